@@ -1,0 +1,25 @@
+// One triangle over the whole target.
+#ifdef VERTEX
+out vec2 vUv;
+
+void main()
+{
+    vUv = vec2(gl_VertexID == 1 ? 2.0 : 0.0, gl_VertexID == 2 ? 2.0 : 0.0);
+    gl_Position = vec4(vUv * 2.0 - 1.0, 0.0, 1.0);
+}
+#else
+in vec2 vUv;
+out vec4 outColor;
+uniform sampler2D uSource;
+uniform vec2 uTexel;    // of the source
+
+float brightest(vec3 color) { return max(color.r, max(color.g, color.b)); }
+
+// Four smooth taps on the diagonals.
+vec3 around(float reach)
+{
+    vec2 a = uTexel * reach, b = vec2(a.x, -a.y);
+    return (texture(uSource, vUv + a).rgb + texture(uSource, vUv - a).rgb
+        + texture(uSource, vUv + b).rgb + texture(uSource, vUv - b).rgb) * 0.25;
+}
+#endif

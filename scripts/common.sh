@@ -1,0 +1,40 @@
+# Shared by the scripts beside it. Leaves the working folder as it is and sets $root.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Debian's names for what the window, the sound and the texts load.
+play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libpulse0 libfontconfig1
+    fonts-inter fonts-noto-cjk)
+# A virtual screen, and a real mouse for it.
+screen_packages=(xvfb xauth xdotool)
+
+if ! command -v dotnet >/dev/null; then
+    echo "Tonewheel needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+    exit 1
+fi
+
+# Installs the packages that a Debian lacks. Where it may not, it prints the command and goes on, since the system may
+# have the same things under other names.
+install_packages() {
+    command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+    local package missing=() as_root=()
+    for package in "$@"; do
+        dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep 'ok installed' >/dev/null || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+
+    [ "$(id -u)" = 0 ] || as_root=(sudo -n)
+    if "${as_root[@]}" true 2>/dev/null; then
+        echo "Installing ${missing[*]}" >&2
+        "${as_root[@]}" apt-get update -qq >&2 || true
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null && return 0
+    fi
+    echo "Some system packages are missing. To install them: sudo apt-get install ${missing[*]}" >&2
+}
+
+# Builds a project in Release, and speaks only if that fails.
+build() {
+    local output
+    output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+}

@@ -1,0 +1,120 @@
+namespace Tonewheel.Engine;
+
+/// <summary>
+/// All content, by key. Entries are built on first use and then kept; loads end at the start of a later frame. A failed load
+/// is logged with its key.
+/// </summary>
+public static partial class Catalogue
+{
+    static readonly OrderedDictionary<string, CatalogueEntry> _entries = [];
+    static readonly List<(object Asset, LoadHandle Handle)> _held = [];
+
+    public static IEnumerable<string> Keys => _entries.Keys;
+
+    public static bool Has(string key) => _entries.ContainsKey(key);
+
+    /// <summary>A later entry with the same key replaces the earlier one.</summary>
+    public static void Add(string key, Func<object> build, params string[] labels) =>
+        _entries[key] = new CatalogueEntry(key, labels, build);
+
+    /// <summary>An entry built from a file of the given size on a server.</summary>
+    public static void AddRemote(string key, string url, long size, Func<byte[], object> build, params string[] labels)
+    {
+        var remote = new RemoteFile(url, size);
+        _entries[key] = new CatalogueEntry(key, labels, () => build(File.ReadAllBytes(remote.CachePath)), remote);
+    }
+
+    /// <summary>The asset at once and uncounted, for content that is made of other content.</summary>
+    public static T Get<T>(string key) where T : class => As<T>(Find(key));
+
+    public static LoadHandle<T> Load<T>(string key) where T : class =>
+        Start(key, () => [Find(key)], entries => As<T>(entries[0]));
+
+    /// <summary>Loads a template and makes a live copy, which is destroyed when the handle is released.</summary>
+    public static LoadHandle<SceneObject> Instantiate(string key, Transform? parent = null)
+    {
+        var handle = Start(key, () => [Find(key)], entries => As<SceneObject>(entries[0]).Instantiate(parent));
+        return handle.Then(copy => handle.OnRelease(copy.Destroy));
+    }
+
+    /// <summary>Loads every entry that the keys or labels select, handing each to <paramref name="each"/>.</summary>
+    public static LoadHandle<IReadOnlyList<T>> LoadAll<T>(IEnumerable<string> keys, MergeMode mode, Action<T>? each = null)
+        where T : class
+    {
+        string[] wanted = [.. keys];
+        return Start<IReadOnlyList<T>>(string.Join(", ", wanted), () => Select(wanted, mode), entries =>
+        {
+            var assets = entries.Select(entry => entry.Value).OfType<T>().ToList();
+            if (assets.Count == 0)
+                throw new KeyNotFoundException("The catalogue has no such entry.");
+            assets.ForEach(asset => each?.Invoke(asset));
+            return assets;
+        });
+    }
+
+    /// <summary>Releases a load by what it produced. False when the catalogue did not hand that out.</summary>
+    public static bool Release(object asset)
+    {
+        int index = _held.FindIndex(held => ReferenceEquals(held.Asset, asset));
+        if (index >= 0)
+            _held[index].Handle.Release();
+        return index >= 0;
+    }
+
+    static CatalogueEntry Find(string key) =>
+        _entries.GetValueOrDefault(key) ?? throw new KeyNotFoundException($"The catalogue has no key \"{key}\".");
+
+    static List<CatalogueEntry> Select(string[] keys, MergeMode mode) =>
+        [.. _entries.Values.Where(entry => mode == MergeMode.Union ? keys.Any(entry.Matches) : keys.All(entry.Matches))];
+
+    static T As<T>(CatalogueEntry entry) where T : class =>
+        entry.Value as T ?? throw new InvalidCastException($"\"{entry.Key}\" is a {entry.Value.GetType().Name}, not a {typeof(T).Name}.");
+
+    static LoadHandle<T> Start<T>(string name, Func<List<CatalogueEntry>> select, Func<List<CatalogueEntry>, T> produce) where T : class
+    {
+        var handle = new LoadHandle<T>();
+        MainThread.Post(() => Attempt(handle, name, () =>
+        {
+            var entries = select();
+            var download = new DownloadHandle(entries);
+            handle.ProgressSource = () => download.Progress;
+            download.Start();
+            download.WhenDone(_ => Attempt(handle, name, () =>
+            {
+                if (!download.Succeeded)
+                    throw new IOException(download.Error);
+                foreach (var entry in entries)
+                {
+                    entry.Hold();
+                    handle.OnRelease(entry.LetGo);
+                }
+                Deliver(handle, produce(entries));
+            }));
+        }));
+        return handle;
+    }
+
+    static void Deliver<T>(LoadHandle<T> handle, T asset) where T : class
+    {
+        // A copy usually dies with its scene, and nobody releases its handle then.
+        _held.RemoveAll(held => held.Asset is SceneObject { IsDestroyed: true });
+        _held.Add((asset, handle));
+        handle.OnRelease(() => _held.RemoveAll(held => held.Handle == handle));
+        handle.Succeed(asset);
+    }
+
+    static void Attempt(LoadHandle handle, string name, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            // A missing or damaged file says all in its message; a fault in a builder needs its stack.
+            bool isPlain = error is IOException or InvalidDataException;
+            Log.Error($"Loading \"{name}\" failed: {(isPlain ? error.Message : error)}");
+            handle.Fail($"Loading \"{name}\" failed: {error.Message}");
+        }
+    }
+}

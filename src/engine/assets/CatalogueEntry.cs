@@ -1,0 +1,44 @@
+namespace Tonewheel.Engine;
+
+/// <summary>An asset that can give its memory back while nobody holds it.</summary>
+public interface IUnloadable
+{
+    /// <summary>Makes the asset ready for use, or throws.</summary>
+    void Load();
+
+    void Unload();
+}
+
+/// <summary>How several keys or labels combine.</summary>
+public enum MergeMode { Union, Intersection }
+
+/// <summary>One key of the catalogue, and the asset that is built for it on first use.</summary>
+public sealed class CatalogueEntry
+{
+    readonly Func<object> _build;
+    int _holders;
+
+    internal CatalogueEntry(string key, string[] labels, Func<object> build, RemoteFile? remote = null) =>
+        (Key, Labels, _build, Remote) = (key, labels, build, remote);
+
+    public string Key { get; }
+    public IReadOnlyList<string> Labels { get; }
+
+    internal RemoteFile? Remote { get; }
+    internal object? Built { get; private set; }
+    internal object Value => Built ??= _build();
+
+    internal bool Matches(string keyOrLabel) => Key == keyOrLabel || Labels.Contains(keyOrLabel);
+
+    internal void Hold()
+    {
+        (Value as IUnloadable)?.Load();
+        _holders++;
+    }
+
+    internal void LetGo()
+    {
+        if (--_holders == 0)
+            (Built as IUnloadable)?.Unload();
+    }
+}

@@ -1,0 +1,184 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tonewheel.Engine;
+
+/// <summary>
+/// Sums all voices into one stereo stream. A connected sound output pulls that stream at its own pace; without one the frame
+/// loop moves the voices on by the clock, and mixes only while a recording runs.
+/// </summary>
+public static class Mixer
+{
+    public const int SampleRate = 44100;
+
+    const int MaxOneShots = 32;
+    const float Ceiling = 0.98f;
+    const float LimiterRelease = 1f / (0.15f * SampleRate);
+    const float TailDecay = 1f - 1f / (0.003f * SampleRate);
+
+    internal static readonly Lock Gate = new();
+
+    static readonly List<Voice> _voices = [];
+    static readonly Stack<Voice> _spareOneShots = [];
+    static readonly float[] _block = new float[2 * 1024];
+    static volatile bool _isConnected;
+    static volatile WavWriter? _recording;
+    static int _oneShots;
+    static double _owedFrames;
+    static long _pulledAt;
+    static int _pulledFrames;
+    static Vector2 _tail;   // where cut-off voices stood; it dies away instead of clicking
+    static float _limiterGain = 1f;
+
+    /// <summary>Scales everything that is heard.</summary>
+    public static float Volume { get; set; } = 1f;
+
+    /// <summary>Whether the mix goes anywhere.</summary>
+    public static bool IsHeard => _isConnected || _recording != null;
+
+    /// <summary>How much of the block pulled last is still to be heard.</summary>
+    internal static double UnheardFrames =>
+        _isConnected ? Math.Max(0, _pulledFrames - Stopwatch.GetElapsedTime(_pulledAt).TotalSeconds * SampleRate) : 0;
+
+    /// <summary>From now on a sound output calls <see cref="Pull"/>.</summary>
+    public static void Connect() => _isConnected = true;
+
+    public static void Disconnect() => _isConnected = false;
+
+    /// <summary>Fills interleaved stereo samples. Safe on any thread.</summary>
+    public static void Pull(Span<float> output)
+    {
+        lock (Gate)
+        {
+            Mix(output, waitForSamples: false);
+            _pulledAt = Stopwatch.GetTimestamp();
+            _pulledFrames = output.Length / 2;
+        }
+    }
+
+    /// <summary>Writes the mix to a WAV file until <see cref="StopRecording"/>.</summary>
+    public static void Record(string path)
+    {
+        StopRecording();
+        _recording = new WavWriter(path, SampleRate);
+    }
+
+    public static void StopRecording()
+    {
+        lock (Gate)
+        {
+            _recording?.Dispose();
+            _recording = null;
+        }
+    }
+
+    /// <summary>Lets real seconds pass while no output is connected.</summary>
+    internal static void Advance(double seconds)
+    {
+        if (_isConnected)
+            return;
+        lock (Gate)
+        {
+            _owedFrames += seconds * SampleRate;
+            int frames = (int)Math.Round(_owedFrames);
+            _owedFrames -= frames;
+            if (_recording != null)
+            {
+                for (int left = 2 * frames; left > 0; left -= _block.Length)
+                    Mix(_block.AsSpan(0, Math.Min(left, _block.Length)), waitForSamples: true);
+                return;
+            }
+            foreach (var voice in _voices)
+                voice.Skip(frames);
+            DropEnded();
+        }
+    }
+
+    internal static bool Holds(AudioClip clip)
+    {
+        lock (Gate)
+            return _voices.Exists(voice => voice.Clip == clip);
+    }
+
+    internal static void Start(Voice voice)
+    {
+        Cut(voice);
+        voice.IsPlaying = true;
+        if (!_voices.Contains(voice))
+            _voices.Add(voice);
+    }
+
+    internal static void Stop(Voice voice)
+    {
+        Cut(voice);
+        voice.IsPlaying = false;
+        if (!_voices.Remove(voice) || !voice.IsOneShot)
+            return;
+        voice.Clip = null;
+        voice.Owner = null;
+        _spareOneShots.Push(voice);
+        _oneShots--;
+    }
+
+    internal static void Cut(Voice voice) => _tail += voice.Cut();
+
+    internal static void StartOneShot(AudioSource owner, AudioClip clip, float volume)
+    {
+        if (_oneShots == MaxOneShots)
+            Stop(_voices.Find(static voice => voice.IsOneShot)!);
+        var voice = _spareOneShots.TryPop(out var spare) ? spare : new Voice { IsOneShot = true };
+        (voice.Owner, voice.Clip, voice.Volume, voice.Position) = (owner, clip, volume, 0);
+        _oneShots++;
+        Start(voice);
+    }
+
+    internal static void SetOneShotVolume(AudioSource owner, float volume)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Owner == owner)
+                voice.Volume = volume;
+        }
+    }
+
+    internal static void StopOneShots(AudioSource owner)
+    {
+        for (int i = _voices.Count - 1; i >= 0; i--)
+        {
+            if (_voices[i].Owner == owner)
+                Stop(_voices[i]);
+        }
+    }
+
+    static void Mix(Span<float> output, bool waitForSamples)
+    {
+        output.Clear();
+        var frames = MemoryMarshal.Cast<float, Vector2>(output);
+        foreach (var voice in _voices)
+            voice.AddTo(frames, waitForSamples);
+        foreach (ref var frame in frames)
+        {
+            _tail = _tail.LengthSquared() < 1e-10f ? Vector2.Zero : _tail * TailDecay;
+            frame = (frame + _tail) * Volume;
+            float peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
+            _limiterGain += (1f - _limiterGain) * LimiterRelease;
+            if (peak * _limiterGain > Ceiling)
+                _limiterGain = Ceiling / peak;
+            frame *= _limiterGain;
+        }
+        DropEnded();
+        _recording?.Write(output);
+    }
+
+    static void DropEnded()
+    {
+        for (int i = _voices.Count - 1; i >= 0; i--)
+        {
+            var voice = _voices[i];
+            if (voice.IsPlaying)
+                continue;
+            voice.Cut();   // it ran out by itself, so there is no tail to fade
+            Stop(voice);
+        }
+    }
+}

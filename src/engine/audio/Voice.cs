@@ -1,0 +1,95 @@
+namespace Tonewheel.Engine;
+
+/// <summary>One clip being played. The mixer's lock guards everything here.</summary>
+sealed class Voice
+{
+    const float GainStep = 1f / (0.004f * Mixer.SampleRate);   // a change of gain takes 4 ms at most
+
+    public AudioClip? Clip;
+    public AudioSource? Owner;
+    public bool IsOneShot;
+    public bool IsPlaying;
+    public bool Loop;
+    public float Volume = 1f;
+    public float Pitch = 1f;
+
+    /// <summary>In frames of the clip.</summary>
+    public double Position;
+
+    /// <summary>Frames of the clip that the last block advanced for each frame of output.</summary>
+    public double LastRate;
+
+    /// <summary>Output frames left before the sound starts.</summary>
+    public int Delay;
+
+    DecodedSound? _samples;
+    float _gain;
+    Vector2 _last;
+
+    double Rate => (double)Pitch * Clip!.SampleRate / Mixer.SampleRate;
+
+    /// <summary>Prepares a jump to a new position. Returns the sample on which the sound broke off, for the mixer to fade.</summary>
+    public Vector2 Cut()
+    {
+        var last = _last;
+        _last = Vector2.Zero;
+        _samples = null;
+        _gain = Position == 0 ? Volume : 0f;   // from the very start a sound keeps its attack
+        LastRate = 0;
+        return last;
+    }
+
+    /// <summary>Moves on without making a sound.</summary>
+    public void Skip(int frames)
+    {
+        Position += (frames - PassDelay(frames)) * Rate;
+        Wrap(Clip!.FrameCount);
+    }
+
+    public void AddTo(Span<Vector2> output, bool waitForSamples)
+    {
+        var samples = _samples ??= Clip!.Samples;
+        if (waitForSamples)
+            samples.Wait();
+        int length = Clip!.FrameCount;
+        double rate = Rate;
+        int start = PassDelay(output.Length);
+        LastRate = start == 0 ? rate : 0;
+        for (int i = start; i < output.Length && IsPlaying; i++)
+        {
+            _gain += Math.Clamp(Volume - _gain, -GainStep, GainStep);
+            _last = Interpolate(samples, length) * _gain;
+            output[i] += _last;
+            Position += rate;
+            Wrap(length);
+        }
+    }
+
+    int PassDelay(int frames)
+    {
+        int passed = Math.Min(Delay, frames);
+        Delay -= passed;
+        return passed;
+    }
+
+    void Wrap(int length)
+    {
+        if (Position >= 0 && Position < length)
+            return;
+        IsPlaying = Loop;
+        Position = Loop ? Position - Math.Floor(Position / length) * length : 0;
+    }
+
+    Vector2 Interpolate(DecodedSound samples, int length)
+    {
+        int frame = (int)Position;
+        float t = (float)(Position - frame);
+        var b = samples[frame];
+        if (t == 0f)
+            return b;
+        Vector2 a = At(frame - 1), c = At(frame + 1), d = At(frame + 2);
+        return b + 0.5f * t * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));
+
+        Vector2 At(int index) => samples[Loop ? (index + length) % length : index];
+    }
+}

@@ -1,0 +1,63 @@
+namespace Tonewheel.Engine;
+
+/// <summary>
+/// The samples of a clip, filled from the start by a background thread. Decoding runs about a hundred times faster than
+/// playing, so a song can start long before its end is there.
+/// </summary>
+sealed class DecodedSound
+{
+    const int BlockFrames = 8192;
+
+    readonly short[] _samples;
+    readonly int _channels;
+    readonly TaskCompletionSource _finished = new();
+    volatile int _readyFrames;
+    volatile bool _cancelled;
+
+    public DecodedSound(string name, byte[] bytes, int channels, int frames)
+    {
+        _channels = channels;
+        _samples = GC.AllocateUninitializedArray<short>(frames * channels);
+        Task.Run(() => Decode(name, bytes));
+    }
+
+    /// <summary>Silence outside the sound and where it is not decoded yet. Both channels of a mono sound are alike.</summary>
+    public Vector2 this[int frame]
+    {
+        get
+        {
+            if ((uint)frame >= (uint)_readyFrames)
+                return Vector2.Zero;
+            int at = frame * _channels;
+            return new Vector2(_samples[at], _samples[_channels > 1 ? at + 1 : at]) / short.MaxValue;
+        }
+    }
+
+    public void Wait() => _finished.Task.Wait();
+
+    public void Cancel() => _cancelled = true;
+
+    void Decode(string name, byte[] bytes)
+    {
+        try
+        {
+            using var decoder = IAudioDecoder.Open(bytes);
+            var block = new float[BlockFrames * _channels];
+            for (int filled = 0, read; !_cancelled && filled < _samples.Length && (read = decoder.Read(block)) > 0;)
+            {
+                read = Math.Min(read, _samples.Length - filled);
+                for (int i = 0; i < read; i++)
+                    _samples[filled++] = (short)(Math.Clamp(block[i], -1f, 1f) * short.MaxValue);
+                _readyFrames = filled / _channels;
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The sound \"{name}\" is damaged and ends early: {error.Message}");
+        }
+        finally
+        {
+            _finished.SetResult();
+        }
+    }
+}

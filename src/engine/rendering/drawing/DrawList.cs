@@ -1,0 +1,38 @@
+namespace Tonewheel.Engine;
+
+/// <summary>One frame's drawing: cameras with targets, then the screen's cameras by depth, then the overlay.</summary>
+public sealed class DrawList
+{
+    readonly List<DrawPass> _passes = [];
+
+    public int PassCount { get; private set; }
+
+    public DrawPass this[int index] => _passes[index];
+
+    /// <summary>
+    /// Materials that will soon be seen, each on a triangle of no size. Drawing them now, while a level loads, gets their
+    /// shaders compiled and their textures uploaded.
+    /// </summary>
+    public DrawQueue Rehearsal { get; } = new();
+
+    /// <summary>The frame's particles, trails and sprites.</summary>
+    internal Mesh Stream { get; } = new("Stream");
+
+    internal void Clear()
+    {
+        foreach (var pass in _passes)
+            pass.Forget();
+        PassCount = 0;
+        Stream.Clear();
+        Rehearsal.Clear();
+    }
+
+    internal DrawPass AddPass(Camera? camera)
+    {
+        if (PassCount == _passes.Count)
+            _passes.Add(new DrawPass(Stream));
+        var pass = _passes[PassCount++];
+        pass.Begin(camera);
+        return pass;
+    }
+}

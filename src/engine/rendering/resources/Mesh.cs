@@ -1,0 +1,145 @@
+namespace Tonewheel.Engine;
+
+/// <summary>Indexed triangles, clockwise seen from the front. Rewriting one allocates only when it grows.</summary>
+public sealed class Mesh : Asset
+{
+    /// <summary>The indices in each of <see cref="Sections"/>.</summary>
+    internal const int SectionLength = 3 * 64;
+
+    static int _made;
+
+    Vertex[] _vertices = [];
+    int[] _indices = [];
+    Bounds _bounds;
+    Bounds[] _sections = [];
+    int _boundsVersion = -1, _sectionsVersion = -1;
+
+    public Mesh(string name = "") => Name = name;
+
+    public Mesh(string name, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) : this(name) => Set(vertices, indices);
+
+    public int VertexCount { get; private set; }
+    public int IndexCount { get; private set; }
+    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, VertexCount);
+    public ReadOnlySpan<int> Indices => _indices.AsSpan(0, IndexCount);
+
+    /// <summary>Rises with every change, so that a renderer knows when to upload again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The renderer's own copy of this mesh.</summary>
+    public object? Uploaded { get; set; }
+
+    internal int Id { get; } = Interlocked.Increment(ref _made);
+
+    public Bounds Bounds
+    {
+        get
+        {
+            if (_boundsVersion != Version)
+                (_bounds, _boundsVersion) = (BoundsOf(Vertices), Version);
+            return _bounds;
+        }
+    }
+
+    /// <summary>The bounds of each run of triangles, by which a mesh as long as the road is culled piecemeal.</summary>
+    internal ReadOnlySpan<Bounds> Sections
+    {
+        get
+        {
+            int count = (IndexCount + SectionLength - 1) / SectionLength;
+            if (_sectionsVersion == Version)
+                return _sections.AsSpan(0, count);
+            _sectionsVersion = Version;
+            if (_sections.Length < count)
+                _sections = new Bounds[count];
+            Array.Fill(_sections, Bounds.Empty);
+            for (int i = 0; i < IndexCount; i++)
+                _sections[i / SectionLength] = _sections[i / SectionLength].Including(_vertices[_indices[i]].Position);
+            return _sections.AsSpan(0, count);
+        }
+    }
+
+    public void Set(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        Clear();
+        Reserve(vertices.Length, indices.Length);
+        vertices.CopyTo(_vertices);
+        indices.CopyTo(_indices);
+        (VertexCount, IndexCount) = (vertices.Length, indices.Length);
+    }
+
+    public void Clear()
+    {
+        VertexCount = IndexCount = 0;
+        Version++;
+    }
+
+    /// <summary>The vertices, to be changed in place.</summary>
+    public Span<Vertex> Edit()
+    {
+        Version++;
+        return _vertices.AsSpan(0, VertexCount);
+    }
+
+    /// <returns>The new vertex's index.</returns>
+    public int AddVertex(in Vertex vertex)
+    {
+        Reserve(VertexCount + 1, 0);
+        Version++;
+        _vertices[VertexCount] = vertex;
+        return VertexCount++;
+    }
+
+    public void AddTriangle(int a, int b, int c)
+    {
+        Reserve(0, IndexCount + 3);
+        Version++;
+        _indices[IndexCount++] = a;
+        _indices[IndexCount++] = b;
+        _indices[IndexCount++] = c;
+    }
+
+    public void AddQuad(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
+
+    public Vector3[] GetPositions() => Array.ConvertAll(_vertices[..VertexCount], vertex => vertex.Position);
+
+    public Vector3[] GetNormals() => Array.ConvertAll(_vertices[..VertexCount], vertex => vertex.Normal);
+
+    public void SetPositions(ReadOnlySpan<Vector3> positions)
+    {
+        var vertices = Edit();
+        for (int i = 0; i < vertices.Length; i++)
+            vertices[i].Position = positions[i];
+    }
+
+    public void SetNormals(ReadOnlySpan<Vector3> normals)
+    {
+        var vertices = Edit();
+        for (int i = 0; i < vertices.Length; i++)
+            vertices[i].Normal = normals[i];
+    }
+
+    public Mesh Copy() => new(Name, Vertices, Indices);
+
+    void Reserve(int vertices, int indices)
+    {
+        if (vertices > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(vertices, _vertices.Length * 2));
+        if (indices > _indices.Length)
+            Array.Resize(ref _indices, Math.Max(indices, _indices.Length * 2));
+    }
+
+    static Bounds BoundsOf(ReadOnlySpan<Vertex> vertices)
+    {
+        if (vertices.IsEmpty)
+            return default;
+        Vector3 min = vertices[0].Position, max = min;
+        foreach (ref readonly var vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return new Bounds(min, max);
+    }
+}

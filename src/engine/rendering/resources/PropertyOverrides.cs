@@ -1,0 +1,8 @@
+namespace Tonewheel.Engine;
+
+/// <summary>Values that one renderer uses in place of its material's, without copying the material.</summary>
+[Transient]
+public sealed class PropertyOverrides : PropertySet
+{
+    public void Clear() => RemoveAll();
+}

@@ -1,0 +1,26 @@
+namespace Tonewheel.Engine;
+
+/// <summary>A part of a texture.</summary>
+public sealed class Sprite : Asset
+{
+    public Sprite(Texture texture, Rect? rect = null, Vector4 border = default)
+    {
+        (Texture, Border, Name) = (texture, border, texture.Name);
+        Rect = rect ?? new Rect(0f, 0f, texture.Width, texture.Height);
+    }
+
+    public Texture Texture { get; }
+
+    /// <summary>In pixels from the texture's bottom left.</summary>
+    public Rect Rect { get; }
+
+    /// <summary>The left, bottom, right and top margins, in pixels, that slicing does not stretch.</summary>
+    public Vector4 Border { get; }
+
+    /// <summary>For a sprite in the world.</summary>
+    public float PixelsPerUnit { get; init; } = 100f;
+
+    public Vector2 Size => new(Rect.Width, Rect.Height);
+
+    public Rect Uv => new(Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
+}

@@ -1,0 +1,98 @@
+namespace Tonewheel.Engine;
+
+/// <summary>
+/// Premultiplied RGBA pixels, top row first; uv (0, 0) is the bottom left. They are made when first asked for, so a run
+/// without a window never pays for them.
+/// </summary>
+public class Texture : Asset
+{
+    public static readonly Texture White = FromFunction(1, 1, (_, _) => Color.White);
+
+    readonly Func<byte[]>? _paint;
+    byte[]? _pixels;
+    (int From, int To) _changedRows;
+
+    private protected Texture(int width, int height, Func<byte[]>? paint) =>
+        (Width, Height, _paint) = (Math.Max(width, 1), Math.Max(height, 1), paint);
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+    public bool Repeats { get; set; }
+    public bool Mipmaps { get; set; } = true;
+    public bool IsReleased { get; private set; }
+
+    /// <summary>The renderer's own copy of this texture.</summary>
+    public IDisposable? Uploaded { get; set; }
+
+    public ReadOnlySpan<byte> Pixels => _pixels ??= Paint();
+
+    /// <summary>Clear pixels, to be filled by <see cref="Write"/>.</summary>
+    public static Texture Blank(int width, int height) => new(width, height, null) { Mipmaps = false };
+
+    /// <param name="colorAt">The colour, with straight alpha, at u and v.</param>
+    public static Texture FromFunction(int width, int height, Func<float, float, Color> colorAt) =>
+        new(width, height, () => Pictures.Sample(width, height, colorAt));
+
+    /// <summary>The drawing is stretched to the given size.</summary>
+    public static Texture FromSvg(string svg, int width, int height) =>
+        new(width, height, () => Pictures.Rasterise(svg, width, height));
+
+    /// <summary>Decodes a PNG, JPEG or WebP; null if the bytes are none of these.</summary>
+    public static Texture? FromImage(byte[] bytes) =>
+        Pictures.ImageSize(bytes) is var (width, height) ? new(width, height, () => Pictures.Decode(bytes, width, height)) : null;
+
+    /// <param name="path">An image or an SVG file, under assets/ unless rooted.</param>
+    /// <param name="scale">Pixels for each unit of an SVG's own size.</param>
+    public static Texture FromFile(string path, float scale = 1f)
+    {
+        string file = Path.IsPathRooted(path) ? path : AssetFiles.PathOf(path);
+        Texture texture;
+        if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+        {
+            string svg = File.ReadAllText(file);
+            var size = Pictures.SvgSize(svg) * scale;
+            texture = FromSvg(svg, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        }
+        else
+        {
+            texture = FromImage(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{path} is not a picture.");
+        }
+        texture.Name = Path.GetFileNameWithoutExtension(file);
+        return texture;
+    }
+
+    /// <summary>Replaces a block of pixels; <paramref name="y"/> counts from the top.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        _pixels ??= Paint();
+        for (int row = 0; row < height; row++)
+            pixels.Slice(row * width * 4, width * 4).CopyTo(_pixels.AsSpan(((y + row) * Width + x) * 4));
+        _changedRows = _changedRows.To == 0 ? (y, y + height) : (Math.Min(_changedRows.From, y), Math.Max(_changedRows.To, y + height));
+    }
+
+    /// <summary>The rows written since the last call; the end is exclusive.</summary>
+    public (int From, int To) TakeChangedRows()
+    {
+        var rows = _changedRows;
+        _changedRows = default;
+        return rows;
+    }
+
+    /// <summary>Lets go of pixels that can be painted again, once the renderer has its copy.</summary>
+    public void DropPixels()
+    {
+        if (_paint != null && Mipmaps)
+            _pixels = null;
+    }
+
+    /// <summary>Frees the texture. What still shows it draws nothing.</summary>
+    public void Release()
+    {
+        IsReleased = true;
+        Uploaded?.Dispose();
+        (Uploaded, _pixels) = (null, null);
+    }
+
+    byte[] Paint() => _paint?.Invoke() ?? new byte[Width * Height * 4];
+}

@@ -1,0 +1,51 @@
+namespace Tonewheel.Engine;
+
+/// <summary>Tweens, waits and calls on one time line. It always runs forwards, and each part keeps its own ease.</summary>
+public sealed class TweenSequence : Tween
+{
+    readonly List<(float Start, Tween Part)> _parts = [];
+    float _duration, _lastStart;
+
+    internal TweenSequence() { }
+
+    public override float Duration => _duration;
+
+    /// <summary>Starts the tween when everything before it has ended.</summary>
+    public TweenSequence Then(Tween tween) => Insert(_lastStart = _duration, tween);
+
+    /// <summary>Starts the tween together with the one added last.</summary>
+    public TweenSequence With(Tween tween) => Insert(_lastStart, tween);
+
+    public TweenSequence Call(Action action) => Then(Sequence().OnDone(action));
+
+    public TweenSequence Wait(float seconds)
+    {
+        _lastStart = _duration;
+        _duration += seconds;
+        return this;
+    }
+
+    TweenSequence Insert(float start, Tween tween)
+    {
+        tween.IsNested = true;
+        _parts.Add((start, tween));
+        _duration = MathF.Max(_duration, start + tween.TotalDuration);
+        return this;
+    }
+
+    private protected override void Apply(float time, bool backwards)
+    {
+        for (int i = 0; i < _parts.Count && IsActive; i++)
+        {
+            var (start, part) = _parts[i];
+            // Compared as the sum that built the time line, so that rounding never leaves a part short of its end.
+            if (time >= start + part.TotalDuration) part.Seek(part.TotalDuration);
+            else if (time >= start) part.Seek(time - start);
+        }
+    }
+
+    private protected override void Rewind()
+    {
+        foreach (var (_, part) in _parts) part.Restart();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Tonewheel.Engine.UI;
+
+public static class InterfaceTweens
+{
+    extension(CanvasGroup group)
+    {
+        public Tween TweenAlpha(float to, float duration) =>
+            Tween.To(() => group.Alpha, v => group.Alpha = v, to, duration).OwnedBy(group);
+    }
+
+    extension(Graphic graphic)
+    {
+        public Tween TweenColor(Color to, float duration) =>
+            Tween.To(() => graphic.Color, v => graphic.Color = v, to, duration).OwnedBy(graphic);
+
+        public Tween TweenAlpha(float to, float duration) =>
+            Tween.To(() => graphic.Color.A, v => graphic.Color = graphic.Color.WithAlpha(v), to, duration).OwnedBy(graphic);
+    }
+
+    extension(Image image)
+    {
+        public Tween TweenFill(float to, float duration) =>
+            Tween.To(() => image.FillAmount, v => image.FillAmount = v, to, duration).OwnedBy(image);
+    }
+
+    extension(RectTransform rect)
+    {
+        public Tween TweenAnchoredPosition(Vector2 to, float duration) =>
+            Tween.To(() => rect.AnchoredPosition, v => rect.AnchoredPosition = v, to, duration).OwnedBy(rect);
+
+        public Tween TweenSize(Vector2 to, float duration) =>
+            Tween.To(() => rect.SizeDelta, v => rect.SizeDelta = v, to, duration).OwnedBy(rect);
+    }
+}

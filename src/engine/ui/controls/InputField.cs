@@ -1,0 +1,104 @@
+using System.Text;
+
+namespace Tonewheel.Engine.UI;
+
+/// <summary>One line of editable text. It has the keys from a press on it until a press elsewhere, Enter or Escape.</summary>
+public sealed class InputField : Control
+{
+    const float BlinkPeriod = 1f;
+
+    string _text = "";
+    [Transient] int _caret;
+    [Transient] float _editedAt;
+
+    public event Action<string>? TextChanged;
+
+    /// <summary>Left-aligned and as wide as its parent, which masks it. It slides to keep the caret in view.</summary>
+    public Label Label { get; set; } = null!;
+
+    /// <summary>A child of the label, anchored to its left edge.</summary>
+    public Graphic Caret { get; set; } = null!;
+
+    public Graphic? Placeholder { get; set; }
+    public int MaxLength { get; set; } = 100;
+    public bool HasFocus => Selected == this;
+
+    public string Text
+    {
+        get => _text;
+        set => Edit(value, value.Length);
+    }
+
+    int PreviousGap => _caret - (_caret >= 2 && char.IsSurrogatePair(_text, _caret - 2) ? 2 : Math.Min(_caret, 1));
+    int NextGap => _caret == _text.Length ? _caret : _caret + (char.IsSurrogatePair(_text, _caret) ? 2 : 1);
+
+    public void Focus()
+    {
+        Select(this);
+        MoveCaret(_text.Length);
+    }
+
+    public void Blur()
+    {
+        if (HasFocus)
+            Select(null);
+    }
+
+    public override void OnPointerDown(PointerEvent data)
+    {
+        base.OnPointerDown(data);
+        MoveCaret(Label.IndexAt(RectPoints.ScreenToLocal(Label.Transform, data.Position).X - Label.RectTransform.Rect.X));
+    }
+
+    internal override void OnKey(InputEvent input)
+    {
+        if (!IsUsable)
+            return;
+        switch (input.Key)
+        {
+            case Key.None when Rune.TryCreate(input.CodePoint, out var typed) && !Rune.IsControl(typed) && _text.Length < MaxLength:
+                Edit(_text.Insert(_caret, typed.ToString()), _caret + typed.Utf16SequenceLength);
+                break;
+            case Key.Backspace:
+                Edit(_text[..PreviousGap] + _text[_caret..], PreviousGap);
+                break;
+            case Key.Delete:
+                Edit(_text[.._caret] + _text[NextGap..], _caret);
+                break;
+            case Key.Left or Key.Right:
+                MoveCaret(input.Key == Key.Left ? PreviousGap : NextGap);
+                break;
+            case Key.Home or Key.End:
+                MoveCaret(input.Key == Key.Home ? 0 : _text.Length);
+                break;
+            case Key.Enter or Key.Escape:
+                Blur();
+                break;
+        }
+    }
+
+    protected override void OnLateFrame() =>
+        Caret.Enabled = HasFocus && (Time.UnscaledNow - _editedAt) % BlinkPeriod < BlinkPeriod / 2f;
+
+    void Edit(string text, int caret)
+    {
+        bool changed = text != _text;
+        Label.RichText = false;
+        Label.Text = _text = text;
+        Placeholder?.Enabled = text.Length == 0;
+        MoveCaret(caret);
+        if (changed)
+            TextChanged?.Invoke(text);
+    }
+
+    void MoveCaret(int index)
+    {
+        (_caret, _editedAt) = (index, Time.UnscaledNow);
+        RectTransform caret = Caret.RectTransform, line = Label.RectTransform;
+        float offset = Label.OffsetOf(index), room = line.Width - caret.Width;
+        caret.AnchoredPosition = caret.AnchoredPosition.WithX(offset);
+
+        float slide = Maths.Clamp(line.AnchoredPosition.X, -offset, room - offset);
+        line.AnchoredPosition = line.AnchoredPosition.WithX(MathF.Min(MathF.Max(slide, room - Label.OffsetOf(_text.Length)), 0f));
+    }
+}

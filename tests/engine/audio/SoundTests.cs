@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Tonewheel.Tests;
+
+public class SoundTests
+{
+    const int Rate = Mixer.SampleRate;
+
+    [Theory]
+    [InlineData("tone-440.ogg", 1f, 440)]
+    [InlineData("tone-440.mp3", 1.5f, 660)]
+    public void A_clip_of_any_format_and_rate_sounds_at_its_pitch(string file, float pitch, int hertz) => Isolated.Run(() =>
+    {
+        var source = Source(AudioClip.FromBytes(file, Fixtures.Read(file)));
+        Assert.InRange(source.Clip!.Length, 1.99f, 2.1f);
+        (source.Pitch, source.Position) = (pitch, 0.2f);
+        source.Play();
+        float[] heard = Record(() => Frames.Wait(1));
+        Assert.InRange(heard.Zip(heard.Skip(1)).Count(pair => pair is ( < 0, >= 0)), hertz - 2, hertz + 2);
+
+        var bins = new float[1024];
+        source.GetSpectrum(bins, 1);
+        Assert.Equal(Math.Round(hertz * 2048.0 / Rate), Array.IndexOf(bins, bins.Max()));
+    });
+
+    [Fact]
+    public void Bytes_that_hold_no_sound_are_refused()
+    {
+        byte[][] cases = [[], "<html>Not found</html>"u8.ToArray(), "RIFF....WAVE"u8.ToArray(), Fixtures.Read("tone-440.ogg")[..200], new byte[9000]];
+        Assert.All(cases, bytes => Assert.Throws<InvalidDataException>(() => AudioClip.FromBytes("bad", bytes)));
+    }
+
+    [Fact]
+    public void A_negative_pitch_plays_backwards_and_a_loop_wraps_round() => Isolated.Run(() =>
+    {
+        var source = Source(Clip(seconds => 0.5f * seconds));
+        (source.Pitch, source.Loop, source.Position) = (-1f, true, 0.5f);
+        source.Play();
+        float[] heard = Record(() => Frames.Wait(1));
+        Assert.All([(0.1f, 0.2f), (0.4f, 0.05f), (0.7f, 0.4f)], at => Assert.Equal(at.Item2, heard[(int)(at.Item1 * Rate)], 0.002f));
+    });
+
+    [Fact]
+    public void Seeks_and_stops_do_not_click_and_sums_do_not_clip() => Isolated.Run(() =>
+    {
+        var source = Source(Clip(seconds => 0.8f * MathF.Sin(MathF.Tau * 100 * seconds)));
+        float[] heard = Record(() =>
+        {
+            source.Play();
+            Action[] jumps =
+                [() => source.Position = 0.5025f, source.Pause, source.Resume, () => source.Mute = true, () => source.Mute = false, source.Stop];
+            foreach (var jump in jumps)
+            {
+                Frames.Run(2);
+                jump();
+            }
+            Frames.Run(2);
+        });
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0.005f, 0.03f);
+
+        heard = Record(() =>
+        {
+            for (int i = 0; i < 40; i++)
+                source.PlayOneShot(source.Clip!);
+            Frames.Wait(0.5);
+        });
+        Assert.InRange(heard.Max(Math.Abs), 0.9f, 0.99f);
+    });
+
+    [Fact]
+    public void Without_an_output_positions_follow_real_time() => Isolated.Run(() =>
+    {
+        var source = Source(Clip(_ => 0f));
+        Time.Scale = 0f;
+        source.PlayDelayed(0.2f);
+        Assert.True(source.IsPlaying);
+        Frames.Run(1, 0.7);   // a stall, longer than a frame may count
+        Assert.Equal(0.5f, source.Position, 0.001f);
+        source.Pause();
+        Frames.Wait(1);
+        Assert.Equal((false, 0.5f), (source.IsPlaying, source.Position));
+        source.Resume();
+        Frames.Wait(0.6);
+        Assert.Equal((false, 0f), (source.IsPlaying, source.Position));
+    });
+
+    static AudioSource Source(AudioClip clip)
+    {
+        var source = SceneObject.Spawn("Source").Add<AudioSource>();
+        source.Clip = clip;
+        return source;
+    }
+
+    /// <summary>One second, by way of a WAV file.</summary>
+    static AudioClip Clip(Func<float, float> wave)
+    {
+        string path = Path.Combine(Device.DataFolder, "clip.wav");
+        using (var file = new WavWriter(path, Rate))
+            file.Write([.. Enumerable.Range(0, 2 * Rate).Select(i => wave(i / 2 / (float)Rate))]);
+        return AudioClip.FromBytes("clip", File.ReadAllBytes(path));
+    }
+
+    /// <summary>The left channel.</summary>
+    static float[] Record(Action play)
+    {
+        string path = Path.Combine(Device.DataFolder, "heard.wav");
+        Mixer.Record(path);
+        play();
+        Mixer.StopRecording();
+        short[] samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path).AsSpan(44)).ToArray();
+        return [.. samples.Where((_, i) => i % 2 == 0).Select(sample => sample / 32767f)];
+    }
+}
