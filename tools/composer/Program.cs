@@ -1,0 +1,26 @@
+using Tonewheel.Composer;
+
+string[] known = ["all", "charts", "sounds", .. SongList.All.Select(song => song.Id)];
+if (args is not [var assets, _, ..] || args.Skip(1).Except(known).Any())
+{
+    Console.Error.WriteLine($"usage: composer ASSETS_FOLDER WHAT...\nwhere WHAT is one of: {string.Join(", ", known)}");
+    return 2;
+}
+
+bool Wanted(string what) => args.Skip(1).Any(argument => argument == what || argument == "all");
+string Target(string folder, string file) => Path.Combine(Directory.CreateDirectory(Path.Combine(assets, folder)).FullName, file);
+
+File.WriteAllText(Target("", "songs.json"), SongList.ToJson());
+foreach (var song in SongList.All.Where(song => Wanted(song.Id) || Wanted("charts")))
+{
+    var arrangement = new Arrangement(song);
+    var chart = new Chart(arrangement);
+    File.WriteAllText(Target("charts", $"{song.Id}.json"), chart.ToJson());
+    if (Wanted(song.Id))
+        Encoder.Write(Target("songs", $"{song.Id}.ogg"), Mastering.Finish(new Mixdown(arrangement).Render(), arrangement).Channels);
+    Console.WriteLine($"{song.Id,-14} {arrangement.Seconds,4:0} s {chart.GroundLights,4} ground lights {chart.TurnsAMinute,5:0.0} turns a minute");
+}
+if (Wanted("sounds"))
+    foreach (var effect in InterfaceEffects.All.Concat(RideEffects.All))
+        Encoder.Write(Target("sounds", $"{effect.Name}.ogg"), effect.Finish());
+return 0;

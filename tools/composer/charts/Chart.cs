@@ -1,0 +1,129 @@
+namespace Tonewheel.Composer;
+
+/// <summary>The rider's notes, derived from the marks on a song's tune. Times are whole milliseconds.</summary>
+sealed class Chart
+{
+    const int LeadIn = 2500;
+    const int TurnGap = 700;         // lights this far apart change lane
+    const int RampGap = 1000;        // a light with nothing after it for longer than this becomes a ramp
+    const int RampLength = 500;
+    const int ClimaxJumpReach = 715; // to either side of a drop's start and end
+    const int ShortestHold = 600, LongestHold = 1400;
+    const int Landing = 200;         // on the ground between a jump and what follows
+    const int MostLightsLost = 3;    // to open one lane change
+
+    const string Light = "light", Heavy = "heavy";
+
+    readonly Arrangement _arrangement;
+    readonly List<Entry> _entries = [];
+    readonly List<(int From, int To)> _jumps = [];
+
+    public Chart(Arrangement arrangement)
+    {
+        _arrangement = arrangement;
+        foreach (var drop in arrangement.Drops)
+        {
+            AddClimaxJump(drop.Start, "startHigh");
+            AddClimaxJump(drop.End, "endHigh");
+        }
+        var tune = arrangement.Notes.Where(note => note.Mark != Mark.None && TimeOf(note.Step) >= LeadIn).OrderBy(note => note.Step).ToList();
+        foreach (var (note, next) in tune.Zip(tune.Skip(1)))
+            AddNote(note, TimeOf(next.Step));
+        int last = TimeOf(tune[^1].Step);
+        Add(new Entry(last, Heavy));
+
+        for (int count = 1; count <= MostLightsLost && TurnsAMinute < arrangement.Song.Turns;)
+            if (!BreakLongestRun(count))
+                count++;
+        FillSilences();
+        // The game drops a chart's last light.
+        Add(new Entry(last, Light));
+    }
+
+    public int GroundLights => Lights.Count(light => !InAir(light.Time));
+
+    public double TurnsAMinute => Lights.Zip(Lights.Skip(1)).Count(pair => pair.Second.Time - pair.First.Time >= TurnGap) * 60 / _arrangement.Seconds;
+
+    IEnumerable<Entry> Lights => _entries.SkipLast(1).Where(entry => entry is { Key: Light, IsRamp: false });
+
+    public string ToJson() =>
+        $"[\n{string.Join(",\n", _entries.Select(entry => $$"""  {"time": {{entry.Time}}, "presskey": "{{entry.Key}}"}"""))}\n]\n";
+
+    int TimeOf(int step) => (int)Math.Round(_arrangement.Song.TimeOf(step) * 1000);
+
+    bool InAir(int time) => _jumps.Exists(jump => time > jump.From && time < jump.To + 100);
+
+    void Add(Entry entry) => _entries.Insert(_entries.FindLastIndex(other => other.Time <= entry.Time) + 1, entry);
+
+    void AddClimaxJump(int step, string key)
+    {
+        Add(new Entry(TimeOf(step), key));
+        _jumps.Add((TimeOf(step) - ClimaxJumpReach, TimeOf(step) + ClimaxJumpReach));
+    }
+
+    /// <summary>A jump or ramp with no room for it stays an ordinary light.</summary>
+    void AddNote(Note note, int nextTime)
+    {
+        int time = TimeOf(note.Step), hold = Math.Min(LongestHold, Math.Min(TimeOf(note.End), nextTime - Landing) - time);
+        if (_entries.Exists(entry => entry.Time == time))
+            return;
+        if (note.Mark == Mark.Jump && hold >= ShortestHold && TryJump(time, time + hold))
+        {
+            Add(new Entry(time, "startLong"));
+            Add(new Entry(time + hold, "endLong"));
+            return;
+        }
+        bool isRamp = note.Mark == Mark.Ramp && nextTime - time > RampGap && TryJump(time, time + RampLength);
+        Add(new Entry(time, note.Mark == Mark.Accent ? Heavy : Light, note.Steps, isRamp));
+    }
+
+    bool TryJump(int from, int to)
+    {
+        if (_jumps.Exists(jump => from < jump.To + Landing && jump.From < to + Landing))
+            return false;
+        _jumps.Add((from, to));
+        return true;
+    }
+
+    /// <summary>Opens a lane change in the middle of a long run: a few of its lights give way to one heavy tone.</summary>
+    bool BreakLongestRun(int count)
+    {
+        var lights = Lights.ToList();
+        bool Joined(int i) => i >= 0 && i + 1 < lights.Count && lights[i + 1].Time - lights[i].Time < TurnGap;
+        int RunUpTo(int i) => Joined(i - 1) ? 1 + RunUpTo(i - 1) : 0;
+        int RunFrom(int i) => Joined(i) ? 1 + RunFrom(i + 1) : 0;
+
+        var best = Enumerable.Range(1, lights.Count - count - 1)
+            .Where(i => RunUpTo(i) > 0 && RunFrom(i) >= count && !InAir(lights[i + count].Time))
+            .Where(i => lights[i + count].Time - lights[i - 1].Time >= TurnGap)
+            .OrderByDescending(i => 2 * Math.Min(RunUpTo(i), RunFrom(i + count - 1)) + lights[i].Steps)
+            .Select(i => lights.GetRange(i, count))
+            .FirstOrDefault();
+        if (best is null)
+            return false;
+        _entries.RemoveAll(best.Contains);
+        Add(best.MaxBy(light => light.Steps)! with { Key = Heavy });
+        return true;
+    }
+
+    /// <summary>Puts a heavy tone on the strongest stroke in each long breath, so that no light turns into a ramp by accident.</summary>
+    void FillSilences()
+    {
+        for (int i = 0; i < _entries.Count - 1; i++)
+        {
+            var (entry, next) = (_entries[i], _entries[i + 1]);
+            if (entry is not { Key: Light, IsRamp: false } || next.Time - entry.Time <= RampGap)
+                continue;
+            var stroke = _arrangement.Notes
+                .Where(note => note.Track.Role <= Role.Percussion && note.Velocity > 0.5)
+                .Where(note => TimeOf(note.Step) >= entry.Time + Landing && TimeOf(note.Step) <= Math.Min(entry.Time + RampGap, next.Time - Landing))
+                .MinBy(note => (note.Track.Role == Role.Percussion, Math.Abs(2 * TimeOf(note.Step) - entry.Time - next.Time)));
+            if (stroke is null)
+                _entries[i] = entry with { Key = Heavy };
+            else
+                Add(new Entry(TimeOf(stroke.Step), Heavy));
+        }
+    }
+
+    sealed record Entry(int Time, string Key, int Steps = 0, bool IsRamp = false);
+}

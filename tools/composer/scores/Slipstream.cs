@@ -1,0 +1,81 @@
+namespace Tonewheel.Composer;
+
+/// <summary>Liquid drum and bass: a quick break under slow ninth chords, a piano and a breathy lead.</summary>
+static class Slipstream
+{
+    const string Drafting = """
+        d5 f5 g5 bb5:8 a5             | g5 f5 d5:8 c5 d5
+        eb5 g5 bb5 d6 c6 bb5 g5 f5    | g5:12~ f5 g5
+        eb5 g5 bb5 d6:8 c6            | bb5 g5 eb5:8 d5 eb5
+        f5 a5 c6 a5 f5 d5 f5 g5       | a5:8 c6 a5 f5 c5
+        """;
+
+    const string Climb = """
+        g5 g5 eb5 g5:8 bb5            | a5 a5 f5 a5:8 c6
+        bb5 bb5 g5 bb5:8 d6           | c6 a5 c6 f6 c6:4! bb5 c6
+        """;
+
+    const string Hook = """
+        d6 bb5 g5 d6:8 c6             | c6 a5 f5 c6:8 bb5
+        a5 f5 d5 f5 a5 c6 bb5 a5      | bb5 a5 g5:8~ bb5 c6
+        d6 bb5 g5 eb6:8 d6            | c6 a5 c6 f6:8 d6
+        d6 c6 bb5 f5 g5 bb5 c6 d6     | c6 bb5 a5:8 bb5 c6
+        """;
+
+    const string StillAir = """
+        g5 bb5 d6:8 c6 bb5            | a5 f5 c5:12^
+        - d5 g5 bb5:8 a5              | f5 g5 d5:8 d5 f5
+        """;
+
+    public static Song Score()
+    {
+        var kick = Kick(Drums.Kick(58, 0.065, 0.9)) with { Level = -2 };
+        var snare = Snare(Drums.Snare(220, 0.05, 4000)) with { Level = -2.5 };
+        var rim = Percussion(Drums.Rim, 0.1) with { Level = -8 };
+        var hat = Cymbal(Drums.Hat(0.016), -0.25) with { Level = -12 };
+        var shaker = Cymbal(Drums.Shaker, 0.45) with { Level = -16 };
+        var ride = Cymbal(Drums.Ride, 0.3) with { Level = -14 };
+        var sub = Bass(Patches.RoundBass with { Cutoff = 180, Sustain = 1 }) with { Duck = 0.5f, Gate = 0.95, Level = -2 };
+        var reese = Bass(Patches.Reese) with { Level = 0, Duck = 0.55f, Gate = 0.96 };
+        var keys = Keys(Patches.TinePiano) with { Chorus = 0.6f, Duck = 0.2f, Gate = 0.95 };
+        var pad = Pad(Patches.Strings with { Cutoff = 2800 }) with { Duck = 0.3f, Level = -6 };
+        var ripple = Arp(Patches.Pluck with { Wave = Wave.Triangle }, 0.45);
+        var piano = Lead(Patches.Piano with { Chiff = 0.5, Release = 0.3 }) with { Echo = 0.28, Reverb = 0.35 };
+        var air = Lead(Patches.Flute with { Unison = 3, Detune = 8, Chiff = 0.7 }) with { Echo = 0.3, Reverb = 0.35, Level = -0.5 };
+        var voice = Second(Patches.Voice with { Unison = 3, Spread = 1, Chiff = 0 }) with { Level = -4.5 };
+
+        var mist = pad.Hold() + keys.Comp("x-----o---------");
+        var verse = mist + kick.Hits("x.........x.....") + rim.Hits("....x...") + hat.Hits("x.o.") + sub.Walk("1---------1---5-") + piano.Tune(Drafting);
+        var climb = mist + kick.Hits("x...") + ripple.Arpeggio("0-2-3-4-").Octave(1) + piano.Tune(Climb) + voice.Line(Climb).Octave(-1).Soft();
+        var rush = mist + kick.Hits("x.........x..... x.o.......x.....") + snare.Hits("....x..,.,..x... ....x..,....x.,.")
+            + hat.Hits("x.o.") + shaker.Hits("o,") + reese.Walk("1---------1---8- 1-----1---5---a-") + air.Tune(Hook) + voice.Line(Hook).Octave(-1);
+        var flatOut = rush + ride.Hits("x.o.") + ripple.Arpeggio("4-2-3-1-").Octave(1) + voice.Harmony(Hook).Soft();
+        const string Cruise = "Gm9 Gm9 Ebmaj9 Ebmaj9 Cm9 Cm9 Dm7 Dm7", Rising = "Cm7 Dm7 Ebmaj7 F", Changes = "Ebmaj9 F6 Dm7 Gm9 Cm9 Dm7 Ebmaj9 F";
+
+        return new Song("slipstream", "Slipstream", "Teal Meridian", "drum and bass")
+        {
+            Tempo = 170,
+            Key = Key.Minor("G"),
+            Price = 800,
+            Turns = 33,
+            Room = 2.8,
+            Fill = "s.ss.s.s",
+            Sections =
+            [
+                Intro("Ebmaj9 F6 Dm7 Gm9", mist + hat.Hits("x.o.") + piano.Tune(Hook).After(2)),
+                Verse(Cruise, verse),
+                Verse(Cruise, verse + shaker.Hits("o,") + voice.Line(Drafting).Octave(-1).Soft()),
+                Build(Rising, climb),
+                Drop(Changes, rush),
+                Drop(Changes, flatOut),
+                Break("Ebmaj9 Dm7 Gm9 Bbmaj7", mist + ripple.Arpeggio("0-2-3-4-").Octave(1) + piano.Tune(StillAir)),
+                Verse(Cruise, verse + shaker.Hits("o,") + ripple.Arpeggio("4--2--3-").Octave(1)),
+                Build(Rising, climb),
+                Drop(Changes, rush + ride.Hits("x...")),
+                Drop(Changes, flatOut + piano.Line(Hook).Soft(0.6)),
+                Outro(Cruise, verse),
+                End("Gm9", piano.Tune("g5:16"), kick, sub, keys, pad),
+            ],
+        };
+    }
+}
