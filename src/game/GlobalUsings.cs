@@ -1,1 +1,16 @@
+global using Excel2Json.Data;
+global using PetModule;
+global using Tessel.Event;
+global using Tessel.UI.GenerateCode;
+global using Tessel;
+global using Tonewheel.Data;
+global using Tonewheel.Engine.UI;
 global using Tonewheel.Engine;
+global using Tonewheel.Framework;
+global using Tonewheel.Level;
+global using Tonewheel.Ride;
+global using Tonewheel.Screens;
+global using Tonewheel.Startup;
+global using Tonewheel.UI;
+global using SceneLoader = Tonewheel.Startup.SceneLoader;
+global using Tonewheel.Platform;

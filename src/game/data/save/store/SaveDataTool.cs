@@ -1,0 +1,182 @@
+using System.Runtime.Serialization;
+using System.Text.Json;
+using static Tonewheel.Data.SaveDataConfig;
+
+namespace Tonewheel.Data;
+
+/// <summary>Keeps the one profile in memory and in its two files.</summary>
+public class SaveDataTool
+{
+    static readonly Lock _lock = new();
+    static SaveDataV16? _data;
+    static bool _dataFileIsSound; // a damaged file must never become the spare
+
+    protected SaveDataTool() { }
+
+    public static event Action? BeforeSaveEvent;
+
+    public static SaveDataV16 Data
+    {
+        get
+        {
+            if (_data == null)
+            {
+                lock (_lock)
+                    Build();
+            }
+            return _data!;
+        }
+    }
+
+    /// <summary>Loads the profile. Throws, having written nothing, when it is newer than the game or the disk cannot be read.</summary>
+    public static void Build()
+    {
+        if (_data == null)
+            Load();
+    }
+
+    public static bool HasInstance() => _data != null;
+
+    public static void DataSetNull() => _data = null;
+
+    public static bool HasData() => File.Exists(VersionFilePath) && File.Exists(SaveDataFilePath);
+
+    public static SaveDataVersion GetVersion() =>
+        JsonSerializer.Deserialize<VersionInfo>(File.ReadAllText(VersionFilePath))?.Version ?? throw new JsonException();
+
+    public static void Save()
+    {
+        BeforeSaveEvent?.Invoke();
+        Write();
+    }
+
+    public static void Log(string text) => Engine.Log.Info(text);
+
+    protected static void SaveIf(bool save)
+    {
+        if (save)
+            Save();
+    }
+
+    internal static NotSupportedException TooNew(SaveDataVersion stored) =>
+        new($"存档   targetVersion:  {TargetVersion} < curVersion:   {stored} 无法进行存档降级！");
+
+    static void CheckConfig()
+    {
+        if (!VersionDictionary.ContainsKey(TargetVersion))
+            throw new InvalidOperationException($"存档 targetVersion:{TargetVersion}无效！未在SaveDataConfig中绑定！");
+    }
+
+    // The version file can only forbid loading. Which version the data has is told by its own root class.
+    static void Load()
+    {
+        CheckConfig();
+        SaveDataVersion? stated = StatedVersion();
+        if (stated > TargetVersion)
+            throw TooNew(stated.Value);
+
+        object? stored = Read(SaveDataFilePath);
+        _dataFileIsSound = stored != null;
+        if (stored == null && (Path.Exists(SaveDataFilePath) || Path.Exists(VersionFilePath)))
+            stored = Recover();
+
+        if (stored == null)
+        {
+            Create();
+        }
+        else if (stored is SaveDataV16 current)
+        {
+            _data = current;
+            if (!_dataFileIsSound)
+                SaveWithVersion();
+            else if (stated != TargetVersion)
+                WriteVersion();
+        }
+        else
+        {
+            SaveDataVersion version = VersionDictionary.First(entry => entry.Value.SaveDataClass == stored.GetType()).Key;
+            _data = (SaveDataV16)new SaveDataUpgrade(version, stored, TargetVersion).Upgrade();
+            SaveWithVersion();
+        }
+    }
+
+    static SaveDataVersion? StatedVersion()
+    {
+        try
+        {
+            return GetVersion();
+        }
+        catch (Exception e) when (e is JsonException or FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Null for a file that is missing or damaged.</summary>
+    static object? Read(string path)
+    {
+        try
+        {
+            return Path.Exists(path) ? DatFileTools.Bytes2Object(DatFileTools.ReadFormDat(path)) : null;
+        }
+        catch (SerializationException e)
+        {
+            Engine.Log.Warning($"{Path.GetFileName(path)} is damaged: {e.Message}");
+            return null;
+        }
+    }
+
+    static object? Recover()
+    {
+        object? spare = Read(SpareFilePath);
+        if (File.Exists(SaveDataFilePath))
+        {
+            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{SaveDataFilePath}.damaged{n}").First(p => !Path.Exists(p));
+            File.Copy(SaveDataFilePath, aside);
+            Engine.Log.Warning($"The damaged profile was set aside as {Path.GetFileName(aside)}.");
+        }
+        if (spare != null)
+            Engine.Log.Warning("The profile was restored from its spare.");
+        return spare;
+    }
+
+    static void Create()
+    {
+        Log($"【存档】   新建存档    version:    {TargetVersion}  ...");
+        var profile = new SaveDataV16();
+        profile.OnCreate();
+        _data = profile;
+        SaveWithVersion();
+        Log($"【存档】   新建存档    version:    {TargetVersion}  完成！");
+    }
+
+    static void SaveWithVersion()
+    {
+        if (Write())
+            WriteVersion();
+    }
+
+    static bool Write()
+    {
+        if (_data == null || !TryWrite(SaveDataFilePath, DatFileTools.Object2Bytes(_data), _dataFileIsSound ? SpareFilePath : null))
+            return false;
+        _dataFileIsSound = true;
+        return true;
+    }
+
+    static void WriteVersion() => TryWrite(VersionFilePath, JsonSerializer.SerializeToUtf8Bytes(new VersionInfo(TargetVersion)), null);
+
+    static bool TryWrite(string path, byte[] bytes, string? sparePath)
+    {
+        try
+        {
+            DatFileTools.SaveToDat(path, bytes, sparePath);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Error($"{Path.GetFileName(path)} could not be written: {e.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tonewheel.Framework;
+
+/// <summary>The player's texts by identifier, in the current language.</summary>
+public sealed class LanguageManager
+{
+    public const string FILE_NAME = "Language";
+    public const string PLAYER_PREFS_KEY = "TESSEL_LANGUAGE_TYPE";
+    public const string PLAYER_PREF_LANGUAGE_FOLLOW_SYSTEM = "PLAYER_PREF_LANGUAGE_FOLLOW_SYSTEM";
+    public const string Missing = "####none###";
+
+    const int ROW_OFFSET = 2;   // the field of the first language
+    const string Placeholder = "%s";
+
+    static readonly Lock _lock = new();
+    static LanguageManager? _instance;
+
+    Dictionary<int, string> _dictionary = [];
+
+    LanguageManager() { }
+
+    public static event Action? OnLanguageChanged;
+
+    public static LanguageManager Instance
+    {
+        get
+        {
+            if (_instance is not null)
+                return _instance;
+            lock (_lock)
+            {
+                if (_instance is null)
+                {
+                    // Stored before loading: after a failed load, look-ups answer instead of failing again.
+                    _instance = new LanguageManager();
+                    _instance.Init();
+                }
+
+                return _instance;
+            }
+        }
+    }
+
+    public static bool HasInstance => _instance is not null;
+
+    public LanguageType CurLanguageType { get; private set; }
+
+    public static void ClearToNull() => _instance = null;
+
+    public void Build() { }
+
+    public string GetValue(int key) => _dictionary.GetValueOrDefault(key, Missing);
+
+    /// <summary>Fills the text's "%s" markers in order; spare markers stay and spare contents are ignored.</summary>
+    public string GetValueToFormat(int key, params ReadOnlySpan<string> contents)
+    {
+        string text = GetValue(key);
+        int position = 0;
+        foreach (string content in contents)
+        {
+            int marker = text.IndexOf(Placeholder, position, StringComparison.Ordinal);
+            if (marker < 0)
+                break;
+            text = string.Concat(text.AsSpan(0, marker), content, text.AsSpan(marker + Placeholder.Length));
+            position = marker + content.Length;
+        }
+
+        return text;
+    }
+
+    public void ChangeLanguage(LanguageType languageType)
+    {
+        var previous = CurLanguageType;
+        Prefs.SetInt(PLAYER_PREFS_KEY, (int)languageType);
+        Prefs.Save();
+        Init();
+        if (languageType != previous)
+            OnLanguageChanged?.Invoke();
+    }
+
+    void Init()
+    {
+        FollowDeviceOnce();
+        var stored = (LanguageType)Prefs.GetInt(PLAYER_PREFS_KEY, (int)LanguageType.English);
+        CurLanguageType = Enum.IsDefined(stored) ? stored : LanguageType.English;
+
+        _dictionary = [];
+        using var table = new MemoryStream(ReadResource());
+        foreach (var row in CsvFileReader.ReadAll(table, Encoding.UTF8, 1).rows)
+        {
+            string text = row[ROW_OFFSET + (int)CurLanguageType].Replace("\\n", "\n");
+            _dictionary.Add(int.Parse(row[0], CultureInfo.InvariantCulture), text);
+        }
+    }
+
+    static void FollowDeviceOnce()
+    {
+        if (Prefs.Has(PLAYER_PREF_LANGUAGE_FOLLOW_SYSTEM))
+            return;
+        Prefs.SetInt(PLAYER_PREFS_KEY, (int)DeviceLanguage());
+        Prefs.SetInt(PLAYER_PREF_LANGUAGE_FOLLOW_SYSTEM, 1);
+        Prefs.Save();
+    }
+
+    static LanguageType DeviceLanguage() => Device.Language.ToLowerInvariant().Split('-', '_', '.') switch
+    {
+        ["zh", "hant" or "tw" or "hk" or "mo" or "cht", ..] => LanguageType.TraditionalChinese,
+        ["zh", ..] => LanguageType.SimpleChinese,
+        _ => LanguageType.English,
+    };
+
+    static byte[] ReadResource()
+    {
+        try
+        {
+            var resource = BuiltIn.Load<TextAsset>(FILE_NAME) ?? throw new FileNotFoundException(FILE_NAME);
+            return Encoding.UTF8.GetBytes(resource.Text);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidOperationException("Language读取失败！检查路径Resources/Language", error);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Tonewheel.Framework;
+
+public static class IconNames
+{
+    public const string a = nameof(a);
+    public const string b = nameof(b);
+    public const string c = nameof(c);
+    public const string d = nameof(d);
+    public const string s = nameof(s);
+    public const string clothes_0 = nameof(clothes_0);
+    public const string clothes_1 = nameof(clothes_1);
+    public const string clothes_2 = nameof(clothes_2);
+    public const string clothes_3 = nameof(clothes_3);
+    public const string clothes_4 = nameof(clothes_4);
+    public const string clothes_5 = nameof(clothes_5);
+    public const string clothes_x = nameof(clothes_x);
+    public const string coin_100 = nameof(coin_100);
+    public const string coin_300 = nameof(coin_300);
+    public const string coin_500 = nameof(coin_500);
+    public const string cover_default = nameof(cover_default);
+    public const string helment_1 = nameof(helment_1);
+    public const string helment_2 = nameof(helment_2);
+    public const string helment_3 = nameof(helment_3);
+    public const string helment_4 = nameof(helment_4);
+    public const string helment_5 = nameof(helment_5);
+    public const string icon_alpha4x4 = nameof(icon_alpha4x4);
+    public const string icon_coin = nameof(icon_coin);
+    public const string icon_motor = nameof(icon_motor);
+    public const string icon_pet = nameof(icon_pet);
+    public const string icon_pet_01 = nameof(icon_pet_01);
+    public const string icon_pet_02 = nameof(icon_pet_02);
+    public const string icon_pet_03 = nameof(icon_pet_03);
+    public const string icon_pet_04 = nameof(icon_pet_04);
+    public const string icon_skin = nameof(icon_skin);
+    public const string js1 = nameof(js1);
+    public const string js2 = nameof(js2);
+    public const string js3 = nameof(js3);
+    public const string level_reward_active = nameof(level_reward_active);
+    public const string level_reward_normal = nameof(level_reward_normal);
+    public const string npc1 = nameof(npc1);
+    public const string npc2 = nameof(npc2);
+    public const string npc3 = nameof(npc3);
+    public const string npc4 = nameof(npc4);
+    public const string npc5 = nameof(npc5);
+    public const string pet_model_1 = nameof(pet_model_1);
+    public const string pet_model_2 = nameof(pet_model_2);
+    public const string pet_model_3 = nameof(pet_model_3);
+    public const string pet_model_4 = nameof(pet_model_4);
+    public const string play = nameof(play);
+    public const string stop = nameof(stop);
+}

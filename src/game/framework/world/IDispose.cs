@@ -1,0 +1,6 @@
+namespace Tessel;
+
+public interface IDispose
+{
+    void Dispose();
+}

@@ -1,0 +1,10 @@
+namespace Tonewheel.Level;
+
+public sealed class InitializeTutorialWorkShopCommand : LevelSceneBaseCommand
+{
+    protected override void OnExecute(WorldCache cache)
+    {
+        TutorialWorkShop.Instance.initialize();
+        NoticeComplete();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Tonewheel.Platform;
+
+// -1 and "local" mean "not set".
+public sealed partial class ABTest
+{
+    public int rc_is_firebase = -1;
+    public int rc_new_play_song = -1;
+    public string rc_next_music_sort_id = "local";
+    public string rc_old_player_first_play_song = "local";
+    public int rc_is_open_top_song_sort = -1;
+    public string rc_country = "local";
+    public string rc_difficulty_type = "local";
+    public string rc_is_show_build_model = "local";
+    public string rc_is_sr_toturial = "local";
+    public string rc_is_fshow_next = "local";
+    public int rc_change_dif_1 = -1;
+    public int rc_change_dif_2 = -1;
+    public string rc_is_end_play_music = "local";
+    public string rc_top_song_sort_origin = "local";
+    public int rc_end_panel_down_time = -1;
+    public string rc_game_is_show_banner = "local";
+    public int rc_nun_song_num_change = -1;
+    public float rc_adjacent_abs_per = -1;
+    public float rc_hard_obstacle_factor = -1;
+    public string rc_end_panel_is_show_banner = "local";
+    public int rc_num_moto_gift_show = -1;
+    public string rc_old_user_moto_gift_show = "local";
+    public string rc_festival_song_pos = "local";
+    public string rc_festival_song_sort = "local";
+    public float rc_splash_hard_obstacle_factor = -1;
+    public string rc_old_user_moto_gift_show_inter = "local";
+    public string rc_is_show_other_inter = "local";
+    public string rc_old_user_is_show_home_btn = "local";
+    public string rc_is_show_motor_trail = "local";
+    public string rc_old_user_moto_gift_is_ignore = "local";
+    public int rc_local_max_level_num = -1;
+    public double rc_per_obs_show = -1;
+    public double rc_difficulty_add_factor = 0.01;
+    public int rc_inter_show_after;
+    public int rc_inters_gap_times_show;
+    public int rc_use_scene_style_v2;
+    public int rc_use_tone_style_v2;
+    public double rc_normal_level_max_hard_factor = 0.02;
+    public double rc_boss_level_hard_factor = 0.02;
+    public int rc_max_heart_in_normal_level = -1;
+    public float rc_free_unlock_music_percent;
+    public int rc_light_tone_near_generate_ms_factor = -1;
+    public int rc_continue_light_tone_max_count = -1;
+    public int rc_speed_rate = -1;
+    public int rc_settle_coin_factor = -1;
+    public int rc_boss_level_factor = -1;
+    public float rc_boss_appear_normalized = -1;
+    public float rc_boss_appear_normalized_factor = -1;
+    public float rc_boss_appear_normalized_limit = -1;
+    public float rc_boss_disappear_normalized = -1;
+    public float rc_boss_disappear_normalized_factor = -1;
+    public float rc_boss_disappear_normalized_limit = -1;
+    public int rc_boss_hp = -1;
+    public float rc_boss_hp_factor = -1;
+    public int rc_boss_max_hp = -1;
+    public int rc_close_scene_r5 = -1;
+    public int rc_google_open_rate_us = -1;
+    public int rc_ad_newuser_intershow = -1;
+    public int rc_close_settle_back_btn = -1;
+    public int rc_r5_low_mode = -1;
+    public int rc_r6_low_mode = -1;
+    public int rc_rate_us_popup_level = -1;
+}

@@ -1,0 +1,13 @@
+namespace Tonewheel.Ride;
+
+public sealed class GameResumeSystem : BaseSystem
+{
+    public override EventID[] EventList() => [EventID.GameResume];
+
+    public override void HandleEvent(EventID eventId, object? data)
+    {
+        var cache = WorldCache.Instance;
+        if (cache.MusicRoad.HasPlayClip && cache.Character.IsFollow) cache.MusicRoad.Resume(cache.Character.FollowTime);
+        cache.Moto.MotoEngine.Resume();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tonewheel.Ride;
+
+public abstract class MotoAbility(Moto moto) : BaseAbility
+{
+    public Moto Moto { get; } = moto;
+}

@@ -1,0 +1,15 @@
+namespace Tonewheel.Startup;
+
+public sealed class LoadLevelStyleCommand : LevelSceneBaseCommand
+{
+    protected override void OnExecute(WorldCache cache)
+    {
+        TrackEventManager.cache_sky_box_name = cache.SceneStyle.ToString();
+        string key = TableTool.Reader.FindSceneStyleById((int)cache.SceneStyle).levelStylePath;
+        cache.AddAAHandler(Catalogue.Load<LevelStyleDatabase>(key).Then(style =>
+        {
+            cache.LevelStyle = style;
+            NoticeComplete();
+        }));
+    }
+}

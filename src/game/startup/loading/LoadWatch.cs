@@ -1,0 +1,49 @@
+namespace Tonewheel.Startup;
+
+/// <summary>
+/// Load steps have no failure path, so an error in one leaves the game waiting for ever. While a load is watched, the first error
+/// that is logged is also put on the screen. It goes away again if the load gets through after all.
+/// </summary>
+public static class LoadWatch
+{
+    public const string ViewName = "LoadFailureView";
+
+    static object? _owner;
+    static SceneObject? _view;
+
+    static LoadWatch() => Log.Written += OnLogged;
+
+    /// <summary>What is being shown, or null.</summary>
+    public static string? Failure { get; private set; }
+
+    /// <summary>Takes the watch over from whoever held it.</summary>
+    public static void Begin(object owner) => _owner = owner;
+
+    /// <summary>Does nothing when somebody else has taken the watch over meanwhile.</summary>
+    public static void End(object owner)
+    {
+        if (_owner != owner)
+            return;
+        _owner = null;
+        Failure = null;
+        _view?.Destroy();
+        _view = null;
+    }
+
+    static void OnLogged(LogLevel level, string message)
+    {
+        if (level != LogLevel.Error || _owner is null || Failure != null)
+            return;
+        Failure = message.Split('\n')[0].Trim();
+        MainThread.Post(Show);
+    }
+
+    static void Show()
+    {
+        if (Failure is null || _view != null || BuiltIn.Load<SceneObject>(ViewName) is not { } template)
+            return;
+        _view = template.Instantiate();
+        _view.KeepAcrossScenes();
+        _view.GetAllBelow<Label>().Last().Text = Failure;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tonewheel.Startup;
+
+/// <summary>The servers that songs and covers come from. Their addresses are settings.</summary>
+public static class ContentServers
+{
+    public static string Home => Settings.Get("HOME_CONTENT_SERVER");
+    public static string Overseas => Settings.Get("OVERSEAS_CONTENT_SERVER");
+
+    public static bool IsOverseasChannel => AppConfig.CHANNEL is AppChannel.Google or AppChannel.IOSOverseas;
+
+    public static string ToOverseas(string url) =>
+        Home != "" && url.StartsWith(Home, StringComparison.Ordinal) ? Overseas + url[Home.Length..] : url;
+}

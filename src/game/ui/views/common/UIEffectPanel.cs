@@ -1,0 +1,3 @@
+namespace Tessel.UI.GenerateCode;
+
+public sealed class UIEffectPanel : UIPanelObject;

@@ -1,0 +1,6 @@
+namespace Tessel.UI.GenerateCode;
+
+public class CounterBlockItem : UIComponent
+{
+    [At("Active")] public CanvasGroup m_Active = null!;
+}
