@@ -1,0 +1,21 @@
+namespace Tonewheel.Content;
+
+/// <summary>How every host starts the game. The device and the settings are set up before, and the frame loop is turned after.</summary>
+public static class Launcher
+{
+    /// <param name="scene">A scene other than the start-up one loads the core by itself.</param>
+    public static void Start(string scene = SceneNames.FirstIn)
+    {
+        Prepare();
+        Catalogue.LoadScene(scene);
+    }
+
+    /// <summary>Everything short of loading a scene. Only the first call acts, so a host can replace entries before it starts.</summary>
+    public static void Prepare()
+    {
+        if (Catalogue.Has(CatalogueKeys.StartUpScene))
+            return;
+        MainThread.Claim();
+        GameContent.Register();
+    }
+}

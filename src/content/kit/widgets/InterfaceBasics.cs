@@ -1,0 +1,48 @@
+using static Tonewheel.Content.Widgets;
+
+namespace Tonewheel.Content;
+
+/// <summary>What the panel manager needs before any panel: a camera, canvases, the spinner, shared icons and materials.</summary>
+public static class InterfaceBasics
+{
+    public static void Register()
+    {
+        SortingGroup.Layers.Clear();
+        SortingGroup.Layers.AddRange(UIConfig.CanvasInfos.Select(canvas => canvas.SortingLayer));
+        BuiltIn.Add(UIManager.MaterialDatabasePath, Materials);
+    }
+
+    public static void AddTo(UIDatabase database)
+    {
+        database.Basic.Add(UIConfig.UI_CAMERA_NAME, InterfaceCamera);
+        database.Basic.Add(UIConfig.EVENT_SYSTEM_NAME, () => new SceneObject(UIConfig.EVENT_SYSTEM_NAME).With<EventSystem>());
+        database.Basic.Add(UIConfig.LOADING_UI_TIPS_NAME, BusyOverlay);
+        foreach (var canvas in UIConfig.CanvasInfos)
+            database.Basic.Add(canvas.CanvasName, () => CanvasRoot(canvas.CanvasName));
+        foreach (string icon in Icons.Names)
+            database.Icons.Add(icon, () => Icons.Get(icon));
+    }
+
+    /// <summary>A canvas scaled from the design size. Until it is given a camera it is an overlay above all others.</summary>
+    public static SceneObject CanvasRoot(string name, params SceneObject[] children) =>
+        Node(name, children).Sized(Theme.Width, Theme.Height).With<Canvas>().With<CanvasScaler>();
+
+    // One unit of its world is one unit of the design, so trails and particles are sized like everything else.
+    static SceneObject InterfaceCamera() => new SceneObject(UIConfig.UI_CAMERA_NAME).With<Camera>(camera =>
+    {
+        (camera.Orthographic, camera.OrthographicSize) = (true, Theme.Height / 2f);
+        (camera.Near, camera.Far) = (-2000f, 3000f);
+        (camera.Clear, camera.CullingMask, camera.Depth) = (CameraClear.Depth, 1 << Layers.UI, 10f);
+    });
+
+    static SceneObject BusyOverlay() => CanvasRoot(UIConfig.LOADING_UI_TIPS_NAME,
+        Shade("Panel").Holding(Spinner("Img_Loading", 140f).Spinning(0f))).Hidden();
+
+    static MaterialDatabase Materials()
+    {
+        var materials = new MaterialDatabase { Name = "TesselUIMaterialDatabase" };
+        materials.Add("UIDefault", new Material(Shader.Interface, "UIDefault"));
+        materials.Add("UIImageGrey", new Material(Shader.InterfaceGrey, "UIImageGrey"));
+        return materials;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tonewheel.Content;
+
+/// <summary>The interface's database: every panel and pooled item by the name of its view, and every icon.</summary>
+public static class PanelContent
+{
+    public static void Register()
+    {
+        InterfaceBasics.Register();
+        Catalogue.Add(CatalogueKeys.UIDatabase, Build);
+    }
+
+    static UIDatabase Build()
+    {
+        var database = new UIDatabase { Name = nameof(UIDatabase) };
+        void Panel(string view, Func<SceneObject> build) => database.Panels.Add(UIBinder.PanelPath(view), build);
+        void Item(string view, Func<SceneObject> build) => database.Components.Add(UIBinder.ComponentPath(view), build);
+
+        InterfaceBasics.AddTo(database);
+        MenuContent.AddTo(database);
+        RiderContent.AddIcons(database.Icons);
+
+        Panel(nameof(GamePanel), RideDisplayLayout.Build);
+        Panel(nameof(PausePanel), InterruptionLayouts.Pause);
+        Panel(nameof(RevivalPanel_v2), InterruptionLayouts.Revival);
+        Panel(nameof(WinFailPanel), ResultsLayout.Build);
+        Panel(nameof(NoAdPanel), NoticeLayouts.NoAd);
+        Panel(nameof(NpcTipsPanel), NoticeLayouts.TutorialTip);
+        Panel(nameof(MessagePanel), NoticeLayouts.Toast);
+        Panel(nameof(LoadingTipsPanel), NoticeLayouts.Busy);
+        Panel(nameof(UIEffectPanel), () => Widgets.Panel(nameof(UIEffectPanel)));
+
+        Item(nameof(UIFlyCoin), NoticeLayouts.FlyingCoin);
+        Item(nameof(PerfectItem), ComboLayout.Perfect);
+        Item(nameof(CounterBlockItem), PetLayouts.CounterBlock);
+        Item(nameof(LevelRewardItem), LevelStripLayout.Reward);
+        return database;
+    }
+}

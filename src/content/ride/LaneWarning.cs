@@ -1,0 +1,50 @@
+namespace Tonewheel.Content;
+
+/// <summary>The red strip that marks a missile's lane.</summary>
+static class LaneWarning
+{
+    const int Rows = 25;
+
+    public static SceneObject Template()
+    {
+        var plane = new RoadFollowPlaneAsset { Name = "WarnPlane", Mesh = Strip() };
+        plane.CreateData();
+        var root = new SceneObject("RoadWarn");
+        root.Add(new RoadWarn
+        {
+            Bottom = Layer("Bottom", root, plane, order: 1, (u, _) => Color.White.WithAlpha(MathF.Abs(u - 0.5f) > 0.45f ? 1 : 0.4f)),
+            Top = Layer("Top", root, plane, order: 2, (u, v) => Color.White.WithAlpha((v - MathF.Abs(u - 0.5f) * 0.6f + 1) % 1 < 0.5f ? 1 : 0.45f)),
+        });
+        return root;
+    }
+
+    static SquareWarn Layer(string name, SceneObject root, RoadFollowPlaneAsset plane, int order, Func<float, float, Color> pattern)
+    {
+        var texture = Texture.FromFunction(64, 64, pattern);
+        texture.Repeats = true;
+        var material = new Material(Shader.Blended with { Decal = true }) { MainTexture = texture, Order = order }.With("_Intensity", 1.35f);
+        var layer = new SceneObject(name, root.Transform);
+        var strip = layer.Add(new SquareWarn
+        {
+            PlaneAsset = plane,
+            Renderer = layer.Add(new MeshRenderer { Mesh = plane.Mesh, SharedMaterial = material }),
+        });
+        strip.CreateControlPoint();
+        return strip;
+    }
+
+    static Mesh Strip()
+    {
+        var mesh = new Mesh();
+        for (int row = 0; row < Rows; row++)
+        {
+            for (int side = 0; side < 2; side++)
+                mesh.AddVertex(new Vertex(new Vector3(side - 0.5f, 0, row), Vector3.Up, new Vector2(side, row), Color.White, 1));
+            if (row == 0) continue;
+            mesh.AddTriangle(row * 2 - 2, row * 2, row * 2 + 1);
+            mesh.AddTriangle(row * 2 - 2, row * 2 + 1, row * 2 - 1);
+        }
+
+        return mesh;
+    }
+}

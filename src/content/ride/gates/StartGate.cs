@@ -1,0 +1,27 @@
+namespace Tonewheel.Content;
+
+/// <summary>A funnel of arches at the start of the level's road. The song begins under the last.</summary>
+static class StartGate
+{
+    const int Arches = 5;
+    const float Gap = 9f;
+
+    public static SceneObject Build(Transform parent)
+    {
+        var mesh = new MeshBuilder().Chequers(3).Arch(11, Palette.Ice, 2);
+        for (int i = 1; i < Arches; i++)
+        {
+            int arch = i;
+            mesh.At(Vector3.Back * Gap * arch, () => mesh.Arch(11 + arch * 0.35f, Color.Lerp(Palette.Cyan, Palette.Violet, (arch - 1f) / Arches)));
+        }
+
+        // The starting lights.
+        mesh.Paint(Palette.Carbon).Box(new Vector3(0, 14.9f, 0), new Vector3(9, 2.4f, 0.8f), 0.2f).Paint(Finish.Neon(Palette.Mint));
+        for (int i = -2; i <= 2; i++) mesh.Ball(new Vector3(i * 1.7f, 14.9f, -0.4f), new Vector3(0.62f, 0.62f, 0.2f));
+
+        var gate = mesh.ToObject("Begin", SetPieces.Material, parent);
+        gate.Add<Begin>();
+        _ = new SceneObject("StartPoint", gate.Transform);
+        return gate;
+    }
+}

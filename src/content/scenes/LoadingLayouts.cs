@@ -1,0 +1,131 @@
+using static Tonewheel.Content.Widgets;
+
+namespace Tonewheel.Content;
+
+/// <summary>What the player looks at while something loads. All share one backdrop, so that they flow into each other.</summary>
+static class LoadingLayouts
+{
+    const int HealthText = 1210001;
+    const float WheelHeight = 330f, BarWidth = 800f, MotorWidth = 160f;
+
+    static readonly Dictionary<string, Sprite> Art = [];
+
+    public static SceneObject Splash()
+    {
+        var screen = TitleScreen("Splash",
+            Paragraph("TxtContent").Tinted(Theme.Quiet).Centred(Align.Bottom, y: 190f),
+            Node("ProcessBar",
+                Bar("Track", "Bar").Fill(),
+                Drawing("Motor", "rider", MotorWidth, 104f).Centred(Align.Top, y: 56f))
+                .Sized(BarWidth, 28f).Centred(Align.Bottom, y: 300f).Hidden(),
+            Node("HealthTips", Paragraph("Txt", lines: 3).Saying(HealthText)).Centred(Align.Bottom, y: 560f).Hidden(),
+            NetworkError());
+        return screen.With<Splash>(splash =>
+        {
+            splash.TxtContent = screen.Part<Label>("TxtContent");
+            splash.HealthTips = screen.Part<CanvasGroup>("HealthTips");
+            splash.NetworkErrorPanel = screen.Part<NetworkErrorPanel>("NetworkErrorPanel");
+            splash.ProcessBar = screen.Transform.Find("ProcessBar")!.SceneObject.Add(new SplashProcessBar
+            {
+                View = screen.Part<CanvasGroup>("ProcessBar"),
+                Bar = screen.Part<Image>("ProcessBar/Track/Bar"),
+                Motor = screen.Part<Image>("ProcessBar/Motor"),
+                CarRange = new Vector2(-1f, 1f) * (BarWidth - MotorWidth) / 2f,
+            });
+        });
+    }
+
+    /// <summary>Covers the game scene until its level is built.</summary>
+    public static SceneObject Curtain()
+    {
+        var screen = TitleScreen("Screen", Heading("Txt").Tinted(Theme.Quiet).Centred(Align.Bottom, y: 300f));
+        return new SceneObject("Curtain").Holding(OwnCamera(screen, depth: 15f), screen);
+    }
+
+    public static SceneObject Staged()
+    {
+        var screen = TitleScreen("LoadingScene",
+            Bar("Track", "Bar").Sized(BarWidth, 28f).Centred(Align.Bottom, y: 300f),
+            Heading("TextTips").Tinted(Theme.Quiet).Centred(Align.Bottom, y: 210f));
+        return screen.With<LoadingScene>(scene =>
+            (scene.ImgProcess, scene.TextTips) = (screen.Part<Image>("Track/Bar"), screen.Part<Label>("TextTips")));
+    }
+
+    public static SceneObject View()
+    {
+        var mark = Node("Mark",
+            Ring("Outer", 660f, 8f, Paint.Across(Theme.Go, Theme.Selected), glow: 20f).With<Image>(ring => ring.FillAmount = 0.7f),
+            Drawing("Wheel", "wheel", 640f, 640f)).Centred(Align.Center, y: WheelHeight).Grouped();
+        var canvas = InterfaceBasics.CanvasRoot("View",
+            Scenery(),
+            mark,
+            Wordmark(),
+            Node("Process", Number("TxtProcess", 84f).Glowing(Theme.Go)).Centred(Align.Bottom, y: 560f).Grouped(),
+            Paragraph("TxtContent").Outlined().Centred(Align.Bottom, y: 440f),
+            Node("Ring", Spinner("Spinner", 64f)).Centred(Align.Bottom, y: 680f).Grouped(),
+            MainButton("BtnRetry").Centred(Align.Bottom, y: 300f).Hidden(),
+            QuietButton("BtnCancel").Centred(Align.Bottom, y: 140f).Hidden())
+            .Hidden()
+            .Clips(
+                new ClipBuilder(LoadingView.LoadingClip).Scale("Mark", (0f, 0.6f), (0.35f, 1f, Ease.OutBack)),
+                new ClipBuilder(LoadingView.DoneClip).Scale("Mark", (0f, 1f), (0.3f, 1.6f, Ease.InCirc)));
+
+        var root = new SceneObject("LoadingView").Holding(OwnCamera(canvas, depth: 20f), canvas);
+        root.Add(new LoadingView
+        {
+            Camera = canvas.Get<Canvas>()!.Camera!,
+            View = canvas.Get<CanvasGroup>()!,
+            Animation = canvas.Get<ClipPlayer>()!,
+            CancelView = canvas.Part<CanvasGroup>("BtnCancel"),
+            RetryView = canvas.Part<CanvasGroup>("BtnRetry"),
+            ProcessBarView = canvas.Part<CanvasGroup>("Process"),
+            LoadingRingView = canvas.Part<CanvasGroup>("Ring"),
+            BtnCancel = canvas.Part<Button>("BtnCancel"),
+            BtnRetry = canvas.Part<Button>("BtnRetry"),
+            TxtCancel = canvas.Part<Label>("BtnCancel/Txt"),
+            TxtRetry = canvas.Part<Label>("BtnRetry/Txt"),
+            TxtProcess = canvas.Part<Label>("Process/TxtProcess"),
+            TxtContent = canvas.Part<Label>("TxtContent"),
+            Fx = Fx.Halo("Fx", mark.Transform, Theme.Go, 300f).SelfStarting(),
+            Rotas = [Turning(mark, "Wheel", -140f), Turning(mark, "Outer", 220f)],
+        });
+        return root;
+    }
+
+    /// <summary>In English whatever the language, since the texts may be what failed to load.</summary>
+    public static SceneObject Failure() => InterfaceBasics.CanvasRoot(LoadWatch.ViewName,
+        Window("Card",
+            Heading("TxtTitle").Tinted(Palette.Amber).Saying("Tonewheel could not go on"),
+            Paragraph("TxtReason", lines: 6)).Centred(Align.Center, y: 240f))
+        .With<Canvas>(canvas => canvas.SortingOrder = 900);
+
+    /// <summary>A camera that draws nothing but the canvas, so that the canvas takes its turn among the cameras.</summary>
+    static SceneObject OwnCamera(SceneObject canvas, float depth) => new SceneObject("Camera").With<Camera>(camera =>
+    {
+        (camera.Orthographic, camera.OrthographicSize, camera.Near, camera.Far) = (true, Theme.Height / 2f, -2000f, 3000f);
+        (camera.Clear, camera.CullingMask, camera.Depth) = (CameraClear.Depth, 1 << Layers.UI, depth);
+        canvas.Get<Canvas>()!.Camera = camera;
+    });
+
+    static SceneObject TitleScreen(string name, params SceneObject[] children) => InterfaceBasics.CanvasRoot(name,
+        [Scenery(), Drawing("Wheel", "wheel", 640f, 640f).Centred(Align.Center, y: WheelHeight).Spinning(-40f), Wordmark(), .. children]);
+
+    static SceneObject NetworkError() => Overlay("NetworkErrorPanel",
+        Node("Content", Window("Layout",
+            Icon("Icon", "globe", 150f).Tinted(Theme.Go),
+            Title("TxtTitle"),
+            Paragraph("TxtDesc", lines: 3),
+            MainButton("BtnRetry", "TxtBtnRetry"))))
+        .Hidden()
+        .With<NetworkErrorPanel>(panel => panel.LoadComponent());
+
+    static SceneObject Scenery() => Drawing("Backdrop", "backdrop", Theme.Width, Theme.Height).Fill().Blocking();
+
+    static SceneObject Wordmark() => Drawing("Wordmark", "wordmark", 1080f, 240f).Centred(Align.Center, y: WheelHeight - 440f);
+
+    static SceneObject Drawing(string name, string file, float width, float height) => Picture(name, width, height,
+        Art.TryGetValue(file, out Sprite? sprite) ? sprite : Art[file] = new Sprite(Texture.FromFile($"art/startup/{file}.svg")));
+
+    static RotaLocalZ Turning(SceneObject parent, string child, float speed) =>
+        parent.Transform.Find(child)!.SceneObject.Add(new RotaLocalZ { RotaSpeed = speed });
+}

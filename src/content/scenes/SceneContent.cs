@@ -1,0 +1,38 @@
+namespace Tonewheel.Content;
+
+static class SceneContent
+{
+    public static void Register()
+    {
+        Catalogue.AddScene(CatalogueKeys.StartUpScene, StartUp);
+        Catalogue.AddScene(SceneNames.AddressableMainScene, Main);
+        Catalogue.AddScene(SceneNames.AddressableGameScene, Game);
+        Catalogue.AddScene(SceneNames.AddressableLoad, _ => { });
+        Catalogue.AddScene(CatalogueKeys.LoadingScene, root => root.Holding(LoadingLayouts.Staged()));
+    }
+
+    static void StartUp(SceneObject root)
+    {
+        SceneObject screen = LoadingLayouts.Splash();
+        screen.Get<Splash>()!.ScreenClickVfx = Place(CatalogueKeys.ScreenClickVfx, root).Get<ScreenClickVFX>()!;
+        root.Holding(screen);
+    }
+
+    static void Main(SceneObject root) => root.Add(new MainStartIn());
+
+    static void Game(SceneObject root)
+    {
+        MusicInfo fallback = SongContent.Songs[0];
+        SceneObject curtain = LoadingLayouts.Curtain();
+        StartIn startIn = root.Holding(curtain).Add(new StartIn
+        {
+            Song = Catalogue.Get<AudioClip>(SongContent.ClipKey(fallback)),
+            MusicJsonText = TextAsset.FromFile(fallback.json_vumt),
+            Curtain = curtain,
+            CurtainTxt = curtain.Part<Label>("Screen/Txt"),
+        });
+        RideScene.Build(root, startIn);
+    }
+
+    static SceneObject Place(string key, SceneObject root) => Catalogue.Get<SceneObject>(key).Instantiate(root.Transform);
+}

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+using Tonewheel.Content;
+
+namespace Tonewheel.Desktop;
+
+static class Program
+{
+    const string Usage = $"""
+        Tonewheel: ride a motorbike along a road made of music. Hold the left mouse button and drag to steer.
+
+        usage: tonewheel [--data DIR] [--setting KEY=VALUE]...
+
+          --data DIR            keep the profile, preferences and logs in DIR instead of the per-user folder
+          --setting KEY=VALUE   take this over what assets/{Phone.SettingsFile} says
+          --help                show this text
+        """;
+
+    static int Main(string[] arguments)
+    {
+        List<string> settings = [];
+        for (ReadOnlySpan<string> rest = arguments; !rest.IsEmpty; rest = rest[2..])
+        {
+            switch (rest)
+            {
+                case ["--help" or "-h", ..]:
+                    Console.WriteLine(Usage);
+                    return 0;
+                case ["--data", { Length: > 0 } folder, ..]:
+                    Device.DataFolder = Path.GetFullPath(folder);
+                    break;
+                case ["--setting", var assignment, ..] when Settings.Assign(assignment):
+                    settings.Add(assignment);
+                    break;
+                default:
+                    Console.Error.WriteLine($"tonewheel: \"{rest[0]}\" is unknown or lacks its value; see --help");
+                    return 2;
+            }
+        }
+
+        try
+        {
+            Directory.CreateDirectory(Device.DataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Tonewheel cannot use its data folder: {error.Message}");
+            return 1;
+        }
+        Phone.Connect(settings);
+        Play();
+        return 0;
+    }
+
+    static void Play()
+    {
+        using var window = GameWindow.Open();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        Log.OpenFile();
+        using var sound = SoundDevice.Open();
+        Launcher.Start();
+
+        var pacer = new FramePacer();
+        var strain = new StrainGauge();
+        while (!window.CloseRequested && !FrameLoop.QuitRequested)
+        {
+            double seconds = pacer.Wait(FrameLoop.TargetFrameRate);
+            if (strain.Add(seconds))
+                window.Economise();
+            window.PollInput();
+            FrameLoop.Run(seconds);
+            window.Draw();
+            window.Present();
+        }
+        Log.Guard(Prefs.Save);
+    }
+
+    static void Quit(PosixSignalContext signal)
+    {
+        // A second signal ends a game that no longer answers.
+        signal.Cancel = !FrameLoop.QuitRequested;
+        FrameLoop.Quit();
+    }
+}

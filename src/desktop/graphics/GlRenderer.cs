@@ -1,0 +1,121 @@
+namespace Tonewheel.Desktop;
+
+/// <summary>Draws the engine's draw lists into the window with OpenGL 3.3.</summary>
+sealed unsafe class GlRenderer : IRenderer
+{
+    /// <summary>The picture's width at which a render texture is held at just the size that was asked for.</summary>
+    const float PlainWidth = 512f;
+
+    readonly PassPainter _painter = new();
+    readonly Dictionary<(int Width, int Height), SceneBuffers> _buffers = [];
+    bool _multisampled = true;
+
+    public Viewport Picture
+    {
+        get;
+        set
+        {
+            if (field != value)
+                DropBuffers();
+            field = value;
+        }
+    }
+
+    public int DrawCalls => _painter.DrawCalls;
+    public int Triangles => _painter.Triangles;
+
+    public void Render(DrawList list)
+    {
+        GpuObject.FreeUnused();
+        _painter.DrawCalls = _painter.Triangles = 0;
+        PassPainter.ResetState();
+        if (!list.Rehearsal.Items.IsEmpty)
+        {
+            _painter.Begin(list[0], BuffersFor(Picture).Scene.Viewport);
+            _painter.Draw(list.Rehearsal);
+        }
+        Picture.Use();
+        Gl.ClearColor(0f, 0f, 0f, 1f);
+        Gl.Clear(GlCode.ColorBit | GlCode.DepthBit);
+        for (int i = 0; i < list.PassCount; i++)
+            Render(list[i]);
+    }
+
+    public void Economise()
+    {
+        if (_multisampled)
+            DropBuffers();
+        _multisampled = false;
+    }
+
+    /// <summary>The picture drawn last, as opaque RGBA from the top row down. It is gone once it has been presented.</summary>
+    public byte[] ReadPicture()
+    {
+        int stride = Picture.Width * 4;
+        byte[] upwards = new byte[stride * Picture.Height], pixels = new byte[upwards.Length];
+        Picture.Use();
+        fixed (byte* start = upwards)
+            Gl.ReadPixels(Picture.X, Picture.Y, Picture.Width, Picture.Height, GlCode.Rgba, GlCode.UnsignedByte, start);
+        for (int row = 0; row < Picture.Height; row++)
+            Array.Copy(upwards, (Picture.Height - 1 - row) * stride, pixels, row * stride, stride);
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return pixels;
+    }
+
+    void Render(DrawPass pass)
+    {
+        if (pass.Camera is { } camera)
+            DrawWorld(pass, camera);
+        if (pass.Interface.Items.IsEmpty)
+            return;
+        _painter.Begin(pass, Picture);
+        _painter.Draw(pass.Interface);
+    }
+
+    void DrawWorld(DrawPass pass, Camera camera)
+    {
+        var output = camera.Target is { } target ? SurfaceOf(target).Viewport : Picture;
+        var buffers = camera.Target != null || pass.Bloom != null || pass.Sky != null ? BuffersFor(output) : null;
+        Color? background = pass.Sky != null ? default(Color) : camera.Clear != CameraClear.Depth ? camera.Background : null;
+
+        _painter.Begin(pass, buffers?.Scene.Viewport ?? output);
+        if (buffers != null)
+            _painter.Clear(background ?? default(Color));
+        else if (background != null || !pass.Opaque.Items.IsEmpty)
+            _painter.Clear(background);
+        _painter.Draw(pass.Opaque);
+        if (pass.Sky != null)
+            _painter.DrawSky(pass.Sky);
+        _painter.Draw(pass.Transparent);
+
+        bool opaque = pass.Sky != null || background?.A >= 1f;
+        buffers?.Compose(_painter, pass.Bloom, output, opaque, over: !opaque && camera.Target == null);
+    }
+
+    Surface SurfaceOf(RenderTexture target)
+    {
+        float scale = Math.Clamp(MathF.Round(Picture.Width / PlainWidth * 2f) / 2f, 1f, 3f);
+        int width = (int)(target.Width * scale);
+        if (target.Uploaded is Surface held && held.Width == width)
+            return held;
+        target.Uploaded?.Dispose();
+        var surface = new Surface(width, (int)(target.Height * scale), GlCode.Rgba8);
+        target.Uploaded = surface;
+        return surface;
+    }
+
+    void DropBuffers()
+    {
+        foreach (var buffers in _buffers.Values)
+            buffers.Dispose();
+        _buffers.Clear();
+    }
+
+    SceneBuffers BuffersFor(Viewport output)
+    {
+        if (!_buffers.TryGetValue((output.Width, output.Height), out var buffers))
+            _buffers[(output.Width, output.Height)] = buffers = new SceneBuffers(output.Width, output.Height, _multisampled);
+        return buffers;
+    }
+}

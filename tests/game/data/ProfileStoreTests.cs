@@ -1,0 +1,166 @@
+using System.Formats.Nrbf;
+using System.Text;
+using static Tonewheel.Data.SaveDataConfig;
+
+namespace Tonewheel.Tests;
+
+public class ProfileStoreTests
+{
+    [Fact]
+    public void A_new_profile_is_a_stream_that_the_library_reads_alone() => Isolated.Run(() =>
+    {
+        Services.Start();
+        SaveDataTool.Build();
+
+        byte[] bytes = File.ReadAllBytes(SaveDataFilePath);
+        ClassRecord root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+        Assert.Equal(("SaveDataV16", 15), (root.TypeName.FullName, root.MemberNames.Count()));
+        Assert.Equal([0, 2, 1, -1], new[] { "Coin", "DriveMotoId", "CurrentSelectRole", "EquipPet" }.Select(root.GetInt32));
+        Assert.False(root.GetClassRecord("MusicData")!.HasMember("KeyValuePairs"));
+        Assert.Equal(0, root.GetClassRecord("RoleData")!.GetArrayRecord("KeyValuePairs")!.Lengths[0]);
+        Assert.Equal(0, bytes[^1]);
+        Assert.Matches("""^\{"Version":16,"BuildTimeStamp":\d{10}\}$""", File.ReadAllText(VersionFilePath));
+        Assert.Equal(bytes, DatFileTools.Object2Bytes(DatFileTools.Bytes2Object(bytes)));
+    });
+
+    [Fact]
+    public void Every_older_version_upgrades_with_its_progress_whatever_the_version_file_says() => Isolated.Run(() =>
+    {
+        Services.Start();
+        foreach ((SaveDataVersion version, SaveDataBinder binder) in VersionDictionary)
+        {
+            var old = (SaveDataV10)Activator.CreateInstance(binder.SaveDataClass)!;
+            old.OnCreate();
+            old.Coin = 1234;
+            old.MotoData[18].IsUnlock = true;
+            old.MusicData["歌"] = new MusicData(Services.Song("歌")) { Score = 70, TpRatio = 0.5f };
+            old.MusicData["a"] = new MusicData(Services.Song("a"));
+            (old as SaveDataV12)?.AddLevelEnterTimes("a");
+            (old as SaveDataV13)?.CurrentSelectRole = 3;
+            File.WriteAllBytes(SaveDataFilePath, DatFileTools.Object2Bytes(old));
+            File.WriteAllText(VersionFilePath, """{"Version":12,"BuildTimeStamp":1}""");
+
+            Restart();
+            Assert.IsType<SaveDataV16>(DatFileTools.Bytes2Object(File.ReadAllBytes(SaveDataFilePath)));
+            Restart();
+            Assert.Equal((TargetVersion, 1234, 2), (SaveDataTool.GetVersion(), SaveData.Coin, SaveData.GetUnlockMotorCount()));
+            Assert.Equal([("歌", 70, 0.5f), ("a", 0, 0f)], SaveData.MusicDataList.Select(song => (song.MusicId, song.Score, song.TpRatio)));
+            Assert.Equal(version >= SaveDataVersion.Version12 ? 1 : 0, SaveData.GetLevelEnterTimes("a"));
+            Assert.Equal(version >= SaveDataVersion.Version13 ? 3 : 1, SaveData.CurrentSelectRole);
+            Assert.Equal([101, 201, 301], SaveData.GetEquipSkins());
+            Assert.Equal((9, 4, -1), (SaveData.GetLockedSkins().Count, SaveData.GetLockPets().Count, SaveData.CurrentEquipPet));
+        }
+    });
+
+    [Theory]
+    [InlineData("empty data", 1, true)]
+    [InlineData("cut data", 1, true)]
+    [InlineData("foreign class", 1, true)]
+    [InlineData("no data", 1, false)]
+    [InlineData("data and spare", 0, true)]
+    [InlineData("no version", 2, false)]
+    [InlineData("garbled version", 2, false)]
+    [InlineData("both deleted", 0, false)]
+    public void Damage_costs_no_more_than_it_must(string damage, int coins, bool isSetAside) => Isolated.Run(() =>
+    {
+        SaveTwice();
+        byte[] sound = File.ReadAllBytes(SaveDataFilePath);
+        switch (damage)
+        {
+            case "empty data": File.WriteAllBytes(SaveDataFilePath, []); break;
+            case "cut data": File.WriteAllBytes(SaveDataFilePath, sound[..3000]); break;
+            case "foreign class": File.WriteAllBytes(SaveDataFilePath, Rename(sound, "\u0007PetData", "\u0007Process")); break;
+            case "no data": File.Delete(SaveDataFilePath); break;
+            case "data and spare": Array.ForEach([SaveDataFilePath, SpareFilePath], path => File.WriteAllText(path, "junk")); break;
+            case "no version": File.Delete(VersionFilePath); break;
+            case "garbled version": File.WriteAllText(VersionFilePath, "{\"Ver"); break;
+            case "both deleted": Array.ForEach([SaveDataFilePath, VersionFilePath], File.Delete); break;
+        }
+
+        Restart();
+        Assert.Equal((coins, TargetVersion), (SaveData.Coin, SaveDataTool.GetVersion()));
+        Assert.Equal(isSetAside, File.Exists(SaveDataFilePath + ".damaged1"));
+        Assert.Equal(coins, CoinsIn(SaveDataFilePath));
+        if (coins > 0)
+            Assert.Equal(1, CoinsIn(SpareFilePath));
+    });
+
+    [Theory]
+    [InlineData("version 17")]
+    [InlineData("class 17")]
+    [InlineData("locked")]
+    public void A_profile_that_is_newer_or_cannot_be_opened_is_left_untouched(string obstacle) => Isolated.Run(() =>
+    {
+        static string[] Folder() => [.. Directory.GetFiles(Device.DataFolder).Order().Select(file => file + Convert.ToHexString(File.ReadAllBytes(file)))];
+
+        SaveTwice();
+        if (obstacle == "version 17")
+            File.WriteAllText(VersionFilePath, """{"Version":17,"BuildTimeStamp":1}""");
+        if (obstacle == "class 17")
+            File.WriteAllBytes(SaveDataFilePath, Rename(File.ReadAllBytes(SaveDataFilePath), "SaveDataV16", "SaveDataV17"));
+        string[] before = Folder();
+
+        if (obstacle == "locked")
+        {
+            using FileStream held = File.Open(SaveDataFilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            Assert.Throws<IOException>(Restart);
+        }
+        else
+        {
+            Assert.Equal("存档   targetVersion:  Version16 < curVersion:   17 无法进行存档降级！", Assert.Throws<NotSupportedException>(Restart).Message);
+        }
+        Assert.Equal(before, Folder());
+    });
+
+    [Fact]
+    public void A_failed_write_is_logged_and_leaves_the_old_files_whole() => Isolated.Run(() =>
+    {
+        SaveTwice();
+        Directory.CreateDirectory(SaveDataFilePath + ".tmp");
+        SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+        Assert.Single(Isolated.TakeErrors());
+        Assert.Equal((3, 2, 1), (SaveData.Coin, CoinsIn(SaveDataFilePath), CoinsIn(SpareFilePath)));
+    });
+
+    [Fact]
+    public void No_changed_byte_makes_the_reader_fail_in_any_other_way() => Isolated.Run(() =>
+    {
+        SaveTwice();
+        byte[] sound = File.ReadAllBytes(SaveDataFilePath);
+        for (int at = 0; at < sound.AsSpan().TrimEnd((byte)0).Length; at += 3)
+        {
+            byte[] bytes = [.. sound];
+            bytes[at] ^= 0x7f;
+            if (Record.Exception(() => DatFileTools.Bytes2Object(bytes)) is { } error)
+                Assert.IsType<System.Runtime.Serialization.SerializationException>(error);
+        }
+    });
+
+    [Fact]
+    public void The_cipher_gives_the_published_test_vector_and_refuses_an_empty_key()
+    {
+        byte[] key = Convert.FromHexString("2b7e151628aed2a6abf7158809cf4f3c"), iv = Convert.FromHexString("000102030405060708090a0b0c0d0e0f");
+        byte[] plain = Convert.FromHexString("6bc1bee22e409f96e93d7e117393172a"), cipher = AesEncryptTools.AesEncrypt(plain, key, iv);
+        Assert.StartsWith("7649ABAC8119B246CEE98E9B12E9197D", Convert.ToHexString(cipher));
+        Assert.Equal(plain, AesEncryptTools.AesDecrypt(cipher, Convert.ToBase64String(key), Convert.ToBase64String(iv)));
+        Assert.Throws<ArgumentNullException>("Key", () => AesEncryptTools.AesEncrypt(plain, AES_KEY, AES_IV));
+    }
+
+    // Leaves 2 coins in the data file and 1 in its spare.
+    static void SaveTwice()
+    {
+        Services.Start();
+        SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+        SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+    }
+
+    static void Restart()
+    {
+        SaveDataTool.DataSetNull();
+        SaveDataTool.Build();
+    }
+
+    static int CoinsIn(string path) => ((SaveDataV16)DatFileTools.Bytes2Object(File.ReadAllBytes(path))).Coin;
+
+    static byte[] Rename(byte[] bytes, string from, string to) => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(from, to));
+}

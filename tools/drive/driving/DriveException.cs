@@ -1,0 +1,3 @@
+namespace Tonewheel.Drive;
+
+public sealed class DriveException(string message) : Exception(message);
