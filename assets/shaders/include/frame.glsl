@@ -23,8 +23,10 @@ vec3 skyGradient(float height)
     return mix(uSkyGround, above, below * below);
 }
 
+vec3 hue(vec3 color) { return color / max(max(color.r, color.g), max(color.b, 0.01)); }
+
 // The horizon's colour at full strength: an accent that follows the mood by itself.
-vec3 horizonHue() { return uSkyHorizon / max(max(uSkyHorizon.r, uSkyHorizon.g), max(uSkyHorizon.b, 0.01)); }
+vec3 horizonHue() { return hue(uSkyHorizon); }
 
 float hash(vec2 p)
 {

@@ -28,14 +28,26 @@ public static class Neon
             .Surface([.. outline, Vector3.Zero], [.. outline.Select((_, i) => (int[])[i, (i + 1) % outline.Length, outline.Length])]);
 
         /// <summary>A band of light that is brightest along one run of points and gone at the other.</summary>
-        public MeshBuilder Veil(Vector3[] bright, Vector3[] gone) => mesh
-            .Fade(point => Color.White.WithAlpha(bright.Contains(point) ? 1 : 0))
+        public MeshBuilder Veil(Vector3[] bright, Vector3[] gone) => mesh.Band(bright, gone, 1, 0);
+
+        MeshBuilder Band(Vector3[] from, Vector3[] to, float fromAlpha, float toAlpha) => mesh
+            .Fade(point => Color.White.WithAlpha(from.Contains(point) ? fromAlpha : toAlpha))
             .Surface(
-                [.. bright, .. gone],
-                [.. Enumerable.Range(0, bright.Length - 1).Select(i => (int[])[i, i + 1, bright.Length + i + 1, bright.Length + i])]);
+                [.. from, .. to],
+                [.. Enumerable.Range(0, from.Length - 1).Select(i => (int[])[i, i + 1, from.Length + i + 1, from.Length + i])]);
 
         /// <summary>A <see cref="Veil"/> between two closed outlines.</summary>
         public MeshBuilder VeilRing(Vector3[] bright, Vector3[] gone) => mesh.Veil([.. bright, bright[0]], [.. gone, gone[0]]);
+
+        /// <summary>A line of light in the plane that faces the rider: a solid core, and a glow to either side of it.</summary>
+        public MeshBuilder Beam(Vector2[] line, float halfWidth, float glowWidth, bool closed = false)
+        {
+            Vector3[] Beside(float distance) => line.Inset(distance).AtZ(0) is var run && closed ? [.. run, run[0]] : run;
+            return mesh
+                .Band(Beside(-halfWidth), Beside(halfWidth), 1, 1)
+                .Band(Beside(halfWidth), Beside(glowWidth), 0.55f, 0)
+                .Band(Beside(-halfWidth), Beside(-glowWidth), 0.55f, 0);
+        }
 
         /// <summary>A flat arrowhead lying on the road, its tip at z.</summary>
         public MeshBuilder Chevron(float z, float halfWidth, float sweep, float thickness, float y = 0.06f) =>

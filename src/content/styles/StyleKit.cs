@@ -47,9 +47,18 @@ static class StyleKit
             return part;
         }
 
-        public SceneObject OnlyInClimax()
+        public SceneObject OnlyInClimax() => part.OnlyIn(BuildingCloseRenderer.ShowMode.ShowInHigh);
+
+        /// <summary>For styles without a colour channel: a child for each mood, of which one shows at a time.</summary>
+        public void InBothMoods(Func<Mood, SceneObject> build)
         {
-            part.Add(new BuildingCloseRenderer { Mode = BuildingCloseRenderer.ShowMode.ShowInHigh }).LoadRenderer();
+            build(Mood.Blue).OnlyIn(BuildingCloseRenderer.ShowMode.ShowInNormal).Transform.SetParent(part.Transform);
+            build(Mood.Red).OnlyInClimax().Transform.SetParent(part.Transform);
+        }
+
+        SceneObject OnlyIn(BuildingCloseRenderer.ShowMode mood)
+        {
+            part.Add(new BuildingCloseRenderer { Mode = mood }).LoadRenderer();
             return part;
         }
 
