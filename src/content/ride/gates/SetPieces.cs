@@ -3,7 +3,7 @@ namespace Tonewheel.Content;
 /// <summary>What the intro, the start and the finish are made of.</summary>
 static class SetPieces
 {
-    public const float RoadHalfWidth = 5.5f;
+    public const float RoadHalfWidth = 5.8f;
 
     public static Material Material { get; } = new(Shader.Lit);
 
