@@ -7,10 +7,10 @@ static class SetPieces
 
     public static Material Material { get; } = new(Shader.Lit);
 
-    /// <summary>A six-sided frame around the road, which lies a little above its lowest side.</summary>
+    /// <summary>A six-sided frame around the road, which lies a little above its lowest corner.</summary>
     public static MeshBuilder Arch(this MeshBuilder mesh, float radius, Color light, float weight = 1)
     {
-        float lift = radius * 0.866f - 2.2f;
+        float lift = radius - 4.6f;
         return mesh
             .Paint(Palette.Carbon).Loop(0.42f * weight, 4, Outline.Polygon(6, radius + 0.55f * weight).AtZ(0, lift))
             .Paint(Finish.Neon(light)).Loop(0.2f * weight, 4, Outline.Polygon(6, radius).AtZ(0, lift));
