@@ -15,6 +15,8 @@ public static class GameContent
         StyleContent.Register();
         BikeContent.Register();
         RiderContent.Register();
+        BossContent.Register();
+        PetContent.Register();
         LevelCoreContent.Register();
         SceneContent.Register();
     }

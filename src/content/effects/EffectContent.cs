@@ -67,8 +67,6 @@ public static class EffectContent
         fx.Flash(Palette.Violet.WithAlpha(0.5f), 2f, 0.25f);
         fx.Wave(FxLooks.Ring, Palette.Cyan.WithAlpha(0.7f), 2.4f, 0.35f);
         fx.Scatter(FxLooks.Star, Palette.Magenta, 7, 1.4f, (0.4f, 0.7f), 0.45f).From(EmitterShape.Ring(0.3f, 0.4f));
-        foreach (ParticleSystem layer in fx.GetAllBelow<ParticleSystem>(includeInactive: true))
-            layer.UnscaledTime = true;
-        return fx.SceneObject;
+        return fx.ForAllLayers(p => p.UnscaledTime = true).SceneObject;
     }
 }

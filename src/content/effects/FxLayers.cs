@@ -119,14 +119,18 @@ public static class FxLayers
         /// <summary>Particles stay where they were born when the effect moves on.</summary>
         public ParticleSystem LeftBehind() => effect.Tuned(p => p.Space = ParticleSpace.World);
 
+        /// <summary>What the effect's layers leave behind travels with the anchor, and not with the world.</summary>
+        public ParticleSystem AnchoredTo(Transform anchor) => effect.ForAllLayers(p => p.Anchor = anchor);
+
         /// <summary>A pitch of -90 emits upwards.</summary>
         public ParticleSystem Aimed(float pitch, float yaw = 0f) => effect.Tuned(p => p.Transform.LocalRotation = Quaternion.Euler(pitch, yaw, 0f));
 
         /// <summary>The effect, with all that it holds so far, plays whenever its object is switched on.</summary>
-        public ParticleSystem SelfStarting()
+        public ParticleSystem SelfStarting() => effect.ForAllLayers(p => p.PlayOnEnable = true);
+
+        public ParticleSystem ForAllLayers(Action<ParticleSystem> tune)
         {
-            foreach (ParticleSystem system in effect.GetAllBelow<ParticleSystem>(includeInactive: true))
-                system.PlayOnEnable = true;
+            Array.ForEach(effect.GetAllBelow<ParticleSystem>(includeInactive: true), tune);
             return effect;
         }
     }

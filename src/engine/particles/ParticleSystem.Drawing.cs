@@ -38,7 +38,7 @@ public sealed partial class ParticleSystem
         if (ParticleCount == 0)
             return;
         Matrix4x4 model = Transform.DrawMatrix(pass.Origin);
-        Matrix4x4 toPass = Space == ParticleSpace.Local ? model : Matrix4x4.CreateTranslation(default(WorldPoint) - pass.Origin);
+        Matrix4x4 toPass = Space == ParticleSpace.Local ? model : Matrix4x4.CreateTranslation(WorldOrigin - pass.Origin);
         Vector3 x = model.X.AsVector3();
         float scale = x.Length();
         (Vector3 planeRight, Vector3 planeUp) = Facing switch

@@ -16,6 +16,10 @@ public sealed partial class ParticleSystem : Renderer
     public bool PlayOnEnable;
     public bool UnscaledTime;
     public ParticleSpace Space;
+
+    /// <summary>If set, particles in world space are carried along with this, such as the frame that a missile flies in.</summary>
+    public Transform? Anchor;
+
     public int MaxParticles = 300;
 
     public bool EmissionEnabled = true;
@@ -55,6 +59,8 @@ public sealed partial class ParticleSystem : Renderer
     public bool IsEmitting { get; private set; }
 
     public bool IsPlaying => IsEmitting || ParticleCount > 0;
+
+    WorldPoint WorldOrigin => Anchor?.DrawPoint ?? default;
 
     /// <summary>Starts from the beginning, unless it is already looping. Live particles carry on.</summary>
     public void Play(bool withChildren = true) => Apply(Transform, withChildren, static system => system.Begin());
@@ -127,7 +133,7 @@ public sealed partial class ParticleSystem : Renderer
 
     void Emit(float seconds)
     {
-        Matrix4x4 toSpace = Space == ParticleSpace.World ? Transform.DrawMatrix(default) : Matrix4x4.Identity;
+        Matrix4x4 toSpace = Space == ParticleSpace.World ? Transform.DrawMatrix(WorldOrigin) : Matrix4x4.Identity;
         Vector3 moved = _placed ? toSpace.Translation - _lastPosition : Vector3.Zero;
         (_lastPosition, _placed) = (toSpace.Translation, true);
 
