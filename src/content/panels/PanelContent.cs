@@ -18,6 +18,8 @@ public static class PanelContent
         InterfaceBasics.AddTo(database);
         MenuContent.AddTo(database);
         RiderContent.AddIcons(database.Icons);
+        BossContent.AddIcons(database.Icons);
+        PetContent.AddIcons(database.Icons);
 
         Panel(nameof(GamePanel), RideDisplayLayout.Build);
         Panel(nameof(PausePanel), InterruptionLayouts.Pause);
