@@ -55,7 +55,8 @@ static class LoadingLayouts
     {
         var mark = Node("Mark",
             Ring("Outer", 660f, 8f, Paint.Across(Theme.Go, Theme.Selected), glow: 20f).With<Image>(ring => ring.FillAmount = 0.7f),
-            Drawing("Wheel", "wheel", 640f, 640f)).Centred(Align.Center, y: WheelHeight).Grouped();
+            Drawing("Wheel", "wheel", 640f, 640f),
+            Hub()).Centred(Align.Center, y: WheelHeight).Grouped();
         var canvas = InterfaceBasics.CanvasRoot("View",
             Scenery(),
             mark,
@@ -108,7 +109,14 @@ static class LoadingLayouts
     });
 
     static SceneObject TitleScreen(string name, params SceneObject[] children) => InterfaceBasics.CanvasRoot(name,
-        [Scenery(), Drawing("Wheel", "wheel", 640f, 640f).Centred(Align.Center, y: WheelHeight).Spinning(-40f), Wordmark(), .. children]);
+    [
+        Scenery(),
+        Node("Mark", Drawing("Wheel", "wheel", 640f, 640f).Spinning(-40f), Hub()).Centred(Align.Center, y: WheelHeight),
+        Wordmark(),
+        .. children,
+    ]);
+
+    static SceneObject Hub() => Icon("Hub", "note", 210f).Tinted(Theme.Go);
 
     static SceneObject NetworkError() => Overlay("NetworkErrorPanel",
         Node("Content", Window("Layout",

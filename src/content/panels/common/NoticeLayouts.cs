@@ -11,7 +11,7 @@ static class NoticeLayouts
         Box("Content", Bubble,
             Icon("Icon", "steer", 130f).Tinted(Theme.Go).Centred(Align.Left, 110f),
             Paragraph("TxtDesc", lines: 3).Aligned(Align.Left).Fill(210f, 36f, 20f, 20f).With<Label>(label => label.FontSize = 42f))
-            .Sized(Theme.Width - 3f * Theme.Margin, 230f).Centred(Align.Top, y: -300f).Hidden());
+            .Sized(Theme.Width - 3f * Theme.Margin, 200f).Centred(Align.Bottom, y: 140f).Hidden());
 
     public static SceneObject Toast() => Panel(nameof(MessagePanel),
         Row("MessaageItem", Text("TxtInfo", 42f).Snug(Theme.Width - 200f))

@@ -39,7 +39,7 @@ static class PetLayouts
             Picture("Icon", 170f, 170f).Centred(Align.Left, 104f),
             Node("Desc", Paragraph("TxtDesc", lines: 3).Aligned(Align.Left).Fill()).Fill(204f, 250f, 16f, 16f),
             TextButton("BtnGetPetByVideo", "Txt", ButtonLook.Go, 220f, 92f, icon: "video").Centred(Align.Right, -134f))
-            .Sized(Theme.Width - 2f * Theme.Margin, 190f).Centred(Align.Bottom, y: 800f).Hidden()
+            .Sized(Theme.Width - 2f * Theme.Margin, 190f).Centred(Align.Bottom, y: 660f).Hidden()
             .Clips(WidgetClips.Breathe("BtnGetPetByVideo"))
             .With<RecommandPetComponent>(component => component.LoadComponent());
         offer.Part<Label>("BtnGetPetByVideo/Txt").SceneObject.Saying(GetText);
@@ -47,7 +47,7 @@ static class PetLayouts
         var button = Face("BtnPet", ButtonLook.Dark,
             Picture("Icon", 128f, 128f),
             Disc("StateChange", 56f, Theme.GoPaint, Icon("Icon", "replay", 36f).Tinted(Theme.Ink)).At(Align.BottomRight, 6f, -6f).Grouped())
-            .Sized(140f).At(Align.BottomRight, -Theme.Margin, 670f).Grouped();
+            .Sized(140f).At(Align.BottomRight, -Theme.Margin, 320f).Grouped();
 
         var page = Panel("PetSelectorPage", button, offer);
         return page.With<PetSelectorPage>(selector =>

@@ -29,7 +29,7 @@ static class RideDisplayLayout
             Icon("Right", "back", 48f).Tinted(Theme.Go).Turned(180f).Centred(Align.Right, -44f)).Sized(560f, 76f),
         Icon("Hand", "hand", 140f).Centred(Align.Center, y: -46f),
         Text("TxtStart", 64f, Theme.Heavy).Outlined().Glowing(Theme.Go, 0.5f).Centred(Align.Center, y: 110f))
-        .Centred(Align.Bottom, y: 210f)
+        .Centred(Align.Bottom, y: 380f)
         .Playing(new ClipBuilder("Sway", WrapMode.Loop).AnchoredX("Hand", (0f, -150f), (0.8f, 170f), (1.6f, -150f)));
 
     static SceneObject Home() => Panel("HomeView",
@@ -42,11 +42,11 @@ static class RideDisplayLayout
                     Icon("Note", "note", 48f).Tinted(Theme.Go),
                     Text("TxtSongInfo", 44f).Snug(860f).Outlined())).Centred(Align.Top, y: -84f).Grouped()).Fill(),
         PetLayouts.Selector(),
-        IconButton("BtnSkin", IconNames.icon_motor, 140f, ButtonLook.Main).At(Align.BottomRight, -Theme.Margin, 420f).Grouped().Holding(
+        IconButton("BtnSkin", IconNames.icon_motor, 140f, ButtonLook.Main).At(Align.BottomRight, -Theme.Margin, 70f).Grouped().Holding(
             Pill("PurchasableTips", Theme.GoldPaint, Text("TxtPurchasableTips", 32f).Tinted(Theme.Ink).Fill(16f, 16f, 0f, 0f))
                 .Sized(220f, 60f).Centred(Align.Top, -26f, 48f).Hidden()
                 .Clips(new ClipBuilder("Nudge", WrapMode.Loop).Alpha("", (0f, 1f)).AnchoredY("", (0f, 48f), (0.45f, 64f), (0.9f, 48f)))),
-        IconButton("BtnHome", "home", 140f).At(Align.BottomLeft, Theme.Margin, 420f).Grouped(),
+        IconButton("BtnHome", "home", 140f).At(Align.BottomLeft, Theme.Margin, 70f).Grouped(),
         Node("Privacy", Caption("BtnPrivacy").Sized(300f, 60f).Saying(PrivacyText).Pressable()).Centred(Align.Bottom, y: 50f).Hidden());
 
     static SceneObject Hearts()
