@@ -5,13 +5,13 @@ sealed class BossModel
 {
     public const float Beat = 2.4f;   // seconds of the hover's cycle
 
-    public static readonly Color Hull = Color.Hex("#2b2742");
-    public static readonly Color Plating = Color.Hex("#7c7aa3");
+    public static readonly Color Hull = Color.Hex("#1f1b33");
+    public static readonly Color Plating = Color.Hex("#565478");
     public static readonly Finish Black = new(Color.Hex("#07040f"), 1f);
     public static readonly Finish Danger = Finish.Neon(Palette.Acid, 1.15f);
-    public static readonly Finish Eye = Finish.Neon(Palette.Red, 2.2f);
+    public static readonly Finish Eye = Finish.Neon(Color.Hex("#ff1020"), 1.35f);
 
-    public static readonly Material Metal = new Material(Shader.Lit, "Boss").With("_Gloss", 0.45f).With("_EdgeColor", Palette.Ice.WithAlpha(0.4f));
+    public static readonly Material Metal = new Material(Shader.Lit, "Boss").With("_Gloss", 0.3f).With("_EdgeColor", Palette.Ice.WithAlpha(0.4f));
 
     public BossModel(string name)
     {
