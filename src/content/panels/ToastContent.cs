@@ -20,7 +20,7 @@ public static class ToastContent
             Row("Img", Text("TxtContent", Theme.BodySize).Snug(Theme.Width - 200f))
                 .Padded(new Padding(56f, 56f, 30f, 30f))
                 .Painted(Theme.Pill with { Fill = Theme.Ink.WithAlpha(0.94f), BorderWidth = 3f, Border = rim }))
-            .Centred(Align.Center, y: 420f))
+            .Centred(Align.Center, y: 720f))
         .With<Canvas>(canvas => canvas.SortingOrder = AboveEverything)
         .Hidden();
 }

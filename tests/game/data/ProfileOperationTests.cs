@@ -30,9 +30,11 @@ public class ProfileOperationTests
         SaveData.SettleWinMusicData("b", 50, 0.5f, false);
 
         SaveDataTool.DataSetNull();
-        Assert.Equal([(120, 0.7f, 2), (0, 0f, 0)], SaveData.MusicDataList.Select(song => (song.Score, song.TpRatio, song.FinishTime)));
+        Assert.Equal([(120, 0.7f, 2), (0, 0f, 0)],
+            SaveData.MusicDataList.Select(song => (song.Score, song.TpRatio, song.FinishTime)));
         PlayerPrefData.SetTutorialProcess(TutorialProcess.CompleteTutorialLevel1, false);
-        Assert.Equal((3, 2, 1), (SaveData.GetTotalFinishLevelTimes(), SaveData.GetTotalFinishLevelTimesWithDiffSong(), SaveData.GetTotalEnterTimes()));
+        Assert.Equal((3, 2, 1),
+            (SaveData.GetTotalFinishLevelTimes(), SaveData.GetTotalFinishLevelTimesWithDiffSong(), SaveData.GetTotalEnterTimes()));
     });
 
     [Fact]
@@ -47,7 +49,8 @@ public class ProfileOperationTests
         SaveData.UpdateData([Services.Song("was free", 200), Services.Song("was dear")]);
         SaveDataTool.DataSetNull();
         Assert.Equal([true, true, false], SaveData.MusicDataList.Select(song => song.IsUnlock));
-        Assert.Equal((1, false, 301), (SaveData.GetPetData(1004).Level, SaveData.FindMotoData(18).IsUnlock, SaveData.GetRoleData(3).SkinId));
+        Assert.Equal((1, false, 301),
+            (SaveData.GetPetData(1004).Level, SaveData.FindMotoData(18).IsUnlock, SaveData.GetRoleData(3).SkinId));
         Assert.True(SaveData.GetSkinData(301).IsUnlocked && SaveData.GetSkinData(102).IsUnlocked);
     });
 

@@ -44,7 +44,8 @@ public class ProfileStoreTests
             Assert.IsType<SaveDataV16>(DatFileTools.Bytes2Object(File.ReadAllBytes(SaveDataFilePath)));
             Restart();
             Assert.Equal((TargetVersion, 1234, 2), (SaveDataTool.GetVersion(), SaveData.Coin, SaveData.GetUnlockMotorCount()));
-            Assert.Equal([("歌", 70, 0.5f), ("a", 0, 0f)], SaveData.MusicDataList.Select(song => (song.MusicId, song.Score, song.TpRatio)));
+            Assert.Equal([("歌", 70, 0.5f), ("a", 0, 0f)],
+                SaveData.MusicDataList.Select(song => (song.MusicId, song.Score, song.TpRatio)));
             Assert.Equal(version >= SaveDataVersion.Version12 ? 1 : 0, SaveData.GetLevelEnterTimes("a"));
             Assert.Equal(version >= SaveDataVersion.Version13 ? 3 : 1, SaveData.CurrentSelectRole);
             Assert.Equal([101, 201, 301], SaveData.GetEquipSkins());
@@ -91,7 +92,8 @@ public class ProfileStoreTests
     [InlineData("locked")]
     public void A_profile_that_is_newer_or_cannot_be_opened_is_left_untouched(string obstacle) => Isolated.Run(() =>
     {
-        static string[] Folder() => [.. Directory.GetFiles(Device.DataFolder).Order().Select(file => file + Convert.ToHexString(File.ReadAllBytes(file)))];
+        static string[] Folder() =>
+            [.. Directory.GetFiles(Device.DataFolder).Order().Select(file => file + Convert.ToHexString(File.ReadAllBytes(file)))];
 
         SaveTwice();
         if (obstacle == "version 17")
@@ -107,7 +109,8 @@ public class ProfileStoreTests
         }
         else
         {
-            Assert.Equal("存档   targetVersion:  Version16 < curVersion:   17 无法进行存档降级！", Assert.Throws<NotSupportedException>(Restart).Message);
+            Assert.Equal("存档   targetVersion:  Version16 < curVersion:   17 无法进行存档降级！",
+                Assert.Throws<NotSupportedException>(Restart).Message);
         }
         Assert.Equal(before, Folder());
     });
@@ -162,5 +165,6 @@ public class ProfileStoreTests
 
     static int CoinsIn(string path) => ((SaveDataV16)DatFileTools.Bytes2Object(File.ReadAllBytes(path))).Coin;
 
-    static byte[] Rename(byte[] bytes, string from, string to) => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(from, to));
+    static byte[] Rename(byte[] bytes, string from, string to) =>
+        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(from, to));
 }

@@ -32,7 +32,8 @@ public class RuleTests
     public void Bosses_take_turns_every_third_level_and_stay_longer_each_time() => Isolated.Run(() =>
     {
         static IEnumerable<(int, int)> Schedule() =>
-            Enumerable.Range(1, 12).Select(level => (level, boss: GameConfig.IsBossLevel(level, out int id) ? id : 0)).Where(at => at.boss != 0);
+            Enumerable.Range(1, 12).Select(level => (level, boss: GameConfig.IsBossLevel(level, out int id) ? id : 0))
+                .Where(at => at.boss != 0);
 
         Services.Start();
         Assert.Equal([(3, 1), (6, 2), (9, 3), (12, 1)], Schedule());
@@ -79,6 +80,7 @@ public class RuleTests
     {
         Services.Start();
         int third = TableTool.Reader.FindExpById(1).upExp + TableTool.Reader.FindExpById(2).upExp;
-        Assert.Equal([1, 2, 3, CustomUtlis.MaxPlayerLv], new[] { 0, third - 1, third, int.MaxValue }.Select(CustomUtlis.CalculatePlayerLv));
+        Assert.Equal([1, 2, 3, CustomUtlis.MaxPlayerLv],
+            new[] { 0, third - 1, third, int.MaxValue }.Select(CustomUtlis.CalculatePlayerLv));
     });
 }

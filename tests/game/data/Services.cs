@@ -25,8 +25,10 @@ static class Services
 
     public static MusicInfo Song(string id, int cost = 0) => new() { musicId = id, unlockType = "coin", unlockCost = $"{cost}" };
 
-    public static string[] Reports() => File.Exists(StandInActivity.AnalyticsPath) ? File.ReadAllLines(StandInActivity.AnalyticsPath) : [];
+    public static string[] Reports() =>
+        File.Exists(StandInActivity.AnalyticsPath) ? File.ReadAllLines(StandInActivity.AnalyticsPath) : [];
 
     public static JsonNode[] Events(string name) =>
-        [.. Reports().Select(line => JsonNode.Parse(line)!).Where(report => (string?)report["eventName"] == name).Select(report => report["data"]!)];
+        [.. Reports().Select(line => JsonNode.Parse(line)!).Where(report => (string?)report["eventName"] == name)
+            .Select(report => report["data"]!)];
 }

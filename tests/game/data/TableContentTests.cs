@@ -26,6 +26,38 @@ public class TableContentTests
     });
 
     [Fact]
+    public void Every_model_style_song_and_effect_that_a_row_names_is_in_the_catalogue() => Isolated.Run(() =>
+    {
+        GameContent.Register();
+        TableData tables = TableContent.Rows;
+        var sources = Catalogue.Get<LevelCoreSources>(LevelCoreSources.Key);
+        var motoIcons = Catalogue.Get<SpriteDatabase>(MotoIcons.PATH);
+
+        Assert.All(tables.moto.Data, moto =>
+        {
+            Transform model = Catalogue.Get<SceneObject>(moto.prefab).Transform;
+            Assert.All([moto.body, moto.frontWheel, moto.rearWheel], part => Assert.NotNull(model.Find(part)));
+            Assert.True(motoIcons.Has(moto.icon), moto.icon);
+        });
+        Assert.All(tables.role.Data, role =>
+        {
+            var rider = Catalogue.Get<RoleDatabase>(role.database);
+            Assert.All(tables.roleSkin.Data.Where(skin => role.skins.element.Contains(skin.name)), skin => rider.MaterialDatabase.Get(skin.mat));
+            Assert.All(tables.jumpAnimation.Data, jump =>
+            {
+                // A trick that is still showing at the landing would stop the rider from turning.
+                AnimationClip clip = rider.Prefab.Get<Animator>()!.Controller!.Clips.First(clip => clip.Name == jump.animtionName);
+                Assert.InRange(clip.Length * jump.closeJumpShowNormalized * 1000f, 1f, jump.clipMsMin * 0.8f);
+            });
+        });
+        Assert.All(tables.sceneStyle.Data, style => Assert.True(Catalogue.Has(style.levelStylePath), style.levelStylePath));
+        Assert.All(tables.localClip.Data, clip => Assert.True(Catalogue.Has(clip.loadPath), clip.loadPath));
+        Assert.All(tables.TutorialLevel.Data, level => Assert.True(Catalogue.Has(level.clipLoadPath), level.clipLoadPath));
+        Assert.All(tables.tone.Data, tone => Assert.True(sources.ToneDatabase.Has(tone.style1) && sources.ToneDatabase.Has(tone.style2)));
+        Assert.All(tables.vfx.Data, effect => Assert.True(sources.FxDatabase.Has(effect.loadPath), effect.loadPath));
+    });
+
+    [Fact]
     public void The_rewards_bring_the_boss_fighting_pet_in_time_and_a_choice_by_level_ten() => Isolated.Run(() =>
     {
         Services.Start();
@@ -58,7 +90,8 @@ public class TableContentTests
         IEnumerable<int> inCode = Directory.EnumerateFiles(Path.Combine(AssetFiles.Root, "../src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"(?<![\w.])1[012][0-6]\d0\d\d(?![\w.])"))
             .Select(match => int.Parse(match.Value));
-        int[] ids = [.. inCode, .. TableTool.Tables.moto.Data.Select(moto => moto.displayNameId), .. TableTool.Tables.pet.Data.Select(pet => pet.abilityDesc)];
+        int[] ids =
+            [.. inCode, .. TableTool.Tables.moto.Data.Select(moto => moto.displayNameId), .. TableTool.Tables.pet.Data.Select(pet => pet.abilityDesc)];
         Assert.Contains(1024001, ids);
 
         int[] Places() => [.. ids.Select(id => Regex.Count(Texts.Get(id), "%s"))];

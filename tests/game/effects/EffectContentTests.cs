@@ -1,3 +1,5 @@
+using Tonewheel.Content;
+
 namespace Tonewheel.Tests;
 
 public class EffectContentTests

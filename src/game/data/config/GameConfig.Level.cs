@@ -76,7 +76,8 @@ public static partial class GameConfig
     /// <summary>Cycles through the styles in rotation; the number must not be negative.</summary>
     public static EnumSceneStyle GetSceneStyle(int num)
     {
-        EnumSceneStyle[] styles = [.. TableTool.Tables.sceneStyle.Data.Select(row => row._Enum).Where(s => !_ignoreSceneStyles.Contains(s))];
+        EnumSceneStyle[] styles =
+            [.. TableTool.Tables.sceneStyle.Data.Select(row => row._Enum).Where(s => !_ignoreSceneStyles.Contains(s))];
         return styles[num % Math.Max(styles.Length, 1)];
     }
 

@@ -59,7 +59,8 @@ public sealed partial class SaveData
 
     public static int GetTotalFinishLevelTimes() => TutorialCount + Data.MusicData.Values.Sum(song => Math.Max(song.FinishTime, 0));
 
-    public static int GetTotalFinishLevelTimesWithDiffSong() => TutorialCount + Data.MusicData.Values.Count(song => song.FinishTime > 0);
+    public static int GetTotalFinishLevelTimesWithDiffSong() =>
+        TutorialCount + Data.MusicData.Values.Count(song => song.FinishTime > 0);
 
     public static int GetTotalEnterTimes() => TutorialCount + Data.LevelEnterTimes.Values.Sum(times => Math.Max(times, 0));
 

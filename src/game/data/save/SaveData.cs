@@ -108,7 +108,9 @@ public sealed partial class SaveData : SaveDataTool
         return true;
     }
 
-    /// <summary>Adds records for the songs and table rows that are new since the profile was stored. Nothing is removed or locked.</summary>
+    /// <summary>
+    /// Adds records for the songs and table rows that are new since the profile was stored. Nothing is removed or locked.
+    /// </summary>
     public static void UpdateData(IEnumerable<MusicInfo> songs)
     {
         foreach (MusicInfo song in songs)

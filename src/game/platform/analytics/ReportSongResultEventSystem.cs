@@ -18,7 +18,8 @@ public sealed class ReportSongResultEventSystem : BaseSystem
 {
     public SongResultEventReportData? ReportData => WorldCache.Instance.SongResultReportData;
 
-    public override void OnCreate() => WorldCache.Instance.SongResultReportData = new() { TriggerScene = TrackEventManager.LevelScene };
+    public override void OnCreate() =>
+        WorldCache.Instance.SongResultReportData = new() { TriggerScene = TrackEventManager.LevelScene };
 
     public override EventID[] EventList() =>
         [EventID.GameRevivel, EventID.OnPauseRetry, EventID.OnPauseBackMain, EventID.OnGameWin, EventID.OnGameFail];

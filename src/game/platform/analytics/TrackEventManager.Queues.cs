@@ -24,13 +24,16 @@ public static partial class TrackEventManager
     public static string AddPlaySongQueueWithSort(string id) =>
         StoreQueue(StringPrefKey.play_queue_with_sort, GetPlaySongQueueWithSort().Union([id]).Order(StringComparer.Ordinal));
 
-    public static string AddPlaySongQueue(string id) => StoreQueue(StringPrefKey.play_queue, GetPlaySongQueue().Union([id]).Take(QueueLimit));
+    public static string AddPlaySongQueue(string id) =>
+        StoreQueue(StringPrefKey.play_queue, GetPlaySongQueue().Union([id]).Take(QueueLimit));
 
-    public static string AddSelectQueue(string id) => StoreQueue(StringPrefKey.select_queue, GetSelectQueue().Union([id]).Take(QueueLimit));
+    public static string AddSelectQueue(string id) =>
+        StoreQueue(StringPrefKey.select_queue, GetSelectQueue().Union([id]).Take(QueueLimit));
 
     public static string SongQueueToString(IEnumerable<string> ids) => string.Join(',', ids);
 
-    static List<string> ReadQueue(StringPrefKey key) => [.. StringPlayerPref.Get(key).Split(',', StringSplitOptions.RemoveEmptyEntries)];
+    static List<string> ReadQueue(StringPrefKey key) =>
+        [.. StringPlayerPref.Get(key).Split(',', StringSplitOptions.RemoveEmptyEntries)];
 
     static string StoreQueue(StringPrefKey key, IEnumerable<string> ids)
     {

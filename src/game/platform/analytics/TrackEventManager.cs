@@ -11,7 +11,8 @@ public static partial class TrackEventManager
 
     public static void Track(ShuShuEventName eventName, KVItems items) => KeldaSdk.Instance.DoEventMultiple(eventName, items);
 
-    public static void Track(ShuShuEventName eventName, ShuShuFieldName fieldName) => Track(eventName, new KVItems { [fieldName] = 1 });
+    public static void Track(ShuShuEventName eventName, ShuShuFieldName fieldName) =>
+        Track(eventName, new KVItems { [fieldName] = 1 });
 
     public static void UeShow(ShuShuUeScene ueScene, string? from = null) => Ue(ueScene, open, Optional(open_from, from));
 
@@ -69,7 +70,8 @@ public static partial class TrackEventManager
 
     static KVItems Optional(ShuShuFieldName field, object? value) => value is null or "" ? [] : new() { [field] = value };
 
-    static string SongName(string id) => MusicCenter.Instance.HasMusicInfo(id) ? MusicCenter.Instance.GetMusicInfo(id).musicName : "unknown";
+    static string SongName(string id) =>
+        MusicCenter.Instance.HasMusicInfo(id) ? MusicCenter.Instance.GetMusicInfo(id).musicName : "unknown";
 
     static void Ue(ShuShuUeScene ueScene, object action, KVItems items)
     {

@@ -70,7 +70,8 @@ public sealed class GoogleSdkInstance(bool isEnable) : AndroidSdk(isEnable), IGo
         Call("reqRemoteConfig");
     }
 
-    public void Track(string eventName, KVItems items, int level) => Report(KelJson.ToJson(new { eventName, data = items.ToReport(), level }));
+    public void Track(string eventName, KVItems items, int level) =>
+        Report(KelJson.ToJson(new { eventName, data = items.ToReport(), level }));
 
     public void ShuShuDotEvent(string eventName, string field, string value, int level) =>
         Report(_reports.CreateReportJson(eventName, field, value, level));
@@ -81,7 +82,8 @@ public sealed class GoogleSdkInstance(bool isEnable) : AndroidSdk(isEnable), IGo
     public void ShuShuDotEvent(string eventName, string field, int value, int level) =>
         Report(_reports.CreateReportJson(eventName, field, value, level));
 
-    public void ShuShuDotEvent(string eventName, object[] keyValues, int level) => Report(_reports.CreateReportJson(eventName, keyValues, level));
+    public void ShuShuDotEvent(string eventName, object[] keyValues, int level) =>
+        Report(_reports.CreateReportJson(eventName, keyValues, level));
 
     public void TrackUserProperty(KVItems items) => Call("setUserProperty", KelJson.ToJson(items.ToReport()));
 

@@ -1,6 +1,9 @@
 namespace Kelda;
 
-/// <summary>The two iOS channels. The "Call" operations are where an iOS build binds its native functions; here they reach nothing.</summary>
+/// <summary>
+/// The two iOS channels. The "Call" operations are where an iOS build binds its native functions; here they reach
+/// nothing.
+/// </summary>
 public sealed class IOSSdkInstance : IIosOverseasSdk
 {
     readonly ReportDataCreator _reports = new();
@@ -38,9 +41,12 @@ public sealed class IOSSdkInstance : IIosOverseasSdk
 
     public void Track(string eventName, KVItems items, int level) => DotEvent(eventName, KelJson.ToJson(items.ToReport()));
 
-    public void ShuShuDotEvent(string eventName, string field, string value) => DotEvent(eventName, _reports.CreateDataReportJson(field, value));
-    public void ShuShuDotEvent(string eventName, string field, float value) => DotEvent(eventName, _reports.CreateDataReportJson(field, value));
-    public void ShuShuDotEvent(string eventName, string field, int value) => DotEvent(eventName, _reports.CreateDataReportJson(field, value));
+    public void ShuShuDotEvent(string eventName, string field, string value) =>
+        DotEvent(eventName, _reports.CreateDataReportJson(field, value));
+    public void ShuShuDotEvent(string eventName, string field, float value) =>
+        DotEvent(eventName, _reports.CreateDataReportJson(field, value));
+    public void ShuShuDotEvent(string eventName, string field, int value) =>
+        DotEvent(eventName, _reports.CreateDataReportJson(field, value));
     public void ShuShuDotEvent(string eventName, object[] keyValues) => DotEvent(eventName, _reports.CreateDataReportJson(keyValues));
 
     void IChannelSdk.InitializeSdk(Action<bool> onRewardVideo, Action<CallBackCode, string?> onInters) => Initialize(onRewardVideo);

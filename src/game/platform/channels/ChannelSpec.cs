@@ -3,7 +3,9 @@ using static Tonewheel.Platform.AppChannel;
 
 namespace Tonewheel.Platform;
 
-/// <summary>Where a channel's SDK object is built, its class, what the facade may ask of it, and its mark in the version code.</summary>
+/// <summary>
+/// Where a channel's SDK object is built, its class, what the facade may ask of it, and its mark in the version code.
+/// </summary>
 public sealed record ChannelSpec(HostPlatform? Platform, string ClassName, Type Capabilities, string Letter)
 {
     static readonly Dictionary<AppChannel, ChannelSpec> Table = new()

@@ -45,7 +45,8 @@ public sealed partial class KeldaSdk
     public void ShareApp(string title, string imageUrl, string? imageUrlId, Action<bool>? result) =>
         Ask<IShareApp>()?.ShareApp(title, imageUrl, imageUrlId, result);
 
-    public void SetShareStyle(string title, string imageUrl, string? imageUrlId) => Ask<IShareApp>()?.SetShareStyle(title, imageUrl, imageUrlId);
+    public void SetShareStyle(string title, string imageUrl, string? imageUrlId) =>
+        Ask<IShareApp>()?.SetShareStyle(title, imageUrl, imageUrlId);
 
     public IGameClubBtn CreateGameClubButton(float left, float top, float width, float height, string imageUrl) =>
         Ask<ICreateGameClubButton>()?.CreateGameClubButton(left, top, width, height, imageUrl) ?? new SimpleGameClubBtn();

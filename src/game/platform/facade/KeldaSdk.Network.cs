@@ -32,7 +32,8 @@ public sealed partial class KeldaSdk
     public void GetNTP(Action<long>? success, Action<string>? fail)
     {
         bool isSea = IsSeaApp();
-        string[] sites = Settings.Get("server.timeSites").Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        string[] sites =
+            Settings.Get("server.timeSites").Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         TryGetNTP(isSea, success, fail, new Queue<string>(isSea ? sites : [InfoUrl]), "");
     }
 

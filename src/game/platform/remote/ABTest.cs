@@ -2,10 +2,13 @@ using System.Reflection;
 
 namespace Tonewheel.Platform;
 
-/// <summary>The remote configuration. Each "rc_" field is named after its key, and keeps its default until an answer sets it.</summary>
+/// <summary>
+/// The remote configuration. Each "rc_" field is named after its key, and keeps its default until an answer sets it.
+/// </summary>
 public sealed partial class ABTest : MonoSingleton<ABTest>
 {
-    static readonly FieldInfo[] Values = [.. typeof(ABTest).GetFields().Where(value => value.Name.StartsWith("rc_", StringComparison.Ordinal))];
+    static readonly FieldInfo[] Values =
+        [.. typeof(ABTest).GetFields().Where(value => value.Name.StartsWith("rc_", StringComparison.Ordinal))];
 
     /// <summary>The last fresh answer, as it came.</summary>
     public string FirebaseData = "Undefined";

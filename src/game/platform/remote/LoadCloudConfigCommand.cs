@@ -2,7 +2,10 @@ using static System.FormattableString;
 
 namespace Tonewheel.Platform;
 
-/// <summary>The first start-up step. It asks until an answer has been stored; only a fresh answer changes <see cref="GameConfig"/>.</summary>
+/// <summary>
+/// The first start-up step. It asks until an answer has been stored; only a fresh answer changes <see
+/// cref="GameConfig"/>.
+/// </summary>
 public sealed class LoadCloudConfigCommand(Splash? splash) : SplashLoadCommand(splash)
 {
     const int StatusText = 1001012;
@@ -45,7 +48,8 @@ public sealed class LoadCloudConfigCommand(Splash? splash) : SplashLoadCommand(s
     }
 
     /// <summary>Null unless the text is a JSON object with something in it.</summary>
-    static KelJsonObject? Read(string text) => KelJson.TryFromJson(text, out KelJsonObject? answer) && answer.Count > 0 ? answer : null;
+    static KelJsonObject? Read(string text) =>
+        KelJson.TryFromJson(text, out KelJsonObject? answer) && answer.Count > 0 ? answer : null;
 
     static bool UseStored()
     {
@@ -72,8 +76,10 @@ public sealed class LoadCloudConfigCommand(Splash? splash) : SplashLoadCommand(s
         Take(ref GameConfig.SettleCoinFactor, rc.rc_settle_coin_factor, 1, "abTest rc_settle_coin_factor：");
         Take(ref GameConfig.BossLevelFactor, rc.rc_boss_level_factor, 1, "abTest rc_boss_level_factor：");
         Take(ref GameConfig.BossAppearNormalized, rc.rc_boss_appear_normalized, 0, "abTest rc_boss_appear_normalized：");
-        Take(ref GameConfig.BossAppearNormalizedFactor, rc.rc_boss_appear_normalized_factor, 0, "abTest rc_boss_appear_normalized_factor：");
-        Take(ref GameConfig.BossAppearNormalizedLimit, rc.rc_boss_appear_normalized_limit, 0, "abTest rc_boss_appear_normalized_limit：");
+        Take(ref GameConfig.BossAppearNormalizedFactor, rc.rc_boss_appear_normalized_factor, 0,
+            "abTest rc_boss_appear_normalized_factor：");
+        Take(ref GameConfig.BossAppearNormalizedLimit, rc.rc_boss_appear_normalized_limit, 0,
+            "abTest rc_boss_appear_normalized_limit：");
         Take(ref GameConfig.BossDisappearNormalized, rc.rc_boss_disappear_normalized, 0, "abTest rc_boss_disappear_normalized：");
         Take(ref GameConfig.BossDisappearNormalizedFactor, rc.rc_boss_disappear_normalized_factor, 0,
             "abTest rc_boss_disappear_normalized_factor：");

@@ -10,9 +10,11 @@ public static class Extension
 
     public static int ToKelInt(this object value) => value as int? ?? int.Parse(TextOf(value), InvariantCulture);
 
-    public static float ToKelFloat(this object value) => value as float? ?? float.Parse(TextOf(value), NumberStyles.Float, InvariantCulture);
+    public static float ToKelFloat(this object value) =>
+        value as float? ?? float.Parse(TextOf(value), NumberStyles.Float, InvariantCulture);
 
-    public static double ToKelDouble(this object value) => value as double? ?? double.Parse(TextOf(value), NumberStyles.Float, InvariantCulture);
+    public static double ToKelDouble(this object value) =>
+        value as double? ?? double.Parse(TextOf(value), NumberStyles.Float, InvariantCulture);
 
     public static bool ToKelBool(this object value) => (bool)value;
 

@@ -23,7 +23,8 @@ public class SaveDataV10 : BaseSaveData
 
     public override void OnUpgradeFrom(object lastData) { }
 
-    static Dictionary<int, MotoData> CreateMotoData() => TableTool.Tables.moto.Data.ToDictionary(row => row.id, row => new MotoData(row));
+    static Dictionary<int, MotoData> CreateMotoData() =>
+        TableTool.Tables.moto.Data.ToDictionary(row => row.id, row => new MotoData(row));
 
     static Dictionary<int, LvAwardData> CreateLvAwardData() =>
         TableTool.Tables.lvAward.Data.ToDictionary(row => row.id, row => new LvAwardData(row));

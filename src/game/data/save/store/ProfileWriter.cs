@@ -53,7 +53,8 @@ sealed class ProfileWriter(BinaryWriter output)
     {
         Type type = value.GetType();
         if (type.Assembly == Game)
-            return [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(f => new Member(f.Name, f.GetValue(value)!))];
+            return [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .Select(f => new Member(f.Name, f.GetValue(value)!))];
         if (value is IDictionary map)
             return MembersOfMap(map);
         if (type.IsValueType)

@@ -28,7 +28,9 @@ public class SaveDataTool
         }
     }
 
-    /// <summary>Loads the profile. Throws, having written nothing, when it is newer than the game or the disk cannot be read.</summary>
+    /// <summary>
+    /// Loads the profile. Throws, having written nothing, when it is newer than the game or the disk cannot be read.
+    /// </summary>
     public static void Build()
     {
         if (_data == null)
@@ -131,7 +133,8 @@ public class SaveDataTool
         object? spare = Read(SpareFilePath);
         if (File.Exists(SaveDataFilePath))
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{SaveDataFilePath}.damaged{n}").First(p => !Path.Exists(p));
+            string aside = Enumerable.Range(1, int.MaxValue)
+                .Select(n => $"{SaveDataFilePath}.damaged{n}").First(p => !Path.Exists(p));
             File.Copy(SaveDataFilePath, aside);
             Engine.Log.Warning($"The damaged profile was set aside as {Path.GetFileName(aside)}.");
         }
@@ -164,7 +167,8 @@ public class SaveDataTool
         return true;
     }
 
-    static void WriteVersion() => TryWrite(VersionFilePath, JsonSerializer.SerializeToUtf8Bytes(new VersionInfo(TargetVersion)), null);
+    static void WriteVersion() =>
+        TryWrite(VersionFilePath, JsonSerializer.SerializeToUtf8Bytes(new VersionInfo(TargetVersion)), null);
 
     static bool TryWrite(string path, byte[] bytes, string? sparePath)
     {
