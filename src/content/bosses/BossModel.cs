@@ -5,8 +5,8 @@ sealed class BossModel
 {
     public const float Beat = 2.4f;   // seconds of the hover's cycle
 
-    public static readonly Color Hull = Color.Hex("#1f1b33");
-    public static readonly Color Plating = Color.Hex("#565478");
+    public static readonly Color Hull = Color.Hex("#2f2a4a");
+    public static readonly Color Plating = Color.Hex("#6c6a94");
     public static readonly Finish Black = new(Color.Hex("#07040f"), 1f);
     public static readonly Finish Danger = Finish.Neon(Palette.Acid, 1.15f);
     public static readonly Finish Eye = Finish.Neon(Color.Hex("#ff1020"), 1.35f);

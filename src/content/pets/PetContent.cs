@@ -2,12 +2,14 @@ namespace Tonewheel.Content;
 
 static class PetContent
 {
+    const float Size = 0.82f;
+
     static readonly Material Skin = new Material(Shader.Lit, "Pet").With("_Gloss", 0.3f);
 
     /// <summary>The root sits on the motorbike's tail; the creature flies clear of the rider's arm.</summary>
-    static readonly Vector3 Perch = new(0.55f, 0.8f, 0f);
+    static readonly Vector3 Perch = new(0.4f, 0.85f, 0f);
 
-    static readonly Vector3 Shoulder = new(0.2f, 0f, -0.05f);
+    static readonly Vector3 Shoulder = new Vector3(0.2f, 0f, -0.05f) * Size;
 
     public static void Register()
     {
@@ -33,7 +35,7 @@ static class PetContent
         static Transform Part(string part, Action<MeshBuilder> shapes, Transform parent, Vector3 at)
         {
             var mesh = new MeshBuilder().Crease(60f);
-            shapes(mesh);
+            mesh.Scaled(new Vector3(Size), () => shapes(mesh));
             return mesh.ToObject(part, Skin, parent, at).Transform;
         }
     }
