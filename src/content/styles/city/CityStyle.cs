@@ -14,7 +14,7 @@ static class CityStyle
             SceneScript = StyleKit.Avenue(Palette.Cyan, Palette.Gold, Palette.Amber, Palette.Orange),
             SkyBoxA = StyleKit.Sky(Sky, "#04021a", "#1a0e5c", "#b024d4", "#07041a")
                 .With("_MoonColor", Color.Hex("#e4f6ff")).With("_HaloColor", Color.Hex("#a45cff")),
-            SkyBoxB = StyleKit.Sky(Sky, "#10020e", "#4a0826", "#ec3424", "#0e030a")
+            SkyBoxB = StyleKit.Sky(Sky, "#10020e", "#380828", "#d02a24", "#0e030a")
                 .With("_MoonColor", Color.Hex("#ffd27a")).With("_HaloColor", Color.Hex("#ff2a30")),
         };
         style.Buildings.Add(R6SceneScript.Building03, Skyway.Traffic);

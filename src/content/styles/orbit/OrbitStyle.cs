@@ -24,8 +24,8 @@ static class OrbitStyle
                 StyleKit.Sky(Sky, "#010210", "#050a2a", "#161a66", "#02030f"),
                 nebula, "#5a20c0", "#10a8d8", "#2a3fd0", "#c9a8ff", "#7fe6ff"),
             SkyBoxB = Space(
-                StyleKit.Sky(Sky, "#08010c", "#1c0416", "#5c0e18", "#08010a"),
-                nebula, "#a81060", "#ff7a1c", "#b01c24", "#ff9a48", "#ffd070"),
+                StyleKit.Sky(Sky, "#08010c", "#1c0416", "#4c0a16", "#08010a"),
+                nebula, "#780c50", "#d8601c", "#b01c24", "#ff9a48", "#ffd070"),
         };
         style.Buildings.Add(R6SceneScript.Building03, OrbitDeck.Deck);
         style.Buildings.Add(R6SceneScript.Building04, Crystals.Escort);

@@ -14,7 +14,7 @@ static class TunnelStyle
             RoadStyle = RoadLook.Plain.ToSetting(),
             SceneScript = new SceneObject(nameof(R5SceneScript)).Add<R5SceneScript>(),
             SkyBoxA = StyleKit.Sky(Sky, "#02010a", "#100632", "#6410b0", "#021216"),
-            SkyBoxB = StyleKit.Sky(Sky, "#080106", "#300514", "#c01420", "#160e02"),
+            SkyBoxB = StyleKit.Sky(Sky, "#080106", "#220416", "#8c0c1e", "#160e02"),
         };
         for (int i = 0; i < 2; i++)
         {
