@@ -30,7 +30,7 @@ static class Sower
 
         boss.Part("Carousel", Vector3.Down * 0.4f, mesh => mesh.Around(Vector3.Up, Mines, () => mesh
             .Paint(BossModel.Plating).Tube(0.16f, 4, new(0f, 0f, 4.5f), new(0f, 0.15f, 6.1f), new(0f, -0.7f, 6.2f))
-            .At(new Vector3(0f, -1.2f, 6.2f), () => mesh.Scaled(new Vector3(0.75f), () => Ordnance.MineShape(mesh)))));
+            .At(new Vector3(0f, -1.1f, 6.2f), () => mesh.Scaled(new Vector3(0.62f), () => Ordnance.MineShape(mesh)))));
         boss.Hover.Rotation("Body/Carousel", (0f, Vector3.Zero), (BossModel.Beat, Vector3.Up * (2 * 360f / Mines), Ease.Linear));
     }
 }

@@ -16,7 +16,7 @@ static class HitEffects
         fx.Flash(mood.Main, 3.6f, 0.16f).At(0f, ToneHeight, 0f);
         fx.Gleam(Color.White, 4.2f, 0.16f).At(0f, ToneHeight, 0f);
         fx.Wave(FxLooks.Diamond, mood.Main, 4.6f, 0.3f).At(0f, ToneHeight, 0f);
-        fx.Wave(FxLooks.Ring, mood.Accent, 5.5f, 0.36f, ParticleFacing.Flat).At(0f, AboveRoad, -1.5f);
+        fx.Wave(FxLooks.Ring, mood.Main.WithAlpha(0.6f), 4.8f, 0.32f, ParticleFacing.Flat).At(0f, AboveRoad, -1.5f);
         fx.Sparks(mood.Main, 16, 3.4f, 0.36f).At(0f, ToneHeight, 0f).From(EmitterShape.Ring(0.5f, 0.8f, 100f, 270f)).Pulled(0f, Wind);
         fx.Scatter(FxLooks.Shard, mood.Main, 8, 2.8f, (0.12f, 0.26f), 0.5f).At(0f, ToneHeight, 0f)
             .From(EmitterShape.Ring(0.4f, 0.8f, arc: 240f)).Pulled(0f, Wind);
