@@ -1,0 +1,21 @@
+namespace Tonewheel.Screens;
+
+/// <summary>Shows a motorbike's icon in an image that is used again: only the last request's answer counts.</summary>
+[Transient]
+public sealed class MotorIconSlot(Image image)
+{
+    ActionHandler<Sprite>? _loading;
+
+    public void Load(TableDataMoto row)
+    {
+        _loading?.Clear();
+        _loading = ActionHandler.Create<Sprite>(icon => image.Sprite = icon);
+        MotoIcons.Instance.LoadIconAsync(row.icon, _loading);
+    }
+
+    public void Release()
+    {
+        _loading?.Clear();
+        image.Sprite = UIUtlis.GetIconAlpha();
+    }
+}
