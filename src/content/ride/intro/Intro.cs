@@ -8,11 +8,11 @@ static class Intro
     // The first looks ahead, as there is no road behind the rider yet. The drive-in starts from it too.
     static readonly (string Name, Vector3 Eye, Vector3 Target, float Roll)[] Shots =
     [
-        ("Shoulder", new(1.15f, 1.5f, -5.6f), new(0.35f, 1.6f, 0), -3),
-        ("Face", new(-2.7f, 1.1f, 5.2f), new(0, 1.45f, 0.1f), 4),
-        ("Crane", new(-1.6f, 2.9f, -8.6f), new(-0.5f, 2.1f, 0), 2),
-        ("Flank", new(4.6f, 1.3f, 3.6f), new(0, 1.4f, 0), -2),
-        ("Tarmac", new(-1.2f, 0.55f, -5.2f), new(-0.3f, 1.45f, 0), 6),
+        ("Shoulder", new(1.25f, 1.4f, -6.1f), new(0.3f, 1.05f, 0), -3),
+        ("Face", new(-2.8f, 1.1f, 5.4f), new(0, 1.15f, 0.2f), 4),
+        ("Crane", new(-1.6f, 2.9f, -8.6f), new(-0.5f, 1.5f, 0), 2),
+        ("Flank", new(4.6f, 1.3f, 3.8f), new(0, 1.15f, 0.1f), -2),
+        ("Tarmac", new(-1.3f, 0.55f, -5.8f), new(-0.3f, 1.1f, 0), 6),
     ];
 
     public static EntryCg Build(Transform parent, Camera camera)

@@ -71,7 +71,7 @@ public class MusicRoad : Component, IBuildBind
     {
         if (time >= 0)
             AudioSource.Position = time;
-        AudioSource.Resume();
+        AudioSource.Play();   // also a song that ran off its end during a stall
     }
 
     public void RemoveSubscribe()
