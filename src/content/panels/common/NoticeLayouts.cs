@@ -10,7 +10,7 @@ static class NoticeLayouts
     public static SceneObject TutorialTip() => Panel(nameof(NpcTipsPanel),
         Box("Content", Bubble,
             Icon("Icon", "steer", 130f).Tinted(Theme.Go).Centred(Align.Left, 110f),
-            Paragraph("TxtDesc", lines: 3).Aligned(Align.Left).Fill(210f, 36f, 20f, 20f).With<Label>(label => label.FontSize = 42f))
+            Paragraph("TxtDesc", lines: 3).Aligned(Align.Left).Fill(200f, 28f, 20f, 20f).With<Label>(label => label.FontSize = 40f))
             .Sized(Theme.Width - 3f * Theme.Margin, 200f).Centred(Align.Bottom, y: 140f).Hidden());
 
     public static SceneObject Toast() => Panel(nameof(MessagePanel),

@@ -13,7 +13,8 @@ static class BossLayouts
     static SceneObject Warning() => Node(nameof(BossAppearTips),
         Icon("OnHitTips", "hurt").Fill().Tinted(Palette.Red).Hidden(),
         Box("Content", new Shape { Fill = Color.Hex("#3a0414").WithAlpha(0.82f), BorderWidth = 5f, Border = Alarm, GlowSize = 40f, Glow = Palette.Red.WithAlpha(0.5f) },
-            Picture("Icon", 260f, 220f).Centred(Align.Center, -310f),
+            Halo("Glow", 340f, Palette.Orange.WithAlpha(0.55f)).Centred(Align.Center, -310f),
+            Picture("Icon", 300f, 300f).Centred(Align.Center, -310f),
             Number("Txt", 110f).Sized(600f, 140f).Saying(WarningText).Glowing(Palette.Red, 1f).Centred(Align.Center, 140f))
             .Across(Align.Top, 220f, -400f, inset: -20f).Hidden())
         .Fill()

@@ -29,7 +29,7 @@ static class ComboLayout
 
     public static SceneObject Perfect() => Node(nameof(PerfectItem),
         Node("Content",
-            Number("Perfect", WordSize).Saying(PerfectText).Glowing(Theme.Go).Grouped(),
+            Number("Perfect", WordSize).Saying(PerfectText).Outlined(Palette.Indigo).Glowing(Theme.Go).Grouped(),
             Number("TxtCombo", 76f).Tinted(Theme.Go).Outlined().Centred(Align.Center, y: ComboDrop).Grouped())
             .Grouped()
             .Clips(new ClipBuilder(PerfectItemMediator.INTERRUPT_ANIM_NAME)
@@ -45,7 +45,7 @@ static class ComboLayout
         .Alpha(path, (0f, 1f), (length - 0.25f, 1f), (length, 0f));
 
     static SceneObject Word(string name, int text, Color color, string clip) =>
-        Node(name, Number("Content", WordSize * 0.9f).Saying(text).Tinted(color).Glowing(strength: 0.5f).Hidden())
+        Node(name, Number("Content", WordSize * 0.9f).Saying(text).Tinted(color).Outlined().Glowing(strength: 0.5f).Hidden())
             .Grouped()
             .Clips(Pop(clip, "Content", 0.7f));
 }

@@ -51,7 +51,7 @@ static class LevelStripLayout
     static SceneObject Prize(string name, params SceneObject[] children) => Node(name, children).Centred(Align.Center, y: -8f).Grouped();
 
     static SceneObject Amount(string name) =>
-        Text(name, 40f, Theme.Heavy).Sized(170f, 50f).Tinted(Theme.Gold).Outlined().Centred(Align.Center, y: -56f).Grouped();
+        Text(name, 46f, Theme.Heavy).Sized(190f, 58f).Tinted(Theme.Gold).Outlined().Centred(Align.Center, y: -108f).Grouped();
 
     static SceneObject Badge()
     {

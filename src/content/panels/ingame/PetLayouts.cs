@@ -8,6 +8,8 @@ static class PetLayouts
     const int GetText = 1200016;
     const float GaugeSize = 150f;
 
+    static readonly Vector2 BlockSize = new(32f, 16f);
+
     public static SceneObject Gauges()
     {
         var info = Node("SkillInfo",
@@ -16,12 +18,12 @@ static class PetLayouts
                 Disc(nameof(CounterSkillInfo), GaugeSize, Theme.Well,
                     Ring("Rim", GaugeSize, 6f, Theme.GoPaint, glow: 16f),
                     Text("TxtCount", 48f, Theme.Heavy).Fill(14f),
-                    Column("Container", gap: 8f).Under()).Hidden().With<CounterSkillInfo>(),
+                    Blocks().Under()).Hidden().With<CounterSkillInfo>(),
                 Node(nameof(ChargeCounterSkillInfo),
                     Dial("Charge", "sparkle"),
                     Row("CounterContainer", gap: 10f, Box("CounterPrefab", Theme.Pill with { BorderWidth = 3f, Fill = Theme.Go }).Sized(30f)).Under())
                     .Sized(GaugeSize).Hidden().With<ChargeCounterSkillInfo>()))
-            .Centred(Align.BottomLeft, Theme.Margin + GaugeSize / 2f, 420f).Hidden();
+            .Centred(Align.BottomLeft, Theme.Margin + GaugeSize / 2f, 220f).Hidden();
         info.With<UIPetSkillInfo>(skill =>
         {
             skill.SpellFx = Fx.Burst("SpellFx", info.Transform, Theme.Gold, 320f);
@@ -31,7 +33,7 @@ static class PetLayouts
     }
 
     public static SceneObject CounterBlock() =>
-        Pill(nameof(CounterBlockItem), Pill("Active", Theme.GoPaint).Fill().Grouped()).Sized(96f, 18f);
+        Pill(nameof(CounterBlockItem), Pill("Active", Theme.GoPaint).Fill().Grouped()).Sized(BlockSize.X, BlockSize.Y);
 
     public static SceneObject Selector()
     {
@@ -44,8 +46,8 @@ static class PetLayouts
             .With<RecommandPetComponent>(component => component.LoadComponent());
         offer.Part<Label>("BtnGetPetByVideo/Txt").SceneObject.Saying(GetText);
 
-        var button = Face("BtnPet", ButtonLook.Dark,
-            Picture("Icon", 128f, 128f),
+        var button = Face("BtnPet", ButtonLook.Quiet,
+            Picture("Icon", 116f, 116f),
             Disc("StateChange", 56f, Theme.GoPaint, Icon("Icon", "replay", 36f).Tinted(Theme.Ink)).At(Align.BottomRight, 6f, -6f).Grouped())
             .Sized(140f).At(Align.BottomRight, -Theme.Margin, 320f).Grouped();
 
@@ -62,6 +64,8 @@ static class PetLayouts
         Ring("Track", GaugeSize, 14f, Theme.Quiet.WithAlpha(0.25f)),
         Ring("EnergyBar", GaugeSize, 14f, Theme.GoPaint, glow: 16f),
         Icon("Icon", icon, 72f).Tinted(Theme.Gold));
+
+    static SceneObject Blocks() => Grid("Container", columns: 4, BlockSize).With<GridLayout>(grid => grid.Spacing = new Vector2(7f));
 
     static SceneObject Under(this SceneObject line) => line.At(Align.Top, y: -GaugeSize - 16f);
 

@@ -6,7 +6,7 @@ namespace Tonewheel.Content;
 static class RideDisplayLayout
 {
     const int OuchText = 1200013, PrivacyText = 1200015;
-    const float HeartSize = 84f;
+    const float HeartSize = 72f, HeartSlot = 104f;
 
     static readonly Color HeartRed = Color.Hex("#ff2f6b");
 
@@ -17,11 +17,11 @@ static class RideDisplayLayout
             Home(),
             ComboLayout.Build(),
             BossLayouts.Build(),
+            Hurt(),
             PetLayouts.Gauges(),
             Panel("BattleView",
                 IconButton("BtnPause", "pause", 112f).At(Align.TopLeft, Theme.Margin, -Theme.Margin),
-                Node("RightLayout", Hearts()).Fill()),
-            Hurt()).Fill());
+                Node("RightLayout", Hearts()).Fill())).Fill());
 
     static SceneObject StartTips() => Node("StartTips",
         Box("Track", Theme.WellShape with { Border = Theme.Go.WithAlpha(0.6f), BorderWidth = 3f },
@@ -46,22 +46,23 @@ static class RideDisplayLayout
             Pill("PurchasableTips", Theme.GoldPaint, Text("TxtPurchasableTips", 32f).Tinted(Theme.Ink).Fill(16f, 16f, 0f, 0f))
                 .Sized(220f, 60f).Centred(Align.Top, -26f, 48f).Hidden()
                 .Clips(new ClipBuilder("Nudge", WrapMode.Loop).Alpha("", (0f, 1f)).AnchoredY("", (0f, 48f), (0.45f, 64f), (0.9f, 48f)))),
-        IconButton("BtnHome", "home", 140f).At(Align.BottomLeft, Theme.Margin, 70f).Grouped(),
+        IconButton("BtnHome", "home", 140f, ButtonLook.Quiet).At(Align.BottomLeft, Theme.Margin, 70f).Grouped(),
         Node("Privacy", Caption("BtnPrivacy").Sized(300f, 60f).Saying(PrivacyText).Pressable()).Centred(Align.Bottom, y: 50f).Hidden());
 
     static SceneObject Hearts()
     {
-        var board = Column("HpBoard", gap: 10f, Heart(), Heart(), Heart()).At(Align.TopRight, -Theme.Margin, -Theme.Margin - 10f);
+        var board = Column("HpBoard", gap: 8f, Heart(), Heart(), Heart()).At(Align.TopRight, -Theme.Margin, -Theme.Margin - 4f);
         return board.With<HpBoard>(hearts => hearts.HpItems = [.. board.GetAllBelow<HpItemComponent>()]);
     }
 
     static SceneObject Heart()
     {
         var heart = Node("Heart",
-            Icon("Bottom", "heart", HeartSize).Tinted(Theme.Quiet.WithAlpha(0.3f)).Grouped(),
+            // On a dark disc, or red hearts would be lost in the climax's red sky.
+            Disc("Bottom", HeartSlot, Theme.Well, Icon("Icon", "heart", HeartSize).Tinted(Theme.Quiet.WithAlpha(0.3f))).Grouped(),
             Node("Broken", Icon("Icon", "heart", HeartSize).Tinted(HeartRed)).Grouped(),
-            Node("Normal", Halo("Glow", HeartSize * 1.8f, HeartRed.WithAlpha(0.45f)), Icon("Icon", "heart", HeartSize).Tinted(HeartRed)).Grouped())
-            .Sized(HeartSize)
+            Node("Normal", Halo("Glow", HeartSize * 1.5f, HeartRed.WithAlpha(0.45f)), Icon("Icon", "heart", HeartSize).Tinted(HeartRed)).Grouped())
+            .Sized(HeartSlot)
             .Clips(new ClipBuilder("Break").Scale("Broken", (0f, 1f), (0.5f, 2.6f, Ease.OutQuad), (0.52f, 1f, Ease.Step))
                 .Alpha("Broken", (0f, 1f), (0.5f, 0f)));
         return heart.With<HpItemComponent>(item =>

@@ -5,7 +5,7 @@ namespace Tonewheel.Content;
 static class ResultsLayout
 {
     const int PerfectText = 1200004, GreatText = 1200005, MissText = 1200006, CoinsText = 1200007, ExpText = 1200008, UpNextText = 1200014;
-    const float MedalY = 380f, MedalSize = 430f, RowWidth = 488f, RowHeight = 104f;
+    const float MedalY = 380f, MedalSize = 430f, RowWidth = 488f, RowHeight = 104f, NameWidth = 540f;
 
     public static SceneObject Build() => Panel(nameof(WinFailPanel),
         Backdrop("Backdrop"),
@@ -38,7 +38,7 @@ static class ResultsLayout
     static SceneObject Name(int text, Color color) => Text("TxtTitle", 40f).Saying(text).Tinted(color);
 
     static SceneObject Figure(string name, string value, int column, int row, SceneObject title) =>
-        Box(name, Theme.WellShape with { Radius = 32f },
+        Box(name, Theme.WellShape with { Radius = 32f, Fill = Theme.Ink.WithAlpha(0.72f), Border = Theme.Rim },
             title.Aligned(Align.Left).Fill(36f, 220f, 0f, 0f),
             Number(value, 52f).Aligned(Align.Right).Fill(270f, 36f, 0f, 0f))
             .Sized(RowWidth, RowHeight)
@@ -53,12 +53,12 @@ static class ResultsLayout
         var disc = Node("CDBg",
             Disc("CD", 164f, Theme.Ink, Node("Mask", Cover("ImgCDCover", 148f)), Disc("Hole", 30f, Theme.Ink))).Centred(Align.Left, 104f);
         Fx.Halo("VFX_CD", disc.Transform, Theme.Go, 90f);
-        var name = Text("TxtNexSongName", 44f).Snug();
+        var name = Text("TxtNexSongName", 44f).Snug(NameWidth);
         name.RectTransform.Pivot = Align.Left;
 
         return Box("MusicBar", Theme.CardShape with { Radius = Shape.Round },
             Caption("TxtUpNext").Saying(UpNextText).Aligned(Align.Left).Sized(400f, 40f).At(Align.Left, 216f, 54f),
-            Node("MaskNextSongName", name).Sized(540f, 64f).At(Align.Left, 216f).Masked(),
+            Node("MaskNextSongName", name).Sized(NameWidth, 64f).At(Align.Left, 216f).Masked(),
             Icon("Trophy", "trophy", 32f).Tinted(Theme.Gold).At(Align.Left, 216f, -54f),
             Text("TxtNextScoreNum", 32f).Aligned(Align.Left).Sized(300f, 40f).At(Align.Left, 258f, -54f),
             disc,
