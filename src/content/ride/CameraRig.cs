@@ -25,7 +25,8 @@ static class CameraRig
             Near = 0.4f,
             Far = 1400,
             Clear = CameraClear.Sky,
-            CullingMask = ~Mask(Layers.UI, Layers.UIModel, Layers.NoticeUI, Layers.SplashUI, Layers.Hide, Layers.HideBuilding, Layers.Overlay),
+            CullingMask = ~Mask(Layers.UI, Layers.UIModel, Layers.NoticeUI, Layers.SplashUI,
+                Layers.Hide, Layers.HideBuilding, Layers.Overlay),
         });
         var bloom = eye.Add<Bloom>();
         eye.Add(new BloomEffect { MobileBloom = bloom, NormalColor = Color.Hex("#dfe6ff"), SpecialColor = Color.Hex("#ffd9b0") });

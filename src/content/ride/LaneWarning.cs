@@ -13,7 +13,8 @@ static class LaneWarning
         root.Add(new RoadWarn
         {
             Bottom = Layer("Bottom", root, plane, order: 1, (u, _) => Color.White.WithAlpha(MathF.Abs(u - 0.5f) > 0.45f ? 1 : 0.4f)),
-            Top = Layer("Top", root, plane, order: 2, (u, v) => Color.White.WithAlpha((v - MathF.Abs(u - 0.5f) * 0.6f + 1) % 1 < 0.5f ? 1 : 0.45f)),
+            Top = Layer("Top", root, plane, order: 2, (u, v) =>
+                Color.White.WithAlpha((v - MathF.Abs(u - 0.5f) * 0.6f + 1) % 1 < 0.5f ? 1 : 0.45f)),
         });
         return root;
     }
@@ -22,7 +23,8 @@ static class LaneWarning
     {
         var texture = Texture.FromFunction(64, 64, pattern);
         texture.Repeats = true;
-        var material = new Material(Shader.Blended with { Decal = true }) { MainTexture = texture, Order = order }.With("_Intensity", 1.35f);
+        var material = new Material(Shader.Blended with { Decal = true }) { MainTexture = texture, Order = order }
+            .With("_Intensity", 1.35f);
         var layer = new SceneObject(name, root.Transform);
         var strip = layer.Add(new SquareWarn
         {

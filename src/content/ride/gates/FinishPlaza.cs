@@ -40,7 +40,8 @@ static class FinishPlaza
     static void Stage(MeshBuilder mesh)
     {
         mesh.Paint(Color.Hex("#160c38"), 0.75f).Lathe(36, (0, -3), (Radius - 3, -3), (Radius, 0), (0, 0));
-        foreach (var (radius, light) in new[] { (3.2f, Palette.Gold), (7f, Palette.Magenta), (13f, Palette.Violet), (Radius, Palette.Cyan) })
+        (float, Color)[] rings = [(3.2f, Palette.Gold), (7f, Palette.Magenta), (13f, Palette.Violet), (Radius, Palette.Cyan)];
+        foreach (var (radius, light) in rings)
             mesh.Paint(light, 1.2f).Loop(0.05f + radius * 0.006f, 4, Outline.Polygon(48, radius).AtY(0.02f));
         mesh.Paint(Palette.Violet, 0.8f).Around(Vector3.Up, 24, () => mesh.Rod(new(0, 0, 7), new(0, 0, Radius), 0.05f, sides: 4));
 
@@ -63,7 +64,8 @@ static class FinishPlaza
         const float Height = 150f;
         var mesh = new MeshBuilder().Paint(Palette.Gold, 1).Fade(point => Color.White.WithAlpha(point.Y > 1 ? 0 : 0.3f));
         for (int i = -3; i <= 3; i += 2)
-            mesh.At(SpireFoot(i) + Vector3.Forward * 2, new Vector3(0, 0, i * -7), () => mesh.Face(new(-0.5f, 0, 0), new(-5, Height, 0), new(5, Height, 0), new(0.5f, 0, 0)));
+            mesh.At(SpireFoot(i) + Vector3.Forward * 2, new Vector3(0, 0, i * -7), () => mesh
+                .Face(new(-0.5f, 0, 0), new(-5, Height, 0), new(5, Height, 0), new(0.5f, 0, 0)));
         mesh.ToObject("Beams", new Material(Shader.Additive), plaza, Vector3.Forward * SkidLength);
     }
 
@@ -82,7 +84,8 @@ static class FinishPlaza
     /// <summary>Smoke from the rear tyre, and confetti once the motorbike has nearly stopped.</summary>
     static ParticleSystem Smoke(Transform plaza)
     {
-        var puff = Texture.FromFunction(32, 32, (u, v) => Color.White.WithAlpha(Maths.SmoothStep(1, 0, 2 * new Vector2(u - 0.5f, v - 0.5f).Length())));
+        var puff = Texture.FromFunction(32, 32, (u, v) =>
+            Color.White.WithAlpha(Maths.SmoothStep(1, 0, 2 * new Vector2(u - 0.5f, v - 0.5f).Length())));
         var smoke = new SceneObject("Smoke", plaza).Add(new ParticleSystem
         {
             SharedMaterial = new Material(Shader.ParticleBlended) { MainTexture = puff },

@@ -25,7 +25,8 @@ static class SetPieces
         for (int row = 0; row < rows; row++)
         {
             for (int i = row % 2; i < Across; i += 2)
-                mesh.Picture(new Vector3(i * Side - RoadHalfWidth, 0.06f, row * Side * 2), Vector3.Right * Side, Vector3.Forward * Side * 2);
+                mesh.Picture(new Vector3(i * Side - RoadHalfWidth, 0.06f, row * Side * 2),
+                    Vector3.Right * Side, Vector3.Forward * Side * 2);
         }
 
         return mesh;

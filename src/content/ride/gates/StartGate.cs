@@ -11,8 +11,9 @@ static class StartGate
         var mesh = new MeshBuilder().Chequers(3).Arch(11, Palette.Ice, 2);
         for (int i = 1; i < Arches; i++)
         {
-            int arch = i;
-            mesh.At(Vector3.Back * Gap * arch, () => mesh.Arch(11 + arch * 0.35f, Color.Lerp(Palette.Cyan, Palette.Violet, (arch - 1f) / Arches)));
+            float radius = 11 + i * 0.35f;
+            Color light = Color.Lerp(Palette.Cyan, Palette.Violet, (i - 1f) / Arches);
+            mesh.At(Vector3.Back * Gap * i, () => mesh.Arch(radius, light));
         }
 
         // The starting lights.

@@ -26,7 +26,8 @@ public sealed class StandardBulletPoolObject : BulletPoolObject
     Action<OnBulletTriggerHitData>? _triggerHit;
     WaitTimeActionInstance? _delayRecycle;
 
-    public void InitializeParameter(float controlPointOffsetFactor, float maxControlPointOffset, float recycleTime, ControlPointDirType dirType) =>
+    public void InitializeParameter(float controlPointOffsetFactor, float maxControlPointOffset, float recycleTime,
+        ControlPointDirType dirType) =>
         (ControlPointOffsetFactor, MaxControlPointOffset, RecycleTime, DirType) =
         (controlPointOffsetFactor, maxControlPointOffset, recycleTime, dirType);
 

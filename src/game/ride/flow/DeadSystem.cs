@@ -4,7 +4,7 @@ namespace Tonewheel.Ride;
 public sealed class DeadSystem : BaseSystem
 {
     const float OutcomeDelay = 2f;
-    const float FallTime = 0.4f;
+    const float TumbleTime = 0.7f, TumbleLength = 2.5f;
     const int TutorialTipText = 1015002;
     const float TutorialTipTime = 3f;
 
@@ -34,7 +34,6 @@ public sealed class DeadSystem : BaseSystem
         if (GameManager.Instance.LevelDone) return;
         var character = WorldCache.Instance.Character;
         var moto = character.Moto;
-        float height = moto.MotoJump.IsJumping ? moto.Transform.LocalPosition.Y : 0;
 
         Sounds.Instance.Play(SoundNames.explode);
         character.Halt();
@@ -44,11 +43,10 @@ public sealed class DeadSystem : BaseSystem
         PlaySparkFx(character.Transform);
         moto.MotoEngine.Dead();
 
-        var rider = character.Role.Transform;
-        rider.SetParent(character.Transform);
-        if (height > 0) rider.TweenLocalPosition(rider.LocalPosition - Vector3.Up * height, FallTime).Eased(Ease.InQuad);
+        character.Role.Transform.SetParent(character.Transform);
         character.Role.RoleActions.RoleDead.Enable(null);
         moto.MotoJump.Cancel();
+        Tumble(character.Role.Transform, moto.MotoBody.Body.LocalPosition.Y);
 
         _waitShowRevival?.ClearAction();
         _waitShowRevival = TimerManager.Instance.WaitUpdateTimeToDo(OutcomeDelay, DecideOutcome);
@@ -77,6 +75,14 @@ public sealed class DeadSystem : BaseSystem
         {
             EventCenter.Instance.Notice(EventID.GameFail, new GameFailMessage(CanSkipWinFailPanel: true));
         }
+    }
+
+    /// <summary>Brings the rider down on the road and into the picture, from whatever lane, lean or height they were hit at.</summary>
+    static void Tumble(Transform rider, float restHeight)
+    {
+        var lean = rider.LocalRotation;
+        rider.TweenLocalPosition(new Vector3(rider.LocalPosition.X / 2, restHeight, TumbleLength), TumbleTime);
+        Tween.To(0, 1, TumbleTime, share => rider.LocalRotation = Maths.Slerp(lean, Quaternion.Identity, share)).OwnedBy(rider);
     }
 
     void PlaySparkFx(Transform character)

@@ -44,8 +44,8 @@ public sealed class PetBlackboard : Component
     {
         int before = ResidueCount;
         ResidueCount = Math.Max(Math.Min(value, TotalResidueCount), 0);
-        if (notice)
-            EventCenter.Instance.Notice(EventID.OnResidueCountChanged, new OnResidueCountChangedMessage(this, ResidueCount - before, before));
+        var change = new OnResidueCountChangedMessage(this, ResidueCount - before, before);
+        if (notice) EventCenter.Instance.Notice(EventID.OnResidueCountChanged, change);
     }
 
     public void AddResidueCount(int value, bool notice) => SetResidueCount(ResidueCount + value, notice);

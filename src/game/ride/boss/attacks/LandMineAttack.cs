@@ -63,7 +63,8 @@ public sealed class LandMineAttack : BossAttack
         for (int i = 0; i < group.ClipTimes.Count; i++)
         {
             cache.MusicRoad.SampleData.EvaluatePositionRotation(group.ClipTimes[i], out var center, out var rotation);
-            Plant(center + rotation * Vector3.Right * group.XOffsets[i], rotation, cache.Character.Transform, group.ClipTimes[i] + LiftTime);
+            var place = center + rotation * Vector3.Right * group.XOffsets[i];
+            Plant(place, rotation, cache.Character.Transform, group.ClipTimes[i] + LiftTime);
         }
     }
 

@@ -18,7 +18,8 @@ public sealed class Shield : PetBehaviour
             case EventID.OnFollowTimeChanged:
                 Place();
                 break;
-            case EventID.BeforeTriggerDamagePlayer when IsActiveShield && data is BeforeTriggerDamagePlayerMessage { TriggerDamage: true } hit:
+            case EventID.BeforeTriggerDamagePlayer
+                when IsActiveShield && data is BeforeTriggerDamagePlayerMessage { TriggerDamage: true } hit:
                 hit.TriggerDamage = false;
                 Break();
                 break;
@@ -65,6 +66,7 @@ public sealed class Shield : PetBehaviour
     {
         if (!FollowMotor.IsAlive()) return;
         var moto = FollowMotor.Transform;
-        ShieldPoolObject.Transform.SetPositionAndRotation(moto.Position + moto.Forward * FollowMotor.RenderCenterForwardOffset, moto.Parent!.Rotation);
+        var center = moto.Position + moto.Forward * FollowMotor.RenderCenterForwardOffset;
+        ShieldPoolObject.Transform.SetPositionAndRotation(center, moto.Parent!.Rotation);
     }
 }
