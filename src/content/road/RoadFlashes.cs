@@ -29,14 +29,14 @@ static class RoadFlashes
 
         Add(RoadPlaneTextureType.Road_Light, Palette.Orange, Palette.Amber, Wash);
         Add(RoadPlaneTextureType.Road_Light2, Palette.Violet, Palette.Cyan, Wash);
-        Add(RoadPlaneTextureType.Road_Rush, Palette.Amber, Palette.Red, (side, v) => Arrows(side, v, 7) * 0.75f);
-        Add(RoadPlaneTextureType.Road_Rush2, Palette.Cyan, Palette.Violet, (side, v) => Arrows(side, v, 7) * 0.75f);
+        Add(RoadPlaneTextureType.Road_Rush, Palette.Amber, Palette.Red, (side, v) => Arrows(side, v, 7) * 0.5f);
+        Add(RoadPlaneTextureType.Road_Rush2, Palette.Cyan, Palette.Violet, (side, v) => Arrows(side, v, 7) * 0.5f);
         Add(RoadPlaneTextureType.Road_Rush4, Palette.Violet, Palette.Magenta, Wave);
         Add(RoadPlaneTextureType.Road_Rush6, Palette.Red, Palette.Orange, Wave);
         Add(RoadPlaneTextureType.Road_Rush7, Palette.Gold, Palette.Orange, Streaks);
     }
 
-    static float Wash(float side, float v) => 0.25f + 0.5f * side * side;
+    static float Wash(float side, float v) => 0.06f + 0.5f * MathF.Pow(side, 4);
 
     static float Arrows(float side, float v, int count)
     {
@@ -47,7 +47,7 @@ static class RoadFlashes
     // Dim in the lanes, so that the next notes stay the brightest things there.
     static float Wave(float side, float v) => Arrows(side, v, 5) * (0.3f + 0.4f * side) + MathF.Pow(side, 6) * 0.5f;
 
-    static float Streaks(float side, float v) => Maths.InverseLerp(0.5f, 0.85f, Noise.At(side * 17.3f, v * 3.1f)) * 0.8f;
+    static float Streaks(float side, float v) => Maths.InverseLerp(0.5f, 0.85f, Noise.At(side * 17.3f, v * 3.1f)) * (0.2f + 0.4f * side);
 
     static Mesh Grid()
     {

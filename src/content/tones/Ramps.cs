@@ -51,7 +51,7 @@ static class Ramps
         });
         tone.Part("Posts", ToneLook.Solid, posts);
         LayArrows(tone, round, Enumerable.Range(0, 7).Select(i => 12 - 6f * i),
-            i => i % 2 == 0 ? Neon.Accent(1.2f - 0.1f * i) : Neon.White(0.55f));
+            i => i % 2 == 0 ? Neon.Accent(0.8f - 0.07f * i) : Neon.Main(0.5f));
     }
 
     /// <summary>Road-wide arrows, each a part of its own so that the row bends with the road.</summary>
