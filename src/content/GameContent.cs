@@ -19,5 +19,6 @@ public static class GameContent
         PetContent.Register();
         LevelCoreContent.Register();
         SceneContent.Register();
+        DevContent.Register();
     }
 }

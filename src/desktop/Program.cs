@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Tonewheel.Content;
+using Tonewheel.Startup;
 
 namespace Tonewheel.Desktop;
 
@@ -8,9 +9,10 @@ static class Program
     const string Usage = $"""
         Tonewheel: ride a motorbike along a road made of music. Hold the left mouse button and drag to steer.
 
-        usage: tonewheel [--data DIR] [--setting KEY=VALUE]...
+        usage: tonewheel [--data DIR] [--scene NAME] [--setting KEY=VALUE]...
 
           --data DIR            keep the profile, preferences and logs in DIR instead of the per-user folder
+          --scene NAME          open a developer scene: {DevContent.Benchmark}, {DevContent.Profiling} or {DevContent.Launcher}
           --setting KEY=VALUE   take this over what assets/{Phone.SettingsFile} says
           --help                show this text
         """;
@@ -18,6 +20,7 @@ static class Program
     static int Main(string[] arguments)
     {
         List<string> settings = [];
+        string scene = SceneNames.FirstIn;
         for (ReadOnlySpan<string> rest = arguments; !rest.IsEmpty; rest = rest[2..])
         {
             switch (rest)
@@ -27,6 +30,9 @@ static class Program
                     return 0;
                 case ["--data", { Length: > 0 } folder, ..]:
                     Device.DataFolder = Path.GetFullPath(folder);
+                    break;
+                case ["--scene", var name, ..] when DevContent.SceneList.Contains(name):
+                    scene = name;
                     break;
                 case ["--setting", var assignment, ..] when Settings.Assign(assignment):
                     settings.Add(assignment);
@@ -47,18 +53,18 @@ static class Program
             return 1;
         }
         Phone.Connect(settings);
-        Play();
+        Play(scene);
         return 0;
     }
 
-    static void Play()
+    static void Play(string scene)
     {
         using var window = GameWindow.Open();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         Log.OpenFile();
         using var sound = SoundDevice.Open();
-        Launcher.Start();
+        Launcher.Start(scene);
 
         var pacer = new FramePacer();
         var strain = new StrainGauge();

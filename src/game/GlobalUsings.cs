@@ -14,3 +14,4 @@ global using Tonewheel.Startup;
 global using Tonewheel.UI;
 global using SceneLoader = Tonewheel.Startup.SceneLoader;
 global using Tonewheel.Platform;
+global using Tonewheel.DevTools;

@@ -1,9 +1,10 @@
 namespace Tonewheel.Drive;
 
-sealed record DriveOptions(string ScriptPath = "", bool Window = false, string? DataFolder = null, int FramesPerSecond = 60, int? Seed = null)
+sealed record DriveOptions(
+    string ScriptPath = "", bool Window = false, string? DataFolder = null, int FramesPerSecond = 60, int? Seed = null, string? Scene = null)
 {
     public const string Usage = """
-        Usage: scripts/drive [--window] [--data DIR] [--fps N] [--seed N] [--setting KEY=VALUE] SCRIPT
+        Usage: scripts/drive [--window] [--data DIR] [--fps N] [--seed N] [--scene NAME] [--setting KEY=VALUE] SCRIPT
 
         Plays the game from SCRIPT ("-" is standard input), one command a line:
           wait SECONDS                lets game time pass
@@ -33,6 +34,7 @@ sealed record DriveOptions(string ScriptPath = "", bool Window = false, string? 
                 "--data" => options with { DataFolder = Path.GetFullPath(Value()) },
                 "--fps" => options with { FramesPerSecond = Math.Max(Script.Integer(Value()), 1) },
                 "--seed" => options with { Seed = Script.Integer(Value()) },
+                "--scene" => options with { Scene = Value() },
                 "--setting" => Settings.Assign(Value()) ? options : throw new DriveException("A setting is KEY=VALUE."),
                 ['-', _, ..] => throw new DriveException($"There is no option {argument}."),
                 _ => options with { ScriptPath = argument },

@@ -40,6 +40,8 @@ if (window != null)
 
 try
 {
+    if (options.Scene is { } scene)
+        driver.Launch(scene);
     driver.Run(script);
     return 0;
 }

@@ -41,8 +41,14 @@ sealed class WindowInput
         Input.Push(new InputEvent(_focused ? InputKind.FocusGained : InputKind.FocusLost));
     }
 
+    static Modifiers Held(Modifiers modifier, KeyboardKey left, KeyboardKey right) =>
+        Raylib.IsKeyDown(left) || Raylib.IsKeyDown(right) ? modifier : Modifiers.None;
+
     static void PushKeys()
     {
+        Input.Modifiers = Held(Modifiers.Shift, KeyboardKey.LeftShift, KeyboardKey.RightShift)
+            | Held(Modifiers.Control, KeyboardKey.LeftControl, KeyboardKey.RightControl)
+            | Held(Modifiers.Alt, KeyboardKey.LeftAlt, KeyboardKey.RightAlt);
         while (Raylib.GetCharPressed() is not 0 and var character)
             Input.Push(new InputEvent(InputKind.Character, CodePoint: character));
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)

@@ -16,6 +16,9 @@ public static class Input
 
     public static bool PointerReleased { get; private set; }
 
+    /// <summary>Kept up to date by the window.</summary>
+    public static Modifiers Modifiers { get; set; }
+
     public static void Push(InputEvent input)
     {
         if (input.Kind == InputKind.PointerMove && _waiting is [.., { Kind: InputKind.PointerMove }])

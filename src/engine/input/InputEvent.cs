@@ -28,6 +28,15 @@ public enum Key
     End,
 }
 
+[Flags]
+public enum Modifiers
+{
+    None = 0,
+    Shift = 1,
+    Control = 2,
+    Alt = 4,
+}
+
 /// <param name="Position">In pixels of the picture, from its bottom left; it may lie outside.</param>
 /// <param name="Wheel">Notches, positive away from the player.</param>
 /// <param name="CodePoint">The character typed.</param>

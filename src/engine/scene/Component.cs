@@ -56,6 +56,9 @@ public abstract class Component
 
     protected virtual void OnLateFrame() { }
 
+    /// <summary>Runs for each input event of the frame and then once to draw; see <see cref="Gui"/>.</summary>
+    protected virtual void OnGui() { }
+
     protected virtual void OnFocusChanged(bool focused) { }
 
     protected virtual void OnDisabled() { }
@@ -75,6 +78,8 @@ public abstract class Component
     internal void OnFrameHook() => OnFrame();
 
     internal void OnLateFrameHook() => OnLateFrame();
+
+    internal void OnGuiHook() => OnGui();
 
     internal void OnFocusChangedHook(bool focused) => OnFocusChanged(focused);
 

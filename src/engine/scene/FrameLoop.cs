@@ -33,6 +33,7 @@ public static class FrameLoop
         Phase.Animate.Run();
         Phase.Simulate.Run();
         Phase.LateFrame.Run();
+        Gui.RunPasses();
 
         Scenes.DestroyDoomed();
         Phase.BeforeDraw.Run();

@@ -12,8 +12,9 @@ sealed class Phase
     public static readonly Phase LateFrame = new(4, "OnLateFrame", static c => c.OnLateFrameHook());
     public static readonly Phase BeforeDraw = new(5, nameof(Component.OnBeforeDraw), static c => c.OnBeforeDraw());
     public static readonly Phase Focus = new(6, "OnFocusChanged", static c => c.OnFocusChangedHook(FrameLoop.HasFocus));
+    public static readonly Phase Gui = new(7, "OnGui", static c => c.OnGuiHook());
 
-    static readonly Phase[] All = [FixedStep, Frame, Animate, Simulate, LateFrame, BeforeDraw, Focus];
+    static readonly Phase[] All = [FixedStep, Frame, Animate, Simulate, LateFrame, BeforeDraw, Focus, Gui];
     static readonly Dictionary<Type, Phase[]> ByType = [];
     static readonly Queue<Component> Unstarted = new();
 

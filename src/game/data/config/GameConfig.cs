@@ -8,7 +8,7 @@ public static partial class GameConfig
 
     const int LowDeviceMemoryMb = 4000;
 
-    public static bool AppUseToTestProfiler;
+    public static bool AppUseToTestProfiler => Settings.GetBool("profiler");
 
     public static readonly int POP_UP_REVIEW_MAX_COUNT_EVERYDAY = 2;
     public static int POP_RATE_UP_LEVEL_FACTOR = 3;

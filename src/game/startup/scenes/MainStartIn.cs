@@ -30,6 +30,7 @@ public sealed class MainStartIn : Component
         UIManager.Instance.CloseAll();
         UIManager.Instance.OpenPanel(PanelType.Main, null);
         SongClips.Instance.MainSceneMode();
+        CheatEngine.Instance.Build();
         LoadWatch.End(this);
     }
 }

@@ -76,6 +76,8 @@ public sealed partial class Splash : Component, IAADownloaderListener
     {
         LoadWatch.Begin(this);
         PerformanceTunerManager.Instance.Build();
+        if (GameConfig.AppUseToTestProfiler)
+            DrawFps.Instance.Build();
         ScreenClickVfx.Initialize();
         GameManager.AppStartLoadingTime = Time.Now;
         TrackEventManager.Track(ShuShuEventName.first_frame, ShuShuFieldName.frame);
@@ -111,6 +113,7 @@ public sealed partial class Splash : Component, IAADownloaderListener
         KeldaSdk.Instance.HasBigNative();
         KeldaSdk.Instance.HasVideo();
         ABTest.Instance.Build();
+        CheatEngine.Instance.Build();
         string country = MusicCenter.Instance.CountryCode;
         Log.Info("CountryCode----" + country);
         SendUserProperty(ShuShuUserName.google_country_code, country);

@@ -23,6 +23,7 @@ public static class UIBinder
         Item<SongItemInMusicMediator>("SongItemInMusic", 20);
         Item<PerfectItemMediator>("PerfectItem", 4);
         Item<UIFlyCoinMediator>("UIFlyCoin", 50);
+        Item<StringOptionMediator>("StringOption", 20);
         Item<CounterBlockItemMediator>("CounterBlockItem", 5);
         Item<LevelRewardItemMediator>("LevelRewardItem", 5);
     }
