@@ -93,7 +93,7 @@ public class ConsoleTests
     static void Knock(int times)
     {
         for (int i = 0; i < times; i++)
-            Mouse.Click(new Vector2(i % 2 == 0 ? 5f : Screen.Width - 5f, Screen.Height - 5f));
+            Mouse.Click(i % 2 == 0 ? 5f : Screen.Width - 5f, Screen.Height - 5f);
     }
 
     static Driver OpenAgainst(string folder)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tonewheel.Content;
 
 namespace Tonewheel.Tests;
 
@@ -57,8 +58,9 @@ public class DevSceneTests
         foreach ((string list, int row) in ((string, int)[])[("Song", 3), ("Scene", 2), ("Motor", 4)])
         {
             game.Tap("BtnSelect" + list);
-            Mouse.Click(Nodes.Visible("OptionsWindow")[0].GetAllBelow<StringOptionMediator>()
-                .Select(option => Nodes.Middle(option.SceneObject)).OrderByDescending(point => point.Y).ElementAt(row));
+            Vector2 point = Nodes.Visible("OptionsWindow")[0].GetAllBelow<StringOptionMediator>()
+                .Select(option => Nodes.Middle(option.SceneObject)).OrderByDescending(middle => middle.Y).ElementAt(row);
+            Mouse.Click(point.X, point.Y);
         }
         game.Run("tap TestPanel/Content/Layout/BtnStart\nuntil StartTips 10");
         Assert.Equal(
@@ -71,8 +73,8 @@ public class DevSceneTests
     {
         Settings.Set("profiler", "on");
         Open(DevContent.Profiling, "Tools").Wait(2f);
-        Mouse.Click(new Vector2(50f, Screen.Height - 120f));
-        Mouse.Click(new Vector2(50f, Screen.Height - 160f));
+        Mouse.Click(50f, Screen.Height - 120f);
+        Mouse.Click(50f, Screen.Height - 160f);
 
         var texts = Scenes.FindAll<Label>().ConvertAll(label => label.Text);
         Assert.All(["60.0", "面数累加：5376", "drawcall累加：11"], text => Assert.Contains(text, texts));
