@@ -4,7 +4,8 @@ static class BossContent
 {
     static readonly Dictionary<int, (Action<BossModel> Shape, Func<BossModel, BossAttack> Attack)> Designs = new()
     {
-        [BossIDs.boss1] = (Stinger.Build, boss => new MissilesAttack { ShootPoint = boss.ShootPoints[0], MissilePrefab = Ordnance.Missile() }),
+        [BossIDs.boss1] = (Stinger.Build, boss =>
+            new MissilesAttack { ShootPoint = boss.ShootPoints[0], MissilePrefab = Ordnance.Missile() }),
         [BossIDs.boss2] = (Hydra.Build, boss => new MultiplyMissilesAttack
         {
             ShootPoint = boss.ShootPoints[0],
@@ -18,7 +19,8 @@ static class BossContent
         }),
     };
 
-    static readonly FractureFlight Wreck = new() { Pieces = 30, Seconds = 1.8f, FadeSeconds = 1.7f, Burst = 13f, Gravity = 9f, Tumble = 400f };
+    static readonly FractureFlight Wreck = new() { Pieces = 30, Seconds = 1.8f, FadeSeconds = 1.7f, Burst = 13f, Gravity = 9f,
+        Tumble = 400f };
 
     public static void Register()
     {

@@ -11,13 +11,15 @@ sealed class BossModel
     public static readonly Finish Danger = Finish.Neon(Palette.Acid, 1.15f);
     public static readonly Finish Eye = Finish.Neon(Color.Hex("#ff1020"), 1.35f);
 
-    public static readonly Material Metal = new Material(Shader.Lit, "Boss").With("_Gloss", 0.3f).With("_EdgeColor", Palette.Ice.WithAlpha(0.4f));
+    public static readonly Material Metal = new Material(Shader.Lit, "Boss").With("_Gloss", 0.3f)
+        .With("_EdgeColor", Palette.Ice.WithAlpha(0.4f));
 
     public BossModel(string name)
     {
         Root = new SceneObject(name);
         Body = new SceneObject("Body", Root.Transform).Transform;
-        Hover.Position("Body", (0f, -0.5f, 0f, 0f), (Beat / 4f, 0f, 0.35f, 0f), (Beat / 2f, 0.5f, 0f, 0f), (Beat * 0.75f, 0f, 0.35f, 0f), (Beat, -0.5f, 0f, 0f));
+        Hover.Position("Body", (0f, -0.5f, 0f, 0f), (Beat / 4f, 0f, 0.35f, 0f), (Beat / 2f, 0.5f, 0f, 0f),
+            (Beat * 0.75f, 0f, 0.35f, 0f), (Beat, -0.5f, 0f, 0f));
         Hover.Rotation("Body", (0f, 0f, 0f, -4f), (Beat / 2f, 0f, 0f, 4f), (Beat, 0f, 0f, -4f));
     }
 

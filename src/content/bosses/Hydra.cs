@@ -32,13 +32,15 @@ static class Hydra
                     .Paint((at, _) => at.Y is > -0.6f and < -0.3f ? BossModel.Danger : BossModel.Plating)
                     .Lathe(8, (0f, 0.9f), (0.6f, 0.7f), (0.9f, 0f), (0.9f, -0.3f), (0.9f, -0.6f), (0.65f, -1.15f), (0f, -1f)));
             for (int i = 0; i < 2; i++)
-                mesh.Paint(BossModel.Danger).At(new Vector3(1f + i * 0.36f, 0.1f, 2.2f), () => mesh.Slab(Outline.Of((-0.2f, -0.35f), (0f, -0.35f), (0.25f, 0.35f), (0.05f, 0.35f)), 0.08f));
+                mesh.Paint(BossModel.Danger).At(new Vector3(1f + i * 0.36f, 0.1f, 2.2f), () =>
+                    mesh.Slab(Outline.Of((-0.2f, -0.35f), (0f, -0.35f), (0.25f, 0.35f), (0.05f, 0.35f)), 0.08f));
         });
     }
 
     static Transform Neck(BossModel boss, string name, float side, Vector3 head, float size)
     {
-        Vector3[] spine = MeshBuilder.Rounded(2, Vector3.Zero, new(side * 1.4f, head.Y * 0.3f, -1.2f), new(head.X * 0.7f, head.Y + 0.5f, -1.4f), head);
+        Vector3[] spine = MeshBuilder.Rounded(2, Vector3.Zero, new(side * 1.4f, head.Y * 0.3f, -1.2f),
+            new(head.X * 0.7f, head.Y + 0.5f, -1.4f), head);
         Transform neck = boss.Part(name, new Vector3(side * 1.5f, -0.5f, 0f), mesh =>
         {
             mesh.Paint(BossModel.Hull).Sweep(Outline.Polygon(6, 0.7f), spine, scaleAlong: t => 1f - 0.3f * t).Paint(Trim);

@@ -10,7 +10,8 @@ static class Ordnance
         mesh.At(Vector3.Zero, new Vector3(90f, 0f, 0f), () => mesh
             .Paint((at, _) => at.Y > 0.5f ? Finish.Neon(Palette.Red, 1.8f) : at.Y > 0.25f ? BossModel.Black : Palette.Chrome)
             .Lathe(8, (0f, 1.3f), (0.3f, 0.95f), (0.42f, 0.5f), (0.42f, 0.25f), (0.36f, -1f), (0f, -1f)));
-        mesh.Paint(BossModel.Danger).Around(Vector3.Forward, 4, () => mesh.Plate(Outline.Of((-0.2f, 0.3f), (-1.2f, 0.9f), (-1f, 0.3f)), 0.08f));
+        mesh.Paint(BossModel.Danger).Around(Vector3.Forward, 4, () =>
+            mesh.Plate(Outline.Of((-0.2f, 0.3f), (-1.2f, 0.9f), (-1f, 0.3f)), 0.08f));
         SceneObject bullet = mesh.ToObject("Bullet", BossModel.Metal, root.Transform);
 
         ParticleSystem trail = Fx.Comet("TrailFx", bullet.Transform, Palette.Orange, 1.3f).At(0f, 0f, -1.3f);
@@ -49,7 +50,8 @@ static class Ordnance
         ParticleSystem blast = Fx.Explosion("ExploFx", root.Transform, 2.8f).At(0f, 1f, 0f);
         blast.Sparks(Palette.Acid, 24, 4.5f, 0.5f);
 
-        root.Add(new LandMinePoolObject { Renderers = [body.Get<MeshRenderer>()!], LandMineFx = armed, DeployFx = deploy, ExploFx = blast });
+        root.Add(new LandMinePoolObject { Renderers = [body.Get<MeshRenderer>()!], LandMineFx = armed, DeployFx = deploy,
+            ExploFx = blast });
         return root;
     }
 

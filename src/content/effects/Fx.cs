@@ -1,6 +1,6 @@
 namespace Tonewheel.Content;
 
-/// <summary>Whole effects for any template, in its own units: metres in the world, canvas units in a panel. None starts by itself.</summary>
+/// <summary>Whole effects for any template, in its own units, in the world or in a panel. None starts by itself.</summary>
 public static class Fx
 {
     public static readonly Color Soot = Color.Hex("#181226d0");
@@ -51,7 +51,8 @@ public static class Fx
     {
         foreach (Color color in (Color[])[Palette.Magenta, Palette.Cyan, Palette.Gold, Palette.Lilac])
         {
-            fx.Layer(FxLooks.Paper, color, 18, (reach * 0.03f, reach * 0.055f), (1.5f, 2.4f)).From(EmitterShape.Ring(0f, reach * 0.1f, arc: 260f))
+            fx.Layer(FxLooks.Paper, color, 18, (reach * 0.03f, reach * 0.055f), (1.5f, 2.4f))
+                .From(EmitterShape.Ring(0f, reach * 0.1f, arc: 260f))
                 .Pulled(-reach * 1.3f).Tuned(p =>
                 {
                     (p.StartSpeed, p.Drag, p.Aspect) = ((reach, reach * 4f), 3.2f, 1.6f);

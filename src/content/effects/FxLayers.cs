@@ -58,12 +58,14 @@ public static class FxLayers
         public ParticleSystem Flame(Color color, float length, float width)
         {
             const float Life = 0.14f;
-            return effect.Layer(FxLooks.Dot, Color.White, 0, (width * 0.75f, width), (Life * 0.7f, Life)).Steady(80f).Aimed(0f, 180f).Tuned(p =>
+            ParticleSystem flame = effect.Layer(FxLooks.Dot, Color.White, 0, (width * 0.75f, width), (Life * 0.7f, Life));
+            return flame.Steady(80f).Aimed(0f, 180f).Tuned(p =>
             {
                 (p.Shape, p.StartSpeed) = (EmitterShape.Cone(3f, width * 0.08f), length / Life);
                 (p.Facing, p.Stretch, p.SizeOverLife, p.Glow) = (ParticleFacing.Stretched, Life * 0.25f, Shrink, 1.5f);
                 p.ColorOverLife = new Gradient(
-                    (0f, Color.Lerp(color, Color.White, 0.55f).WithAlpha(0.6f)), (0.3f, color.WithAlpha(0.6f)), (1f, color.WithAlpha(0f)));
+                    (0f, Color.Lerp(color, Color.White, 0.55f)
+                        .WithAlpha(0.6f)), (0.3f, color.WithAlpha(0.6f)), (1f, color.WithAlpha(0f)));
             });
         }
 
@@ -123,7 +125,8 @@ public static class FxLayers
         public ParticleSystem AnchoredTo(Transform anchor) => effect.ForAllLayers(p => p.Anchor = anchor);
 
         /// <summary>A pitch of -90 emits upwards.</summary>
-        public ParticleSystem Aimed(float pitch, float yaw = 0f) => effect.Tuned(p => p.Transform.LocalRotation = Quaternion.Euler(pitch, yaw, 0f));
+        public ParticleSystem Aimed(float pitch, float yaw = 0f) =>
+            effect.Tuned(p => p.Transform.LocalRotation = Quaternion.Euler(pitch, yaw, 0f));
 
         /// <summary>The effect, with all that it holds so far, plays whenever its object is switched on.</summary>
         public ParticleSystem SelfStarting() => effect.ForAllLayers(p => p.PlayOnEnable = true);
@@ -141,5 +144,6 @@ public static class FxLayers
         return layer;
     }
 
-    static Gradient Alphas(params (float At, float Alpha)[] stops) => new([.. stops.Select(stop => (stop.At, Color.White.WithAlpha(stop.Alpha)))]);
+    static Gradient Alphas(params (float At, float Alpha)[] stops) =>
+        new([.. stops.Select(stop => (stop.At, Color.White.WithAlpha(stop.Alpha)))]);
 }

@@ -9,7 +9,8 @@ public static class FxLooks
     public static readonly Material Hexagon = Light("Hexagon", 256, p => Outline(Polygon(p, 6)));
     public static readonly Material Triangle = Light("Triangle", 256, p => Outline(Polygon(new Vector2(p.Y, p.X), 3)));
     public static readonly Material Diamond = Light("Diamond", 256, p => Outline(Polygon(p, 4)));
-    public static readonly Material Bubble = Light("Bubble", 256, p => (0.06f + MathF.Pow(p.Length(), 7f)) * Maths.Clamp01((0.98f - p.Length()) * 60f));
+    public static readonly Material Bubble = Light("Bubble", 256, p =>
+        (0.06f + MathF.Pow(p.Length(), 7f)) * Maths.Clamp01((0.98f - p.Length()) * 60f));
     public static readonly Material Shard = Light("Shard", 32, p => (0.9f - Polygon(p, 4)) * 8f);
 
     /// <summary>Brightest near its top, which leads.</summary>

@@ -89,7 +89,8 @@ static class HitEffects
         fx.Wave(FxLooks.Ring, mood.Main, 11f, 0.5f, ParticleFacing.Flat).At(0f, AboveRoad, 0f);
         fx.Wave(FxLooks.Ring, mood.Accent, 7f, 0.5f, ParticleFacing.Flat).At(0f, AboveRoad, 0f).Delayed(0.08f);
         fx.Sparks(mood.Main, 26, 4.5f).Aimed(-90f).From(EmitterShape.Ring(0.4f, 0.8f, 70f)).Pulled(-10f, Wind);
-        fx.Scatter(FxLooks.Note, mood.Main, 10, 3.8f, (0.6f, 0.95f), 0.95f).At(0f, 0.6f, 0.5f).From(EmitterShape.Ring(0.6f, 1f, arc: 170f))
+        fx.Scatter(FxLooks.Note, mood.Main, 10, 3.8f, (0.6f, 0.95f), 0.95f).At(0f, 0.6f, 0.5f)
+            .From(EmitterShape.Ring(0.6f, 1f, arc: 170f))
             .Pulled(3f, -8f).Tuned(p => (p.OtherColor, p.Spin) = (mood.Accent, (-40f, 40f)));
     }
 

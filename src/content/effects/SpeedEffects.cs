@@ -25,10 +25,12 @@ static class SpeedEffects
 
     /// <summary>A tube of lines around the rider, open below so that the road stays clear.</summary>
     public static void Streaks(ParticleSystem fx, Color color, Color other, float rate) =>
-        fx.SpeedLines(color, EmitterShape.Ring(3.8f, 9f, 0f, 260f), rate, 130f, 48f, 0.2f).At(0f, 3.5f, 38f).Tuned(p => p.OtherColor = other);
+        fx.SpeedLines(color, EmitterShape.Ring(3.8f, 9f, 0f, 260f), rate, 130f, 48f, 0.2f).At(0f, 3.5f, 38f)
+            .Tuned(p => p.OtherColor = other);
 
     public static void SkyFilaments(ParticleSystem fx) =>
-        fx.SpeedLines(Palette.Violet, EmitterShape.Box(160f, 30f, 0f), 14f, 110f, 320f, 0.9f).At(0f, 55f, 300f).Tuned(p => p.OtherColor = Palette.Cyan);
+        fx.SpeedLines(Palette.Violet, EmitterShape.Box(160f, 30f, 0f), 14f, 110f, 320f, 0.9f).At(0f, 55f, 300f)
+            .Tuned(p => p.OtherColor = Palette.Cyan);
 
     public static void StartExhaust(ParticleSystem fx)
     {

@@ -48,7 +48,8 @@ static class PetContent
         Fx.Twinkle("Aura", root.Transform.Find("Body"), design.Aura, 1.1f, 1.1f).SelfStarting();
         root.Add(new Animator
         {
-            Controller = new AnimatorController().State(Idle()).State(Skill(), next: "Idle").On(PetAnimatorController.TriggerSkill, "Skill", 0.05f),
+            Controller = new AnimatorController().State(Idle()).State(Skill(), next: "Idle")
+                .On(PetAnimatorController.TriggerSkill, "Skill", 0.05f),
         });
         root.Add<PetBlackboard>();
         Pet pet = root.Add<Pet>();
@@ -69,7 +70,8 @@ static class PetContent
     static ClipBuilder Flapping(ClipBuilder clip, int beats, float seconds)
     {
         ClipKey[] Keys(float side) =>
-            [.. Enumerable.Range(0, 2 * beats + 1).Select(i => (ClipKey)(seconds * i / (2 * beats), 0f, 0f, side * (i % 2 == 0 ? 24f : -22f)))];
+            [.. Enumerable.Range(0, 2 * beats + 1)
+                .Select(i => (ClipKey)(seconds * i / (2 * beats), 0f, 0f, side * (i % 2 == 0 ? 24f : -22f)))];
         return clip.Rotation("Body/WingR", Keys(1f)).Rotation("Body/WingL", Keys(-1f));
     }
 }

@@ -8,9 +8,11 @@ static class PetShapes
     /// <summary>A baby dragon with a rocket strapped to its back.</summary>
     public static void Dragon(MeshBuilder mesh)
     {
-        mesh.Paint((_, normal) => Coat(normal.Z > 0.6f ? Cream : Palette.Orange)).Ball(new Vector3(0f, -0.08f, -0.02f), new Vector3(0.22f, 0.24f, 0.24f), 12)
+        mesh.Paint((_, normal) => Coat(normal.Z > 0.6f ? Cream : Palette.Orange))
+            .Ball(new Vector3(0f, -0.08f, -0.02f), new Vector3(0.22f, 0.24f, 0.24f), 12)
             .Paint(Coat(Palette.Orange)).Ball(new Vector3(0f, 0.2f, 0.18f), new Vector3(0.24f, 0.21f, 0.22f), 12)
-            .Sweep(Outline.Polygon(6, 0.11f), [new(0f, -0.18f, -0.15f), new(0f, -0.3f, -0.4f), new(0f, -0.2f, -0.62f)], scaleAlong: t => 1f - 0.8f * t)
+            .Sweep(Outline.Polygon(6, 0.11f), [new(0f, -0.18f, -0.15f), new(0f, -0.3f, -0.4f), new(0f, -0.2f, -0.62f)],
+                scaleAlong: t => 1f - 0.8f * t)
             .Paint(Coat(Cream)).Ball(new Vector3(0f, 0.12f, 0.36f), new Vector3(0.14f, 0.09f, 0.13f), 8)
             .Paint(Finish.Neon(Palette.Amber, 2f)).Rod(new Vector3(0f, -0.22f, -0.58f), new Vector3(0f, -0.02f, -0.76f), 0.08f, 0f, 5)
             .Mirrored(() => mesh
@@ -20,12 +22,14 @@ static class PetShapes
         mesh.At(new Vector3(0f, 0.33f, -0.2f), new Vector3(42f, 0f, 0f), () => mesh
             .Paint((at, _) => at.Y > 0.24f ? Coat(Palette.Red) : at.Y < -0.27f ? Finish.Neon(Palette.Amber, 2.2f) : Coat(Palette.Ice))
             .Lathe(8, (0f, 0.5f), (0.08f, 0.38f), (0.12f, 0.24f), (0.12f, -0.15f), (0.08f, -0.27f), (0f, -0.42f))
-            .Paint(Coat(Palette.Red)).Around(Vector3.Up, 4, () => mesh.Slab(Outline.Of((0.1f, 0f), (0.23f, -0.28f), (0.08f, -0.2f)), 0.025f)));
+            .Paint(Coat(Palette.Red)).Around(Vector3.Up, 4, () =>
+                mesh.Slab(Outline.Of((0.1f, 0f), (0.23f, -0.28f), (0.08f, -0.2f)), 0.025f)));
     }
 
     public static void DragonWing(MeshBuilder mesh)
     {
-        mesh.Paint(Coat(Palette.Red)).Slab(Outline.Of((0f, 0f), (0.2f, 0.26f), (0.5f, 0.16f), (0.36f, 0.06f), (0.33f, -0.09f), (0.19f, -0.03f), (0.08f, -0.13f)), 0.025f)
+        mesh.Paint(Coat(Palette.Red)).Slab(Outline.Of((0f, 0f), (0.2f, 0.26f), (0.5f, 0.16f), (0.36f, 0.06f), (0.33f, -0.09f),
+            (0.19f, -0.03f), (0.08f, -0.13f)), 0.025f)
             .Paint(Finish.Neon(Palette.Amber)).Tube(0.02f, 4, Vector3.Zero, new(0.2f, 0.26f, 0f), new(0.5f, 0.16f, 0f));
     }
 
@@ -53,7 +57,8 @@ static class PetShapes
     public static void Owl(MeshBuilder mesh)
     {
         Finish glow = Finish.Neon(Palette.Magenta, 1.7f);
-        mesh.Paint((at, normal) => Coat(normal.Z > 0.55f && at.Y < 0f ? Palette.Ice : Palette.Violet)).Ball(Vector3.Zero, new Vector3(0.29f, 0.34f, 0.28f), 14)
+        mesh.Paint((at, normal) => Coat(normal.Z > 0.55f && at.Y < 0f ? Palette.Ice : Palette.Violet))
+            .Ball(Vector3.Zero, new Vector3(0.29f, 0.34f, 0.28f), 14)
             .Paint(Coat(Palette.Gold)).Rod(new Vector3(0f, 0.03f, 0.25f), new Vector3(0f, -0.04f, 0.38f), 0.05f, 0f, 4)
             .Paint(Coat(Palette.Ice)).Tube(0.028f, 5, Outline.Arc(0.32f, 0f, 180f, 8).AtZ(0f, 0.1f))
             .Paint(glow).Ball(new Vector3(-0.04f, 0.5f, 0f), new Vector3(0.085f, 0.065f, 0.04f), 8)
@@ -80,7 +85,8 @@ static class PetShapes
     public static void Sparkler(MeshBuilder mesh)
     {
         Finish arc = Finish.Neon(Palette.Cyan, 1.8f);
-        mesh.Paint((at, _) => Coat(at.Z < 0f && MathF.Abs(at.Y) < 0.07f ? Palette.Gold : Color.Hex("#2f5bff"))).Ball(Vector3.Zero, new Vector3(0.3f, 0.27f, 0.29f), 14)
+        mesh.Paint((at, _) => Coat(at.Z < 0f && MathF.Abs(at.Y) < 0.07f ? Palette.Gold : Color.Hex("#2f5bff")))
+            .Ball(Vector3.Zero, new Vector3(0.3f, 0.27f, 0.29f), 14)
             .Paint(Palette.Rubber, 0.6f).Ball(new Vector3(0f, 0.03f, 0.16f), new Vector3(0.23f, 0.14f, 0.16f), 12)
             .Paint(Palette.Chrome).Rod(new Vector3(0f, -0.2f, -0.1f), new Vector3(0f, -0.22f, 0.5f), 0.06f, 0.045f)
             .Paint(arc).Ball(new Vector3(0f, -0.22f, 0.52f), 0.06f, 6).Ball(new Vector3(0f, -0.05f, -0.3f), 0.08f, 6);
@@ -92,7 +98,8 @@ static class PetShapes
     }
 
     public static void BoltWing(MeshBuilder mesh) =>
-        mesh.Paint(Finish.Neon(Palette.Cyan, 1.3f)).At(Vector3.Zero, new Vector3(0f, 0f, -62f), () => mesh.Slab(Bolt.Scaled(0.8f), 0.035f));
+        mesh.Paint(Finish.Neon(Palette.Cyan, 1.3f))
+            .At(Vector3.Zero, new Vector3(0f, 0f, -62f), () => mesh.Slab(Bolt.Scaled(0.8f), 0.035f));
 
     // A little light of their own keeps such small things in colour against the night.
     static Finish Coat(Color color) => new(color, 0.3f);

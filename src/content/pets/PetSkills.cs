@@ -36,14 +36,16 @@ static class PetSkills
             ShieldFx = Fx.Empty("ShieldFx", root).At(0f, BubbleHeight, 0f).Tuned(fx =>
             {
                 fx.Wave(FxLooks.Bubble, aura, BubbleSize, 0.4f);
-                fx.Layer(FxLooks.Bubble, aura.WithAlpha(0.5f), 0, BubbleSize, 0.8f).Steady(4f).Tuned(p => p.ColorOverLife = FxLayers.FadeInOut);
+                fx.Layer(FxLooks.Bubble, aura.WithAlpha(0.5f), 0, BubbleSize, 0.8f).Steady(4f)
+                    .Tuned(p => p.ColorOverLife = FxLayers.FadeInOut);
                 fx.Layer(FxLooks.Hexagon, aura.WithAlpha(0.6f), 0, 0.55f, 0.7f).Steady(22f).From(EmitterShape.Sphere(BubbleSize * 0.4f))
                     .Tuned(p => p.ColorOverLife = FxLayers.FadeInOut);
             }),
             ShieldBrokenFx = Fx.Empty("ShieldBrokenFx", root).At(0f, BubbleHeight, 0f).Tuned(fx =>
             {
                 fx.Wave(FxLooks.Bubble, aura, BubbleSize * 2.2f, 0.3f);
-                fx.Scatter(FxLooks.Hexagon, aura, 30, 3f, (0.4f, 0.8f), 0.7f).From(EmitterShape.Sphere(BubbleSize / 2f)).Pulled(-5f, -15f);
+                fx.Scatter(FxLooks.Hexagon, aura, 30, 3f, (0.4f, 0.8f), 0.7f).From(EmitterShape.Sphere(BubbleSize / 2f))
+                    .Pulled(-5f, -15f);
             }),
         });
     }

@@ -22,6 +22,12 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <returns>Null where there is no output; the mixer then goes by the clock.</returns>
     public static SoundDevice? Open()
     {
+        // Without a sound card ALSA would print pages of complaints.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+        {
+            nint setErrorHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setErrorHandler)(&Ignore);
+        }
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new SoundDevice();
@@ -33,6 +39,11 @@ public sealed unsafe class SoundDevice : IDisposable
     {
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly]
+    static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -10,7 +10,8 @@ public readonly struct EmitterShape
     readonly float _spread;
     readonly float _arc;
 
-    EmitterShape(Form form, Vector3 size, float spread = 0f, float arc = 360f) => (_form, _size, _spread, _arc) = (form, size, spread, arc);
+    EmitterShape(Form form, Vector3 size, float spread = 0f, float arc = 360f) =>
+        (_form, _size, _spread, _arc) = (form, size, spread, arc);
 
     /// <summary>Anywhere inside it, along +z.</summary>
     public static EmitterShape Box(float x, float y, float z) => new(Form.Box, new Vector3(x, y, z));

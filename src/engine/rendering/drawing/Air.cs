@@ -18,6 +18,7 @@ public readonly struct Air(Material? sky)
     static Color SkyColor(Material? sky, string name, Color fallback)
     {
         float exposure = sky?.Has("_Exposure") == true ? sky.GetFloat("_Exposure") : 1f;
-        return (sky?.Has(name) == true ? sky.GetColor(name) : fallback).Scaled(Math.Max(1f + (exposure - 1f) * Atmosphere.ExposureGain, 0f));
+        return (sky?.Has(name) == true ? sky.GetColor(name) : fallback)
+            .Scaled(Math.Max(1f + (exposure - 1f) * Atmosphere.ExposureGain, 0f));
     }
 }
