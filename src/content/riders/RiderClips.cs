@@ -58,14 +58,16 @@ static class RiderClips
         return pose.Aggregate(new ClipBuilder(name), (clip, part) => clip.Position(part.Control, Held(part.Offset)).Rotation(part.Control, Held(part.Angles)));
     }
 
+    // The rider has left the motorbike by then, so these are offsets from standing: a dive that ends sitting on the road.
     static AnimationClip Crash() => new ClipBuilder("Anim_Dead_01", WrapMode.ClampForever)
-        .Position(Hips, (0f, 0f, 0f, 0f), (0.25f, 0f, 0.45f, 0.1f), (0.67f, 0.1f, 0.35f, -0.15f), (1.3f, 0.05f, 0.3f, -0.3f))
-        .Rotation(Hips, (0f, 0f, 0f, 0f), (0.25f, 35f, 0f, 0f), (0.67f, -25f, 10f, -10f), (1.3f, -40f, 0f, -6f))
-        .Rotation(Head, (0f, 0f, 0f, 0f), (0.25f, -25f, 0f, 0f), (1.3f, 35f, 0f, 15f))
-        .Position(HandL, (0f, 0f, 0f, 0f), (0.4f, -0.25f, 0.7f, -0.2f), (1.3f, 0.1f, 0.7f, -0.8f))
-        .Position(HandR, (0f, 0f, 0f, 0f), (0.4f, 0.35f, 0.8f, -0.3f), (0.9f, 0.3f, 0.7f, -0.9f), (1.3f, -0.1f, 0.5f, -0.7f))
-        .Position(FootL, (0f, 0f, 0f, 0f), (0.3f, -0.1f, 0.6f, -0.45f), (1.3f, 0.05f, 0.35f, 0.1f))
-        .Position(FootR, (0f, 0f, 0f, 0f), (0.3f, 0.25f, 0.7f, -0.5f), (1.3f, 0.15f, 0.4f, 0.3f));
+        .Position(Hips, (0f, 0f, 0.25f, -0.2f), (0.3f, 0f, 1f, 0f), (0.7f, 0f, -0.75f, 0f, Ease.InQuad),
+            (0.85f, 0f, -0.58f, 0f), (1.05f, 0f, -0.77f, 0f))
+        .Rotation(Hips, (0f, 30f, 0f, 0f), (0.3f, 65f, 0f, 12f), (0.7f, -15f, 10f, -10f), (1.3f, -32f, 0f, -6f))
+        .Rotation(Head, (0f, 0f, 0f, 0f), (0.3f, -35f, 0f, 0f), (0.9f, 30f, 0f, 0f), (1.3f, 35f, 25f, 12f), (1.7f, 35f, -25f, -8f))
+        .Position(HandL, (0f, -0.15f, 0.4f, 0.5f), (0.3f, -0.7f, 1.3f, 0.7f), (0.65f, -0.6f, 0.2f, 0f), (1.05f, -0.25f, -0.95f, -0.45f))
+        .Position(HandR, (0f, 0.1f, 0.5f, 0.5f), (0.3f, 0.6f, 1.5f, 0.6f), (0.65f, 0.5f, 0.5f, 0f), (1.05f, 0.15f, -0.82f, -0.45f))
+        .Position(FootL, (0f, -0.15f, 0.4f, -0.2f), (0.3f, -0.3f, 1.6f, -0.8f), (0.7f, -0.25f, 0.3f, 0.7f), (1.05f, -0.3f, 0.02f, 0.75f))
+        .Position(FootR, (0f, 0.15f, 0.4f, -0.2f), (0.3f, 0.35f, 1.9f, -0.6f), (0.7f, 0.3f, 0.45f, 0.6f), (1.05f, 0.25f, 0.02f, 0.5f));
 
     static AnimationClip Cheer(string name) => new ClipBuilder(name, WrapMode.ClampForever)
         .Rotation(Spine, (0f, 0f, 0f, 0f), (0.4f, -20f, 10f, 0f))
