@@ -33,6 +33,19 @@ public class DisplayTests
     });
 
     [Fact]
+    public void A_reward_motorbike_shows_its_own_bonus_or_none() => Isolated.Run(() =>
+    {
+        Scenario.Start("profile finished=3\nuntil StartTips");
+        var moto = TableTool.Reader.FindMotoByName(TableTool.Reader.FindLevelRewardById(4).arg1);
+        foreach (var (buff, text) in (ValueTuple<float, string>[])[(0.53f, "+53%"), (0f, "")])
+        {
+            moto.buff = buff;
+            Display.m_LevelRewardPage.UpdateRewardsUI();
+            Assert.Equal(text, Nodes.Text("MotoReward/TxtBuff"));
+        }
+    });
+
+    [Fact]
     public void A_home_button_withheld_at_launch_is_back_in_the_next_level() => Isolated.Run(() =>
     {
         Settings.Set("phone.remote", """{"rc_old_user_is_show_home_btn":"N"}""");

@@ -9,6 +9,7 @@ static class PetLayouts
     const float GaugeSize = 150f;
 
     static readonly Vector2 BlockSize = new(32f, 16f);
+    static readonly Color Spent = Theme.Quiet.WithAlpha(0.35f);
 
     public static SceneObject Gauges()
     {
@@ -21,7 +22,8 @@ static class PetLayouts
                     Blocks().Under()).Hidden().With<CounterSkillInfo>(),
                 Node(nameof(ChargeCounterSkillInfo),
                     Dial("Charge", "sparkle"),
-                    Row("CounterContainer", gap: 10f, Box("CounterPrefab", Theme.Pill with { BorderWidth = 3f, Fill = Theme.Go }).Sized(30f)).Under())
+                    Row("CounterContainer", gap: 10f, Box("CounterPrefab", Theme.Pill with { BorderWidth = 3f, Fill = Theme.Go }).Sized(30f))
+                        .Padded(8f).Painted(Theme.Pill with { Fill = Spent }).Under())
                     .Sized(GaugeSize).Hidden().With<ChargeCounterSkillInfo>()))
             .Centred(Align.BottomLeft, Theme.Margin + GaugeSize / 2f, 220f).Hidden();
         info.With<UIPetSkillInfo>(skill =>
@@ -33,7 +35,7 @@ static class PetLayouts
     }
 
     public static SceneObject CounterBlock() =>
-        Pill(nameof(CounterBlockItem), Pill("Active", Theme.GoPaint).Fill().Grouped()).Sized(BlockSize.X, BlockSize.Y);
+        Pill(nameof(CounterBlockItem), Spent, Pill("Active", Theme.GoPaint).Fill().Grouped()).Sized(BlockSize.X, BlockSize.Y);
 
     public static SceneObject Selector()
     {
