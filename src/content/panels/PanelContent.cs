@@ -18,6 +18,7 @@ public static class PanelContent
         InterfaceBasics.AddTo(database);
         MenuContent.AddTo(database);
         DevContent.AddTo(database);
+        GarageLayout.AddTo(database);
         RiderContent.AddIcons(database.Icons);
         BossContent.AddIcons(database.Icons);
         PetContent.AddIcons(database.Icons);

@@ -4,6 +4,7 @@ static class SceneContent
 {
     public static void Register()
     {
+        Catalogue.Add(CatalogueKeys.ModelStage, Showcase.Build);
         Catalogue.AddScene(CatalogueKeys.StartUpScene, StartUp);
         Catalogue.AddScene(SceneNames.AddressableMainScene, Main);
         Catalogue.AddScene(SceneNames.AddressableGameScene, Game);
@@ -18,7 +19,7 @@ static class SceneContent
         root.Holding(screen);
     }
 
-    static void Main(SceneObject root) => root.Add(new MainStartIn());
+    static void Main(SceneObject root) => root.Add(new MainStartIn { ModelStage = Place(CatalogueKeys.ModelStage, root) });
 
     static void Game(SceneObject root)
     {
@@ -29,6 +30,7 @@ static class SceneContent
             Song = Catalogue.Get<AudioClip>(SongContent.ClipKey(fallback)),
             MusicJsonText = TextAsset.FromFile(fallback.json_vumt),
             Curtain = curtain,
+            ModelStage = Place(CatalogueKeys.ModelStage, root),
             CurtainTxt = curtain.Part<Label>("Screen/Txt"),
         });
         RideScene.Build(root, startIn);

@@ -47,7 +47,9 @@ public sealed class RectTransform : Transform
     public override Vector3 LocalPosition
     {
         get => new(AnchoredPosition + AnchorPoint, _depth);
-        set => (_depth, AnchoredPosition) = (value.Z, value.XY - Settled.AnchorPoint);
+
+        // No layout is run first: a node that is reset just after joining a group must still be placed by it.
+        set => (_depth, AnchoredPosition) = (value.Z, value.XY - AnchorPoint);
     }
 
     RectTransform Settled

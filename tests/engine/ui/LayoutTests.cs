@@ -59,6 +59,7 @@ public class LayoutTests
         grid.Spacing = new Vector2(20f);
         grid.SceneObject.Add(new SizeFitter { FitHeight = true });
         RectTransform[] cells = [.. Enumerable.Range(0, 4).Select(_ => Rectangle(grid))];
+        cells[3].LocalPosition = Vector3.Zero;
 
         AssertNear(new Vector2(340f, 380f), filler.RectTransform.Size);
         AssertNear(new Vector2(290f, -50f), cells[2].AnchoredPosition);

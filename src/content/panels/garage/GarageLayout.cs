@@ -8,6 +8,8 @@ public static class GarageLayout
     const float TabsHeight = 124f, ActionRowHeight = 150f, ActionHeight = 116f;
     const float SheetHeight = TabsHeight + ShopCards.Height + 60f + ActionRowHeight;
 
+    static readonly Color SheetColor = Color.Hex("#24105f");
+
     public static void AddTo(UIDatabase database)
     {
         Item(nameof(MotorItem_v3), ShopCards.GarageMotor);
@@ -37,17 +39,22 @@ public static class GarageLayout
                 ActionRow()).Fill())).Fill(0f, 0f, 0f, MainMenuLayout.TabBarHeight),
         Column("RoleItemView").At(Align.TopLeft, Theme.Margin, -MainMenuLayout.TopBarHeight - 30f));
 
-    // The close button fills the screen, or a first touch beside the sheet would start the ride on a previewed item.
+    /// <summary>
+    /// Hangs from the top, over the sky, so that the previewed motorbike stays in sight. Its close button fills the screen,
+    /// or a first touch beside the sheet would start the ride on an item that was only previewed.
+    /// </summary>
     public static SceneObject Shop() => Panel(nameof(SkinSubPanel),
         Node("BtnClose").Fill().Pressable(),
-        Sheet(
+        Node("BoottmLayout",
+            SheetFace(Paint.Down(Theme.Ink, SheetColor)).Fill(-4f, -4f, -MainMenuLayout.TopBarHeight - Theme.WindowRadius, -14f),
             TabRow("Tabs"),
             Node("Layout",
                 ShopCards.Shelf("MotoList", "MotorItemContent"),
                 ShopCards.Shelf("SkinList", "SkinItemContent"),
                 ShopCards.Shelf("PetList", "PetItemContainer"),
-                TextButton("BtnBack", "TxtBtnBack", ButtonLook.Quiet, 480f, ActionHeight).At(Align.Bottom, 0f, 30f))
-                .Fill(0f, 0f, TabsHeight, 0f)),
+                TextButton("BtnBack", "TxtBtnBack", ButtonLook.Quiet, 260f, Theme.BarHeight, "back")
+                    .At(Align.TopLeft, Theme.Margin, TabsHeight + Theme.BarHeight)).Fill(0f, 0f, TabsHeight, 0f))
+            .Across(Align.Top, SheetHeight - ActionRowHeight, -Theme.Margin - Theme.BarHeight),
         Node("TopLayout",
             Node("BtnAdminInfo", Node("BtnAddCoin", CoinCounter("CoinInfo", plus: true)).Fill().Pressable())
                 .Sized(340f, Theme.BarHeight).At(Align.Right, -Theme.Margin)).Across(Align.Top, Theme.BarHeight, -Theme.Margin));
@@ -60,11 +67,13 @@ public static class GarageLayout
         Text("TxtBuff", 42f).Tinted(Theme.Gold).Glowing(strength: 0.4f).Aligned(Align.Right).Sized(500f, 60f)
             .At(Align.TopRight, -Theme.Margin - 10f, -20f).Hidden());
 
-    /// <summary>Its face runs on below it, so that only the top corners are round.</summary>
-    static SceneObject Sheet(params SceneObject[] children) => Node("BoottmLayout", [
-        Box("Face", Theme.WindowShape with { Fill = Paint.Down(Color.Hex("#24105f"), Theme.Ink), Border = Theme.Rim, Glow = Theme.Ink.WithAlpha(0.6f) })
-            .Fill(-4f, -4f, 0f, -Theme.WindowRadius).Blocking(),
-        .. children]).Across(Align.Bottom, SheetHeight);
+    /// <summary>Each sheet's face runs on past the edge that it comes from, so that only two corners are round.</summary>
+    static SceneObject SheetFace(Paint fill) =>
+        Box("Face", Theme.WindowShape with { Fill = fill, Border = Theme.Quiet.WithAlpha(0.25f), Glow = Theme.Ink.WithAlpha(0.6f) }).Blocking();
+
+    static SceneObject Sheet(SceneObject content) =>
+        Node("BoottmLayout", SheetFace(Paint.Down(SheetColor, Theme.Ink)).Fill(-4f, -4f, 0f, -Theme.WindowRadius), content)
+            .Across(Align.Bottom, SheetHeight);
 
     static SceneObject TabRow(string name) => Row(name).At(Align.Top, 0f, -32f);
 

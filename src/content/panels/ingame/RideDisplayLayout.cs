@@ -16,6 +16,7 @@ static class RideDisplayLayout
             StartTips(),
             Home(),
             ComboLayout.Build(),
+            GarageLayout.Shop(),
             BossLayouts.Build(),
             Hurt(),
             PetLayouts.Gauges(),

@@ -13,6 +13,7 @@ public static class MainMenuLayout
         Node("Content",
             RecommendLayout.Build(),
             LibraryLayout.Build(),
+            GarageLayout.Garage(),
             TabBar(),
             TopBar()).Fill());
 

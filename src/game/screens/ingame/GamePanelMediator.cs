@@ -10,6 +10,7 @@ public sealed partial class GamePanelMediator : ListeningPanel<GamePanel>
 
     InputController _inputController = null!;
     ComboViewMediator _comboView = null!;
+    SkinSubPanelMediator _skinSubPanel = null!;
     Action? _startTipsHandle;
 
     public enum SubPanelType
@@ -24,6 +25,7 @@ public sealed partial class GamePanelMediator : ListeningPanel<GamePanel>
         base.Init();
         _inputController = ComponentBuilder.BuildBind<InputController, PointerHandleEvent>(_ui.m_InputView.SceneObject, _ui.m_InputView);
         _comboView = ComponentBuilder.BuildBind<ComboViewMediator, ComboView>(_ui.m_ComboView.SceneObject, _ui.m_ComboView);
+        _skinSubPanel = UISubPanel.CreateInstance<SkinSubPanelMediator, SkinSubPanel>(_ui.m_SkinSubPanel.SceneObject);
         _ui.m_StartTips.SceneObject.SetActive(false);
         RouteClicks(_ui.m_BtnPause, _ui.m_BtnHome_MultiImageButton, _ui.m_BtnSkin_MultiImageButton);
         _ui.m_HpBoard.Initialize();
@@ -35,6 +37,7 @@ public sealed partial class GamePanelMediator : ListeningPanel<GamePanel>
 
     public override void LateInit()
     {
+        _skinSubPanel.LateInit();
         _ui.m_PetSelectorPage.LateInitialize();
         _ui.m_LevelRewardPage.LateInitialize(_ui.m_LevelProcessInfo.Items);
     }
@@ -52,6 +55,7 @@ public sealed partial class GamePanelMediator : ListeningPanel<GamePanel>
     {
         if (type != SubPanelType.Skin)
             return;
+        _skinSubPanel.Open();
         UpdateBtnState();
     }
 
@@ -71,6 +75,7 @@ public sealed partial class GamePanelMediator : ListeningPanel<GamePanel>
         DefaultStartTips();
         _comboView.SwitchOn();
         _listener.EnableAll();
+        _skinSubPanel.Close();
         _ui.m_EnergyCubeView.SwitchOn();
         _ui.m_SkillInfo.SwitchOn();
         _ui.m_BtnPause.SceneObject.SetActive(!Level.IsSplashRecommendLevel && !Level.IsTutorialLevel);
@@ -186,6 +191,7 @@ public sealed partial class GamePanelMediator : ListeningPanel<GamePanel>
         _ui.m_BtnPause.SceneObject.SetActive(!Level.IsTutorialLevel);
         HideBtn();
         _ui.m_NameInfo.Invalid();
+        _skinSubPanel.Close();
         _ui.m_InputView.OnDown -= OnTouchStartTips;
     }
 
@@ -198,7 +204,7 @@ public sealed partial class GamePanelMediator : ListeningPanel<GamePanel>
 
     void UpdateBtnState()
     {
-        bool shopIsOpen = false;
+        bool shopIsOpen = _skinSubPanel.IsVisible;
         ShowBtn(!shopIsOpen && SaveData.GetTotalEnterTimes() > EntriesBeforeButtons);
         _ui.m_HomeView.SetValid(!shopIsOpen);
     }

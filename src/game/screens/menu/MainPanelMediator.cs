@@ -17,6 +17,7 @@ public sealed class MainPanelMediator : UIPanel<MainPanel>, IGetCoinFlyToPoint
 
     RecommendSubPanelMediator _recommendSubPanel = null!;
     MusicSubPanelMediator _musicSubPanel = null!;
+    RoomSubPanelMediator _roomSubPanel = null!;
     SubPanelType _curSubPanelType;
     SearchBarMediator _searchBarMediator = null!;
 
@@ -30,7 +31,8 @@ public sealed class MainPanelMediator : UIPanel<MainPanel>, IGetCoinFlyToPoint
         _recommendSubPanel =
             UISubPanel.CreateInstance<RecommendSubPanelMediator, RecommendSubPanel>(_ui.m_RecommendSubPanel.SceneObject);
         _musicSubPanel = UISubPanel.CreateInstance<MusicSubPanelMediator, MusicSubPanel>(_ui.m_MusicSubPanel.SceneObject);
-        _subPanels = [_recommendSubPanel, _musicSubPanel];
+        _roomSubPanel = UISubPanel.CreateInstance<RoomSubPanelMediator, RoomSubPanel>(_ui.m_RoomSubPanel.SceneObject);
+        _subPanels = [_recommendSubPanel, _musicSubPanel, _roomSubPanel];
         _bottomOptionStateController = [new(_ui.m_StateActive), new(_ui.m_StateActive_2), new(_ui.m_StateActive_3)];
         _tabColors =
         [
@@ -81,6 +83,7 @@ public sealed class MainPanelMediator : UIPanel<MainPanel>, IGetCoinFlyToPoint
     public void CloseSubPanel()
     {
         _musicSubPanel.Close();
+        _roomSubPanel.Close();
         _recommendSubPanel.Close();
     }
 
@@ -185,6 +188,10 @@ public sealed class MainPanelMediator : UIPanel<MainPanel>, IGetCoinFlyToPoint
         else if (button == _ui.m_BtnMusic_MultiImageButton)
         {
             SwitchTo(SubPanelType.Music);
+        }
+        else if (button == _ui.m_BtnMoto_MultiImageButton)
+        {
+            SwitchTo(SubPanelType.Room);
         }
     }
 

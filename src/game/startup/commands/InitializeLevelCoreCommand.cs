@@ -7,6 +7,7 @@ public sealed class InitializeLevelCoreCommand : LevelSceneBaseCommand
         var sources = LevelCoreSources.Instance;
         HighState.Instance.Build();
         FxManager.Instance.Initialize(sources.FxDatabase);
+        UIModelCenter.Instance.Initialize(cache.ModelStage);
         WarnManger.Instance.Initialize(sources);
         BrokenManager.Instance.Initialize(sources);
         cache.Blackboard = new ScoreBlackboard();

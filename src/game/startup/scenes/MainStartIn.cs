@@ -27,6 +27,7 @@ public sealed class MainStartIn : Component
     void OnLoadDone()
     {
         CoverIcons.Instance.Build();
+        UIModelCenter.Instance.Initialize(ModelStage);
         UIManager.Instance.CloseAll();
         UIManager.Instance.OpenPanel(PanelType.Main, null);
         SongClips.Instance.MainSceneMode();

@@ -24,7 +24,15 @@ public static class UIBinder
         Item<PerfectItemMediator>("PerfectItem", 4);
         Item<UIFlyCoinMediator>("UIFlyCoin", 50);
         Item<StringOptionMediator>("StringOption", 20);
+        Item<RoleItem>("RoleItem", 5);
+        Item<MotoItem_v2Mediator>("MotoItem_v2", 10);
+        Item<MotorItem_v3Mediator>("MotorItem_v3", 10);
+        Item<RoleItemMediator>("RoleItem", 5);
+        Item<SkinItemMediator>("SkinItem", 20);
+        Item<ShopTabItemMediator>("ShopTabItem", 3);
+        Item<GameShopTabItemMediator>("GameShopTabItem", 3);
         Item<CounterBlockItemMediator>("CounterBlockItem", 5);
+        Item<PetItemMediator>("PetItem", 5);
         Item<LevelRewardItemMediator>("LevelRewardItem", 5);
     }
 

@@ -6,7 +6,6 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel<RecommendSubP
     public const int MUSIC_BAR_COUNT = 50;
     public const float MUSIC_BAR_SPACING = 5f;
 
-    const int StageTextureSize = 512;
     const float InterstitialDelay = 0.5f;
 
     readonly ActionHandler _musicLoadSuccessHandler = new();
@@ -73,6 +72,7 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel<RecommendSubP
         _listener.EnableAll();
         _ui.m_SongInfo.DoMatch();
         _ui.m_BtnSetting_RectTransformLayoutSelector.SetLayout(GameConfig.IsMiniGame ? 1 : 0);
+        _ui.m_RawImgRole.Texture = UIModelCenter.Instance.ShowStage(UIModelCenter.TextureSize, UIModelCenter.TextureSize);
         LoadMotorModel();
         ShowFx();
 
@@ -96,6 +96,7 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel<RecommendSubP
         _listener.DisableAll();
         _musicLoadSuccessHandler.Clear();
         _ui.m_RawImgRole.Texture = null;
+        UIModelCenter.Instance.HideStage();
         StopDragging();
         HideStartBtn();
         _ui.m_TxtSongName_MaskMovingText.SetOff();
@@ -175,5 +176,7 @@ public sealed partial class RecommendSubPanelMediator : UISubPanel<RecommendSubP
 
     static void LoadMotorModel()
     {
+        int role = SaveData.CurrentSelectRole;
+        UIModelCenter.Instance.LoadRecommendModel(SaveData.DriveMotoId, role, SaveData.GetRoleData(role).SkinId, SaveData.CurrentEquipPet);
     }
 }

@@ -34,7 +34,7 @@ public sealed class UIModelCenter : MonoSingleton<UIModelCenter>
         return texture;
     }
 
-    /// <summary>The texture is kept for the next showing.</summary>
+    /// <summary>The menu also calls this when it closes over a loaded level, where no stage may be bound yet.</summary>
     public void HideStage()
     {
         if (_camera.IsAlive())

@@ -24,6 +24,7 @@ public sealed class GamePanel : UIPanelObject
     [At("Content/HomeView/Privacy")] public CanvasGroup m_Privacy = null!;
     [At("Content/HomeView/Privacy/BtnPrivacy")] public MultiImageButton m_BtnPrivacy = null!;
     [At("Content/ComboView")] public ComboView m_ComboView = null!;
+    [At("Content/SkinSubPanel")] public SkinSubPanel m_SkinSubPanel = null!;
     [At("Content/BossInfoContent/BossAppearTips")] public BossAppearTips m_BossAppearTips = null!;
     [At("Content/BossInfoContent/BossStatus")] public UIBossStatus m_BossStatus = null!;
     [At("Content/PetPanel/SkillInfo")] public UIPetSkillInfo m_SkillInfo = null!;

@@ -4,6 +4,7 @@ public sealed class MainPanel : UIPanelObject
 {
     [At("Content/RecommendSubPanel")] public RecommendSubPanel m_RecommendSubPanel = null!;
     [At("Content/MusicSubPanel")] public MusicSubPanel m_MusicSubPanel = null!;
+    [At("Content/RoomSubPanel")] public RoomSubPanel m_RoomSubPanel = null!;
     [At("Content/Bottom/BtnRecommond")] public MultiImageButton m_BtnRecommond_MultiImageButton = null!;
     [At("Content/Bottom/BtnRecommond")] public GraphicColorSelectorGroup m_BtnRecommond_GraphicColorSelectorGroup = null!;
     [At("Content/Bottom/BtnRecommond/StateActive")] public CanvasGroup m_StateActive = null!;
