@@ -11,7 +11,7 @@ static class Showcase
     public static SceneObject Build()
     {
         var stage = new SceneObject("ModelStage") { Layer = Layers.UIModel };
-        Podium().ToObject("Podium", new Material(Shader.Lit, "Podium").With("_Gloss", 0.5f), stage.Transform);
+        Podium().ToObject("Podium", new Material(Shader.Lit, "Podium").With("_Gloss", 0f), stage.Transform);
 
         // The first pose is the recommend tab's, the second the garage's.
         Point("MotoPoint", At(0.5f, 0f, 0.25f, yaw: 128f), At(0.45f, 0f, 0.2f, yaw: 122f));
@@ -36,7 +36,7 @@ static class Showcase
         new("", new Vector3(x, y, z), new Vector3(pitch, yaw, 0f), Vector3.One);
 
     static MeshBuilder Podium() => new MeshBuilder().Crease(30f)
-        .Paint(Color.Hex("#2a1a5e")).Lathe(Sides, (0f, 0f), (Radius - 0.1f, 0f), (Radius, -0.06f), (Radius, -0.2f), (0f, -0.2f))
+        .Paint(Color.Hex("#1d0d4d"), 1f).Lathe(Sides, (0f, 0f), (Radius - 0.1f, 0f), (Radius, -0.06f), (Radius, -0.2f), (0f, -0.2f))
         .Paint(Finish.Neon(Palette.Cyan)).Loop(0.028f, 4, Circle(Radius - 0.08f, 0f))
         .Paint(Finish.Neon(Palette.Magenta)).Loop(0.028f, 4, Circle(Radius + 0.01f, -0.19f))
         .Paint(Finish.Neon(Palette.Violet, 1f)).Loop(0.014f, 4, Circle(Radius - 0.45f, 0f));

@@ -6,9 +6,14 @@ namespace Tonewheel.Content;
 public static class GarageLayout
 {
     const float TabsHeight = 124f, ActionRowHeight = 150f, ActionHeight = 116f;
-    const float SheetHeight = TabsHeight + ShopCards.Height + 60f + ActionRowHeight;
+    const float ShelvesHeight = TabsHeight + ShopCards.Height + 60f, SheetHeight = ShelvesHeight + ActionRowHeight;
 
-    static readonly Color SheetColor = Color.Hex("#24105f");
+    static readonly Shape SheetShape = Theme.WindowShape with
+    {
+        Fill = Paint.Down(Color.Hex("#24105f"), Theme.Ink),
+        Border = Theme.Rim,
+        Glow = Theme.Ink.WithAlpha(0.6f),
+    };
 
     public static void AddTo(UIDatabase database)
     {
@@ -26,7 +31,7 @@ public static class GarageLayout
     public static SceneObject Garage() => Panel(nameof(RoomSubPanel),
         Node("Layout",
             Stage().Fill(0f, 0f, MainMenuLayout.TopBarHeight, SheetHeight),
-            Sheet(Node("Content",
+            Sheet(SheetHeight, Node("Content",
                 TabRow("LayoutTop"),
                 Node("LayoutMiddle",
                     ShopCards.Shelf("MotorList", "MotorItemContent",
@@ -40,21 +45,19 @@ public static class GarageLayout
         Column("RoleItemView").At(Align.TopLeft, Theme.Margin, -MainMenuLayout.TopBarHeight - 30f));
 
     /// <summary>
-    /// Hangs from the top, over the sky, so that the previewed motorbike stays in sight. Its close button fills the screen,
-    /// or a first touch beside the sheet would start the ride on an item that was only previewed.
+    /// Low enough for the previewed motorbike to stay in sight, which is why "BtnBack" stands at the top of the screen. The close
+    /// button fills the screen, or a first touch beside the sheet would start the ride on an item that was only previewed.
     /// </summary>
     public static SceneObject Shop() => Panel(nameof(SkinSubPanel),
         Node("BtnClose").Fill().Pressable(),
-        Node("BoottmLayout",
-            SheetFace(Paint.Down(Theme.Ink, SheetColor)).Fill(-4f, -4f, -MainMenuLayout.TopBarHeight - Theme.WindowRadius, -14f),
+        Sheet(ShelvesHeight,
             TabRow("Tabs"),
             Node("Layout",
                 ShopCards.Shelf("MotoList", "MotorItemContent"),
                 ShopCards.Shelf("SkinList", "SkinItemContent"),
                 ShopCards.Shelf("PetList", "PetItemContainer"),
-                TextButton("BtnBack", "TxtBtnBack", ButtonLook.Quiet, 260f, Theme.BarHeight, "back")
-                    .At(Align.TopLeft, Theme.Margin, TabsHeight + Theme.BarHeight)).Fill(0f, 0f, TabsHeight, 0f))
-            .Across(Align.Top, SheetHeight - ActionRowHeight, -Theme.Margin - Theme.BarHeight),
+                TextButton("BtnBack", "TxtBtnBack", ButtonLook.Dark, 260f, Theme.BarHeight, "back")
+                    .At(Align.BottomLeft, Theme.Margin, Theme.Height - Theme.Margin - Theme.BarHeight)).Fill(0f, 0f, TabsHeight, 0f)),
         Node("TopLayout",
             Node("BtnAdminInfo", Node("BtnAddCoin", CoinCounter("CoinInfo", plus: true)).Fill().Pressable())
                 .Sized(340f, Theme.BarHeight).At(Align.Right, -Theme.Margin)).Across(Align.Top, Theme.BarHeight, -Theme.Margin));
@@ -63,17 +66,14 @@ public static class GarageLayout
         Node("BgPoint",
             Rays("Rays", 1500f, Theme.Go.WithAlpha(0.2f)),
             Halo("Light", 1150f, Theme.Selected.WithAlpha(0.3f))).Centred(Align.Center, 0f, -40f),
-        Viewer("RawImgRole", 1000f).Centred(Align.Center, 40f, 0f),
+        Viewer("RawImgRole", 980f).Centred(Align.Center, 30f, 0f),
         Text("TxtBuff", 42f).Tinted(Theme.Gold).Glowing(strength: 0.4f).Aligned(Align.Right).Sized(500f, 60f)
             .At(Align.TopRight, -Theme.Margin - 10f, -20f).Hidden());
 
-    /// <summary>Each sheet's face runs on past the edge that it comes from, so that only two corners are round.</summary>
-    static SceneObject SheetFace(Paint fill) =>
-        Box("Face", Theme.WindowShape with { Fill = fill, Border = Theme.Quiet.WithAlpha(0.25f), Glow = Theme.Ink.WithAlpha(0.6f) }).Blocking();
-
-    static SceneObject Sheet(SceneObject content) =>
-        Node("BoottmLayout", SheetFace(Paint.Down(SheetColor, Theme.Ink)).Fill(-4f, -4f, 0f, -Theme.WindowRadius), content)
-            .Across(Align.Bottom, SheetHeight);
+    /// <summary>Its face runs on below it, so that only the top corners are round.</summary>
+    static SceneObject Sheet(float height, params SceneObject[] children) =>
+        Node("BoottmLayout", [Box("Face", SheetShape).Fill(-4f, -4f, 0f, -Theme.WindowRadius).Blocking(), .. children])
+            .Across(Align.Bottom, height);
 
     static SceneObject TabRow(string name) => Row(name).At(Align.Top, 0f, -32f);
 

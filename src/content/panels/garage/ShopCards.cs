@@ -7,9 +7,9 @@ public static class ShopCards
 {
     public const float Height = 390f;
 
-    public static readonly Vector2 MotorSize = new(330f, Height), SkinSize = new(290f, Height);
+    public static readonly Vector2 MotorSize = new(286f, Height), SkinSize = new(286f, Height);
 
-    const float ActionWidth = 250f, ActionHeight = 76f, ActionY = 20f;
+    const float ActionWidth = 240f, ActionHeight = 76f, ActionY = 20f;
     const int EquippedText = 1005004;
 
     static readonly Shape Tag = Theme.WellShape with { BorderWidth = 0f };
@@ -21,8 +21,8 @@ public static class ShopCards
 
     public static SceneObject ShopMotor() => Frame(nameof(MotoItem_v2), MotorSize, [
         .. Motor(),
-        Box("SpecialUnlock", Tag).Sized(210f, 44f).At(Align.Top, 0f, -192f).Hidden(),
-        Text("TxtSpecialUnlock", 28f).Tinted(Theme.Go).Sized(190f, 44f).At(Align.Top, 0f, -192f).Hidden(),
+        Pill("SpecialUnlock", Theme.Shade).Sized(210f, 40f).At(Align.Top, 0f, -200f).Hidden(),
+        Text("TxtSpecialUnlock", 28f).Tinted(Theme.Go).Sized(190f, 40f).At(Align.Top, 0f, -200f).Hidden(),
         .. Price(),
         .. Action("BtnEquip", "TxtBtnEquip", ButtonLook.Go),
         .. State()]);
@@ -91,15 +91,15 @@ public static class ShopCards
 
     static SceneObject[] Motor() =>
     [
-        Halo("Light", 300f, Theme.Go.WithAlpha(0.25f)).Centred(Align.Top, 0f, -155f),
-        Picture("Icon", 300f, 200f).Centred(Align.Top, 0f, -140f),
+        Halo("Light", 280f, Theme.Go.WithAlpha(0.25f)).Centred(Align.Top, 0f, -155f),
+        Picture("Icon", 270f, 180f).Centred(Align.Top, 0f, -146f),
         Grade(),
         Text("TxtName", 40f).Sized(MotorSize.X - 40f, 50f).At(Align.Top, 0f, -238f),
-        Box("BuffBg", Tag).Sized(206f, 46f).At(Align.TopRight, -18f, -20f).Hidden(),
-        Text("TxtBuff", 28f).Tinted(Theme.Gold).Sized(186f, 46f).At(Align.TopRight, -28f, -20f).Hidden(),
+        Box("BuffBg", Tag).Sized(186f, 44f).At(Align.TopRight, -16f, -20f).Hidden(),
+        Text("TxtBuff", 28f).Tinted(Theme.Gold).Sized(166f, 44f).At(Align.TopRight, -26f, -20f).Hidden(),
     ];
 
-    static SceneObject Grade() => Picture("Grade", 62f, 62f).At(Align.TopLeft, 20f, -16f);
+    static SceneObject Grade() => Picture("Grade", 56f, 56f).At(Align.TopLeft, 20f, -16f);
 
     static SceneObject[] Action(string button, string caption, ButtonLook look, float x = 0f) =>
     [

@@ -15,7 +15,7 @@ public static class RecommendLayout
             .With<Image>(image => image.Sprite = new Sprite(Texture.FromFile("art/menu/plain.svg"))))
             .Fill(0f, 0f, 700f, MainMenuLayout.TabBarHeight),
         Spectrum().At(Align.Bottom, 0f, Horizon),
-        Node("ModelStage", Viewer("RawImgRole", 820f)).Centred(Align.Bottom, 0f, 670f),
+        Node("ModelStage", Viewer("RawImgRole", 860f)).Centred(Align.Bottom, 0f, 700f),
         Node("DragInput").Fill(0f, 0f, MainMenuLayout.TopBarHeight, MainMenuLayout.TabBarHeight).Blocking().With<PointerHandleEvent>(),
         Node("Layout",
             SongInfo().At(Align.Top, 0f, -MainMenuLayout.TopBarHeight),

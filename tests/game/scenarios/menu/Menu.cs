@@ -15,7 +15,7 @@ static class Menu
     public static string[] RowNames => [.. Rows.Select(row => row.m_TxtSongName.Text)];
 
     /// <summary>A returning player who has gone home from the level that the game launches into.</summary>
-    public static Driver Open(int coins = 0, int finished = 2)
+    public static Driver Open(int coins = 0, int finished = 4)
     {
         var driver = Scenario.Start($"profile finished={finished} coins={coins}\nuntil BtnHome 30");
         driver.Run("tap BtnHome\nuntil MusicSubPanel 10\nwait 1.5");

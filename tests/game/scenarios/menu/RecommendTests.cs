@@ -8,11 +8,11 @@ public class RecommendTests
     [Fact]
     public void It_opens_on_the_first_unfinished_song_and_any_flick_moves_one_and_wraps() => Isolated.Run(() =>
     {
-        var driver = Menu.Open(finished: 2);
+        var driver = Menu.Open(finished: 4);
         driver.Run("tap BtnRecommond\nwait 1");
-        Assert.Equal(1, Centred);
+        Assert.Equal(3, Centred);
 
-        foreach (var (distance, index) in new[] { (-60, 0), (-500, Menu.Songs.Count - 1), (500, 0), (60, 1), (60, 2), (60, 3) })
+        foreach (var (distance, index) in new[] { (-60, 2), (-60, 1), (-500, 0), (-500, Menu.Songs.Count - 1), (500, 0), (60, 1) })
         {
             driver.Run($"drag {distance} 0 0.1\nwait 1");
             Assert.Equal(index, Centred);
@@ -22,7 +22,7 @@ public class RecommendTests
         }
 
         driver.Run("tap BtnMusic\ntap BtnRecommond\nwait 1");
-        Assert.Equal(3, Centred);
+        Assert.Equal(1, Centred);
     });
 
     [Fact]
