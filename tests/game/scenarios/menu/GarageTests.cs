@@ -47,11 +47,11 @@ public class GarageTests
     [Fact]
     public void Reopening_the_garage_duplicates_nothing_and_a_level_can_start_from_the_showcase() => Isolated.Run(() =>
     {
-        var driver = Menu.Open();
+        var driver = Menu.Open(coins: 5000);
         int Reopen()
         {
             driver.Run("tap BtnMusic\ntap BtnMoto\nwait 0.2");
-            return driver.State.Objects;
+            return Scenes.FindAll<RectTransform>(includeInactive: true).Count + Scenes.FindAll<StageModel>().Count;
         }
 
         int objects = Reopen();
@@ -60,7 +60,7 @@ public class GarageTests
         Assert.Equal(3, Shown<RoleItemMediator>().Count);
         Assert.Single(OnStage("RolePoint"));
 
-        driver.Run("tap BtnRecommond\ntap RecommendSubPanel/BtnStart\nuntil InputView 30");
+        driver.Run("tap BtnRecommond\ntap RecommendSubPanel/Layout/BtnBuy\nuntil InputView 30");
         Assert.DoesNotContain("Main", driver.State.Panels);
     });
 
