@@ -10,7 +10,7 @@ sealed class Towers
         [(17, -4, 46, 44), (44, 30, 105, 62), (88, 70, 190, 100)];
 
     // Three strokes across, from the top, then three down, from the left.
-    static readonly string[] Letters = ["---| |", "- - | ", "--- | ", "  -|||", "- -| |", "---|  ", " - | |", "--  | ", "- -  |"];
+    static readonly string[] Letters = ["---|||", "- - | ", "--- | ", "  -|||", "- -| |", "---|  ", " - | |", "-   | ", "- -  |"];
 
     readonly Rng _random = new(11);
     readonly Mesh _walls = new("Towers");
