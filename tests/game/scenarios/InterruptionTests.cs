@@ -95,7 +95,8 @@ public class InterruptionTests
             Assert.Equal((3, 0), (WholeHearts, game.State.Perfect));
             game.Until(() => WorldCache.Instance.Character.FollowTime >= 12f, 30f);
             game.Until("TxtCombo", 3f);
-            rides.Add((game.State.Perfect, Nodes.Text("TxtCombo"), EventCenter.Instance.EventDispatches[EventID.DamagePlayer].Count(slot => slot != null)));
+            int listeners = EventCenter.Instance.EventDispatches[EventID.DamagePlayer].Count(slot => slot != null);
+            rides.Add((game.State.Perfect, Nodes.Text("TxtCombo"), listeners));
             EventCenter.Instance.Notice(EventID.HitPlayer);
             Assert.Equal(2, WholeHearts);
             game.Run("tap BtnPause\nwait 0.5\ntap BtnReplay\nuntil StartTips 10\ntap InputView");

@@ -34,8 +34,10 @@ static class NoticeLayouts
     public static SceneObject FlyingCoin()
     {
         var coin = Node(nameof(UIFlyCoin), Coin("Icon", 72f)).Grouped().Clips(
-            new ClipBuilder(UIFlyCoinMediator.ANIM_APPEAR_NAME).Alpha("", (0f, 0f), (0.08f, 1f)).Scale("Icon", (0f, 0.2f), (0.25f, 1f, Ease.OutBack)),
-            new ClipBuilder(UIFlyCoinMediator.ANIM_DISAPPEAR_NAME).Alpha("", (0f, 1f), (0.15f, 0f)).Scale("Icon", (0f, 1f), (0.15f, 1.5f)));
+            new ClipBuilder(UIFlyCoinMediator.ANIM_APPEAR_NAME)
+                .Alpha("", (0f, 0f), (0.08f, 1f)).Scale("Icon", (0f, 0.2f), (0.25f, 1f, Ease.OutBack)),
+            new ClipBuilder(UIFlyCoinMediator.ANIM_DISAPPEAR_NAME)
+                .Alpha("", (0f, 1f), (0.15f, 0f)).Scale("Icon", (0f, 1f), (0.15f, 1.5f)));
         coin.Add(new AnimationCurveData { Curves = [Curve.Smooth((0f, 0f), (0.4f, 1f), (1f, 0f))] });
         coin.Add(new TrailRenderer { SharedMaterial = FxLooks.Ribbon, Color = Theme.Gold.WithAlpha(0.5f), Width = 36f, Time = 0.1f });
         return coin;

@@ -12,7 +12,8 @@ static class BossLayouts
 
     static SceneObject Warning() => Node(nameof(BossAppearTips),
         Icon("OnHitTips", "hurt").Fill().Tinted(Palette.Red).Hidden(),
-        Box("Content", new Shape { Fill = Color.Hex("#3a0414").WithAlpha(0.82f), BorderWidth = 5f, Border = Alarm, GlowSize = 40f, Glow = Palette.Red.WithAlpha(0.5f) },
+        Box("Content",
+            Theme.Neon(Palette.Red, 40f) with { Radius = 0f, Fill = Color.Hex("#3a0414d1"), BorderWidth = 5f, Border = Alarm },
             Halo("Glow", 340f, Palette.Orange.WithAlpha(0.55f)).Centred(Align.Center, -310f),
             Picture("Icon", 300f, 300f).Centred(Align.Center, -310f),
             Number("Txt", 110f).Sized(600f, 140f).Saying(WarningText).Glowing(Palette.Red, 1f).Centred(Align.Center, 140f))
@@ -34,7 +35,8 @@ static class BossLayouts
             .Sized(680f, 64f).Centred(Align.Top, y: -96f).Hidden();
         return bar.With<UIBossStatus>(status =>
         {
-            (status.View, status.BeatView, status.Beat) = (bar.Get<CanvasGroup>()!, bar.Part<CanvasGroup>("Beat"), bar.Part<ClipPlayer>("Beat"));
+            (status.View, status.BeatView, status.Beat) =
+                (bar.Get<CanvasGroup>()!, bar.Part<CanvasGroup>("Beat"), bar.Part<ClipPlayer>("Beat"));
             (status.HpBar, status.HpBarTween, status.TxtHp) = (bar.Part<Image>("Hp"), bar.Part<Image>("Trail"), bar.Part<Label>("TxtHp"));
         });
     }

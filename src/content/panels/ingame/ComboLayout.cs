@@ -12,7 +12,8 @@ static class ComboLayout
     {
         var view = Node("ComboView",
             Halo("PerfectBg", 300f, Theme.Go.WithAlpha(0.35f)).Sized(760f, 300f).Hidden()
-                .Clips(new ClipBuilder(ComboViewMediator.ANIM_NAME_PERFECT_BG_SHOW).Alpha("", (0f, 1f), (0.35f, 0f)).Scale("", (0f, 0.7f), (0.35f, 1.1f))),
+                .Clips(new ClipBuilder(ComboViewMediator.ANIM_NAME_PERFECT_BG_SHOW)
+                    .Alpha("", (0f, 1f), (0.35f, 0f)).Scale("", (0f, 0.7f), (0.35f, 1.1f))),
             Node("ItemRoot",
                 Word(nameof(GreatItem), GreatText, Palette.Mint, GreatItemMediator.ANIM_NAME),
                 Word(nameof(MissItem), MissText, Color.Hex("#ff6b8a"), MissItemMediator.ANIM_NAME)));

@@ -39,5 +39,6 @@ static class InterruptionLayouts
                     Ring("Bar", 440f, 22f, Theme.MainPaint, glow: 30f),
                     Icon("Heart", "heart", 240f).Tinted(Color.Hex("#ff2f6b")).Playing(WidgetClips.Breathe(scale: 1.14f, period: 0.7f)))
                     .Centred(Align.Center, y: 50f),
-                TextButton("BtnVideo", "TxtBtn", ButtonLook.Main, icon: "video", iconName: "ImgAD").Centred(Align.Center, y: -330f).Grouped())));
+                TextButton("BtnVideo", "TxtBtn", ButtonLook.Main, icon: "video", iconName: "ImgAD")
+                    .Centred(Align.Center, y: -330f).Grouped())));
 }

@@ -19,14 +19,16 @@ static class LevelStripLayout
                     .Centred(Align.Center, -210f).Grouped().Clips(WidgetClips.Breathe(scale: 1.14f, period: 0.7f))))
             .Centred(Align.Center, y: -370f).Grouped().Clips(WidgetClips.Breathe("Content"));
         var strip = Node(nameof(LevelProcessInfo), [
-            Node("Lines", [.. Enumerable.Range(0, Levels - 1).Select(i => Pill("Line", Color.White).Sized(Spacing, 14f).Centred(Align.Center, X(i + 0.5f)))]),
+            Node("Lines", [.. Enumerable.Range(0, Levels - 1).Select(i =>
+                Pill("Line", Color.White).Sized(Spacing, 14f).Centred(Align.Center, X(i + 0.5f)))]),
             .. Enumerable.Range(0, Levels).Select(i => Badge().Centred(Align.Center, X(i))),
             notice]).Centred(Align.Top, y: Height).Grouped();
         return strip.With<LevelProcessInfo>(info =>
         {
             info.LoadComponents();
             (info.View, info.BossAttackNotificationView) = (strip.Get<CanvasGroup>()!, notice.Get<CanvasGroup>()!);
-            (info.BossAttackNotificationAnimation, info.BossAttackIconBeatAnimation) = (notice.Get<ClipPlayer>()!, info.IconView.Get<ClipPlayer>()!);
+            (info.BossAttackNotificationAnimation, info.BossAttackIconBeatAnimation) =
+                (notice.Get<ClipPlayer>()!, info.IconView.Get<ClipPlayer>()!);
             info.BossIcon = notice.Part<Image>("Content/BossAttackIcon/Icon");
         });
     }

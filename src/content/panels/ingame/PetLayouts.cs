@@ -22,7 +22,8 @@ static class PetLayouts
                     Blocks().Under()).Hidden().With<CounterSkillInfo>(),
                 Node(nameof(ChargeCounterSkillInfo),
                     Dial("Charge", "sparkle"),
-                    Row("CounterContainer", gap: 10f, Box("CounterPrefab", Theme.Pill with { BorderWidth = 3f, Fill = Theme.Go }).Sized(30f))
+                    Row("CounterContainer", gap: 10f,
+                        Box("CounterPrefab", Theme.Pill with { BorderWidth = 3f, Fill = Theme.Go }).Sized(30f))
                         .Padded(8f).Painted(Theme.Pill with { Fill = Spent }).Under())
                     .Sized(GaugeSize).Hidden().With<ChargeCounterSkillInfo>()))
             .Centred(Align.BottomLeft, Theme.Margin + GaugeSize / 2f, 220f).Hidden();

@@ -34,14 +34,15 @@ static class RideDisplayLayout
         .Playing(new ClipBuilder("Sway", WrapMode.Loop).AnchoredX("Hand", (0f, -150f), (0.8f, 170f), (1.6f, -150f)));
 
     static SceneObject Home() => Panel("HomeView",
-        Box("Dusk", new Shape { Fill = Paint.Down(Theme.Ink.WithAlpha(0.75f), Theme.Ink.WithAlpha(0f)) }).Across(Align.Top, 520f),
         Node("LevelProcessPage",
-            LevelStripLayout.Strip(),
-            LevelStripLayout.Rewards(),
-            Node("NameInfo",
+            // The shade goes with the name, at the first touch; the home view itself stays on during the ride.
+            Panel("NameInfo",
+                Box("Dusk", new Shape { Fill = Paint.Down(Theme.Ink.WithAlpha(0.75f), Theme.Ink.WithAlpha(0f)) }).Across(Align.Top, 520f),
                 Row("Layout", gap: 16f,
                     Icon("Note", "note", 48f).Tinted(Theme.Go),
-                    Text("TxtSongInfo", 44f).Snug(860f).Outlined())).Centred(Align.Top, y: -84f).Grouped()).Fill(),
+                    Text("TxtSongInfo", 44f).Snug(860f).Outlined()).Centred(Align.Top, y: -84f)),
+            LevelStripLayout.Strip(),
+            LevelStripLayout.Rewards()).Fill(),
         PetLayouts.Selector(),
         IconButton("BtnSkin", IconNames.icon_motor, 140f, ButtonLook.Main).At(Align.BottomRight, -Theme.Margin, 70f).Grouped().Holding(
             Pill("PurchasableTips", Theme.GoldPaint, Text("TxtPurchasableTips", 32f).Tinted(Theme.Ink).Fill(16f, 16f, 0f, 0f))
@@ -62,7 +63,9 @@ static class RideDisplayLayout
             // On a dark disc, or red hearts would be lost in the climax's red sky.
             Disc("Bottom", HeartSlot, Theme.Well, Icon("Icon", "heart", HeartSize).Tinted(Theme.Quiet.WithAlpha(0.3f))).Grouped(),
             Node("Broken", Icon("Icon", "heart", HeartSize).Tinted(HeartRed)).Grouped(),
-            Node("Normal", Halo("Glow", HeartSize * 1.5f, HeartRed.WithAlpha(0.45f)), Icon("Icon", "heart", HeartSize).Tinted(HeartRed)).Grouped())
+            Node("Normal",
+                Halo("Glow", HeartSize * 1.5f, HeartRed.WithAlpha(0.45f)),
+                Icon("Icon", "heart", HeartSize).Tinted(HeartRed)).Grouped())
             .Sized(HeartSlot)
             .Clips(new ClipBuilder("Break").Scale("Broken", (0f, 1f), (0.5f, 2.6f, Ease.OutQuad), (0.52f, 1f, Ease.Step))
                 .Alpha("Broken", (0f, 1f), (0.5f, 0f)));

@@ -17,7 +17,7 @@ static class ResultsLayout
     static SceneObject Tally() => Node("NumBg",
         Halo("ImgBgLight", 900f, Theme.Selected.WithAlpha(0.3f)).Centred(Align.Center, y: MedalY).Grouped()
             .Holding(Rays("Rays", 1400f, Theme.Gold.WithAlpha(0.3f))),
-        Box("Medal", Theme.Pill with { Fill = Theme.Ink, BorderWidth = 10f, Border = Theme.GoldPaint, GlowSize = 44f, Glow = Theme.Gold.WithAlpha(0.4f) })
+        Box("Medal", Theme.Neon(Theme.Gold, 44f) with { Fill = Theme.Ink, BorderWidth = 10f, Border = Theme.GoldPaint })
             .Sized(MedalSize).Centred(Align.Center, y: MedalY),
         Node("Circle",
             Ring("Track", MedalSize + 4f, 26f, Palette.Indigo),
@@ -75,20 +75,24 @@ static class ResultsLayout
     {
         var next = Face("BtnVideoNext", ButtonLook.Main,
             Node("Content"),
-            Row("Layout", gap: 18f, Icon("ImgAD", "video", 68f).Slotted(), ButtonCaption("TxtBtnNextlevel", ButtonLook.Main, Theme.ButtonWidth - 86f)))
+            Row("Layout", gap: 18f,
+                Icon("ImgAD", "video", 68f).Slotted(),
+                ButtonCaption("TxtBtnNextlevel", ButtonLook.Main, Theme.ButtonWidth - 86f)))
             .Holding(Rings());
         Fx.Twinkle("VFX_BtnVideo", next.Transform.Find("Content"), Theme.Gold, Theme.ButtonWidth, Theme.ButtonHeight);
 
         return Column("Layout",
             Slot("BtnReplayLayout", [.. Rings(), Beating(TextButton("BtnReplay", "TxtBtnReplay", ButtonLook.Main, icon: "replay"))]),
             Slot("BtnVideoNextLayout", Beating(next)),
-            Face("BtnGiveUp", ButtonLook.Bare, Row("Layout", ButtonCaption("TxtBtnGiveUp", ButtonLook.Bare, height: 90f))).Sized(400f, 90f).Slotted(),
+            Face("BtnGiveUp", ButtonLook.Bare, Row("Layout", ButtonCaption("TxtBtnGiveUp", ButtonLook.Bare, height: 90f)))
+                .Sized(400f, 90f).Slotted(),
             IconButton("BtnShare", "share").At(Align.Right, 150f).Floating().Hidden(),
             Caption("DownTimeText").Floating().Inactive())
             .Centred(Align.Bottom, y: 220f);
     }
 
-    static SceneObject Slot(string name, params SceneObject[] children) => Node(name, children).Sized(Theme.ButtonWidth, Theme.ButtonHeight).Slotted();
+    static SceneObject Slot(string name, params SceneObject[] children) =>
+        Node(name, children).Sized(Theme.ButtonWidth, Theme.ButtonHeight).Slotted();
 
     static SceneObject Beating(SceneObject button) => button.With<Animator>(animator => animator.Controller =
         WidgetClips.Beating(ResultButtons.GAME_BTN_RETRY_START, ResultButtons.GAME_BTN_RETRY_LOOP, ResultButtons.ANIM_TRIGGER_PLAY));
