@@ -5,8 +5,11 @@ namespace Tonewheel.Content;
 /// <summary>What the player looks at while something loads. All share one backdrop, so that they flow into each other.</summary>
 static class LoadingLayouts
 {
+    /// <summary>Among the cameras: under the panels, and under the loading view that start-up ends with.</summary>
+    public const float SceneDepth = 5f;
+
     const int HealthText = 1210001;
-    const float WheelHeight = 330f, BarWidth = 800f, MotorWidth = 160f;
+    const float WheelHeight = 450f, BarWidth = 800f, MotorWidth = 160f;
 
     static readonly Dictionary<string, Sprite> Art = [];
 
@@ -15,7 +18,7 @@ static class LoadingLayouts
         var screen = TitleScreen("Splash",
             Paragraph("TxtContent").Tinted(Theme.Quiet).Centred(Align.Bottom, y: 190f),
             Node("ProcessBar",
-                Bar("Track", "Bar").Fill(),
+                Track().Fill(),
                 Drawing("Motor", "rider", MotorWidth, 104f).Centred(Align.Top, y: 56f))
                 .Sized(BarWidth, 28f).Centred(Align.Bottom, y: 300f).Hidden(),
             Node("HealthTips", Paragraph("Txt", lines: 3).Saying(HealthText)).Centred(Align.Bottom, y: 560f).Hidden(),
@@ -45,7 +48,7 @@ static class LoadingLayouts
     public static SceneObject Staged()
     {
         var screen = TitleScreen("LoadingScene",
-            Bar("Track", "Bar").Sized(BarWidth, 28f).Centred(Align.Bottom, y: 300f),
+            Track().Sized(BarWidth, 28f).Centred(Align.Bottom, y: 300f),
             Heading("TextTips").Tinted(Theme.Quiet).Centred(Align.Bottom, y: 210f));
         return screen.With<LoadingScene>(scene =>
             (scene.ImgProcess, scene.TextTips) = (screen.Part<Image>("Track/Bar"), screen.Part<Label>("TextTips")));
@@ -61,11 +64,11 @@ static class LoadingLayouts
             Scenery(),
             mark,
             Wordmark(),
-            Node("Process", Number("TxtProcess", 84f).Glowing(Theme.Go)).Centred(Align.Bottom, y: 560f).Grouped(),
-            Paragraph("TxtContent").Outlined().Centred(Align.Bottom, y: 440f),
-            Node("Ring", Spinner("Spinner", 64f)).Centred(Align.Bottom, y: 680f).Grouped(),
-            MainButton("BtnRetry").Centred(Align.Bottom, y: 300f).Hidden(),
-            QuietButton("BtnCancel").Centred(Align.Bottom, y: 140f).Hidden())
+            Node("Process", Number("TxtProcess", 84f).Glowing(Theme.Go)).Centred(Align.Bottom, y: 440f).Grouped(),
+            Paragraph("TxtContent").Outlined().Centred(Align.Bottom, y: 330f),
+            Node("Ring", Spinner("Spinner", 64f)).Centred(Align.Bottom, y: 550f).Grouped(),
+            MainButton("BtnRetry").Centred(Align.Bottom, y: 680f).Hidden(),
+            QuietButton("BtnCancel").Centred(Align.Bottom, y: 170f).Hidden())
             .Hidden()
             .Clips(
                 new ClipBuilder(LoadingView.LoadingClip).Scale("Mark", (0f, 0.6f), (0.35f, 1f, Ease.OutBack)),
@@ -101,7 +104,7 @@ static class LoadingLayouts
         .With<Canvas>(canvas => canvas.SortingOrder = 900);
 
     /// <summary>A camera that draws nothing but the canvas, so that the canvas takes its turn among the cameras.</summary>
-    static SceneObject OwnCamera(SceneObject canvas, float depth) => new SceneObject("Camera").With<Camera>(camera =>
+    public static SceneObject OwnCamera(SceneObject canvas, float depth) => new SceneObject("Camera").With<Camera>(camera =>
     {
         (camera.Orthographic, camera.OrthographicSize, camera.Near, camera.Far) = (true, Theme.Height / 2f, -2000f, 3000f);
         (camera.Clear, camera.CullingMask, camera.Depth) = (CameraClear.Depth, 1 << Layers.UI, depth);
@@ -116,7 +119,22 @@ static class LoadingLayouts
         .. children,
     ]);
 
-    static SceneObject Hub() => Icon("Hub", "note", 210f).Tinted(Theme.Go);
+    /// <summary>The level meter in the middle of the wheel, as on the program's icon.</summary>
+    static SceneObject Hub()
+    {
+        float[] heights = [70f, 150f, 230f, 130f, 70f];
+        var hub = Node("Hub");
+        var beat = new ClipBuilder("Beat", WrapMode.Loop);
+        foreach (var (index, height) in heights.Index())
+        {
+            var bar = new Shape { Radius = Shape.Round, Fill = Paint.Down(Color.White, Theme.Go) };
+            hub.Holding(Box($"Bar{index}", bar).Sized(34f, height).Centred(Align.Center, x: (index - 2) * 54f));
+            float rest = index % 2 == 0 ? 1f : 0.6f, peak = index % 2 == 0 ? 0.6f : 1.2f;
+            beat.Number<RectTransform>($"Bar{index}", (rect, value) => rect.SetHeight(value),
+                [(0f, height * rest), (0.14f + index * 0.05f, height * peak), (0.5f, height * rest)]);
+        }
+        return hub.Playing(beat);
+    }
 
     static SceneObject NetworkError() => Overlay("NetworkErrorPanel",
         Node("Content", Window("Layout",
@@ -127,9 +145,11 @@ static class LoadingLayouts
         .Hidden()
         .With<NetworkErrorPanel>(panel => panel.LoadComponent());
 
+    static SceneObject Track() => Bar("Track", "Bar").Painted(new Shape { Radius = Shape.Round, Fill = Palette.Indigo });
+
     static SceneObject Scenery() => Drawing("Backdrop", "backdrop", Theme.Width, Theme.Height).Fill().Blocking();
 
-    static SceneObject Wordmark() => Drawing("Wordmark", "wordmark", 1080f, 240f).Centred(Align.Center, y: WheelHeight - 440f);
+    static SceneObject Wordmark() => Drawing("Wordmark", "wordmark", 1080f, 240f).Centred(Align.Center, y: WheelHeight - 430f);
 
     static SceneObject Drawing(string name, string file, float width, float height) => Picture(name, width, height,
         Art.TryGetValue(file, out Sprite? sprite) ? sprite : Art[file] = new Sprite(Texture.FromFile($"art/startup/{file}.svg")));

@@ -9,14 +9,14 @@ static class SceneContent
         Catalogue.AddScene(SceneNames.AddressableMainScene, Main);
         Catalogue.AddScene(SceneNames.AddressableGameScene, Game);
         Catalogue.AddScene(SceneNames.AddressableLoad, _ => { });
-        Catalogue.AddScene(CatalogueKeys.LoadingScene, root => root.Holding(LoadingLayouts.Staged()));
+        Catalogue.AddScene(CatalogueKeys.LoadingScene, root => Show(LoadingLayouts.Staged(), root));
     }
 
     static void StartUp(SceneObject root)
     {
         SceneObject screen = LoadingLayouts.Splash();
         screen.Get<Splash>()!.ScreenClickVfx = Place(CatalogueKeys.ScreenClickVfx, root).Get<ScreenClickVFX>()!;
-        root.Holding(screen);
+        Show(screen, root);
     }
 
     static void Main(SceneObject root) => root.Add(new MainStartIn { ModelStage = Place(CatalogueKeys.ModelStage, root) });
@@ -35,6 +35,8 @@ static class SceneContent
         });
         RideScene.Build(root, startIn);
     }
+
+    static void Show(SceneObject screen, SceneObject root) => root.Holding(LoadingLayouts.OwnCamera(screen, LoadingLayouts.SceneDepth), screen);
 
     static SceneObject Place(string key, SceneObject root) => Catalogue.Get<SceneObject>(key).Instantiate(root.Transform);
 }

@@ -54,6 +54,8 @@ public class RemoteSongTests
         game.Run("tap BtnCancel\ntap BtnCancel\nwait 2");
         Assert.Equal((SceneNames.Main, 1), (game.State.Scene, loads));
         Assert.False(Nodes.IsVisible("BtnCancel"));
+        Assert.Contains("Main", game.State.Panels);
+        Assert.All(Isolated.TakeErrors(), error => Assert.Contains("missing.ogg", error));   // the menu tries a preview
     });
 
     /// <summary>Launches a returning player whose next song is on the server, and returns when that download has ended.</summary>

@@ -3,8 +3,8 @@ namespace Tonewheel.Startup;
 /// <summary>The servers that songs and covers come from. Their addresses are settings.</summary>
 public static class ContentServers
 {
-    public static string Home => Settings.Get("HOME_CONTENT_SERVER");
-    public static string Overseas => Settings.Get("OVERSEAS_CONTENT_SERVER");
+    public static string Home => Settings.Get("server.content");
+    public static string Overseas => Settings.Get("server.contentOverseas");
 
     public static bool IsOverseasChannel => AppConfig.CHANNEL is AppChannel.Google or AppChannel.IOSOverseas;
 
