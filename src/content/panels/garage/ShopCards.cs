@@ -31,7 +31,7 @@ public static class ShopCards
     {
         var card = Frame(nameof(SkinItem), SkinSize, [
             Halo("Light", 290f, Theme.Go.WithAlpha(0.25f)),
-            Picture("Icon", SkinSize.X, Height - 30f),
+            Picture("Icon", SkinSize.X, SkinSize.X).Painted(new Shape { Radius = Theme.CardRadius }).At(Align.Bottom, 0f, 2f),
             Grade(),
             .. Price(),
             .. Action("BtnEquip", "TxtBtnEquip", ButtonLook.Go),
@@ -82,7 +82,9 @@ public static class ShopCards
 
     /// <summary>A row of cards that scrolls sideways.</summary>
     public static SceneObject Shelf(string name, string content, params SceneObject[] cards) =>
-        Scroller(name, Axis.Horizontal, Row(content, cards).Padded(new Padding(Theme.Margin, 30f))).Across(Align.Top, Height + 60f).Hidden();
+        Scroller(name, Axis.Horizontal, Row(content, cards).Padded(new Padding(Theme.Margin, 30f)))
+            .Across(Align.Top, Height + 60f)
+            .Hidden();
 
     static SceneObject Frame(string name, Vector2 size, SceneObject[] parts) => Node(name, [
         Card("BtnSelect").Fill().Pressable(pressedScale: 1f),

@@ -4,7 +4,8 @@ public sealed class RoleItemMediator : RoleItem, IShopItem
 {
     int _roleId;
 
-    public override void OnPoolObjectInit() => m_Btn_MultiImageButton.Clicked += () => EventCenter.Instance.Notice(EventID.ChooseRole, _roleId);
+    public override void OnPoolObjectInit() =>
+        m_Btn_MultiImageButton.Clicked += () => EventCenter.Instance.Notice(EventID.ChooseRole, _roleId);
 
     public void SetCom(int roleId)
     {
