@@ -93,8 +93,13 @@ public class WidgetTests
         {
             var child = Node("Child").Sized(match == ScaleFitParent.MatchType.Width ? 500f : 90f, 300f);
             Node("Parent", child).Sized(1000f, 600f);
-            child.Add(new ScaleFitParent { Match = match, ExpandWidthOrHeight = true, Flexible = cap > 0f,
-                FlexibleWidthOrHeight = cap }).DoMatch();
+            child.Add(new ScaleFitParent
+            {
+                Match = match,
+                ExpandWidthOrHeight = true,
+                Flexible = cap > 0f,
+                FlexibleWidthOrHeight = cap
+            }).DoMatch();
             Assert.Equal((scale, new Vector2(width, height)), (child.Transform.LocalScale.X, child.RectTransform.Size));
         });
 

@@ -35,7 +35,8 @@ static class IronGallop
         var anvil = Percussion(Drums.Ride, -0.4);
         var bass = Bass(Patches.SawBass with { Drive = 5, Cutoff = 520, Sweep = 2, Sub = 0.45 }) with { Level = -0.5, Gate = 0.78 };
         var chug = Keys(Patches.SawLead with { Drive = 4, Cutoff = 1300, Spread = 1, Detune = 14, Steep = true, Chiff = 0, Release = 0.03 })
-            with { Level = -6, LowCut = 130, Gate = 0.7, Reverb = 0.08 };
+            with
+        { Level = -6, LowCut = 130, Gate = 0.7, Reverb = 0.08 };
         var organ = Pad(Patches.Organ with { Unison = 3, Detune = 7, Spread = 1, Attack = 0.03, Sustain = 1, Chiff = 0 }) with { Level = -6 };
         var choir = Pad(Patches.Choir);
         var wires = Arp(Patches.Guitar, 0.4);

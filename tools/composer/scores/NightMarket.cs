@@ -37,7 +37,8 @@ static class NightMarket
         var block = Percussion(Drums.Conga(660), -0.55);
         var bass = Bass(Patches.SawBass with { Sweep = 3.3, SweepTime = 0.055, Resonance = 2.6, Sub = 0.4 }) with { Level = 0, Duck = 0.35f, Gate = 0.8 };
         var clav = Keys(Patches.Pluck with { Wave = Wave.Thin, Unison = 1, Resonance = 3, Sweep = 2.4, Release = 0.02 })
-            with { Level = -7, Pan = -0.5, Gate = 0.6, Duck = 0 };
+            with
+        { Level = -7, Pan = -0.5, Gate = 0.6, Duck = 0 };
         var guitar = Keys(Patches.Guitar) with { Level = -8, Pan = 0.55, Gate = 0.55, LowCut = 450, Duck = 0 };
         var organ = Pad(Patches.Organ with { Attack = 0.02, Sustain = 1, Chiff = 0 }) with { Chorus = 0.8f, Duck = 0.25f };
         var zither = Lead(Patches.Zither with { Chiff = 0.55 }) with { Echo = 0.12 };

@@ -30,8 +30,12 @@ sealed class Towers
 
         var root = new SceneObject("City");
         var walls = new SceneObject("Walls", root.Transform);
-        walls.Add(new MeshRenderer { Mesh = city._walls, SharedMaterial = new Material(new Shader("towers"))
-            .With("_FogAmount", 0.9f) });
+        walls.Add(new MeshRenderer
+        {
+            Mesh = city._walls,
+            SharedMaterial = new Material(new Shader("towers"))
+            .With("_FogAmount", 0.9f)
+        });
         walls.AlongRoad(Length);
         city._lights.ToObject("Lights", Neon.Solid().With("_FogAmount", 0.7f), root.Transform).AlongRoad(Length).Beating();
         return root.Tinted();

@@ -64,8 +64,14 @@ static class TunnelRoadside
         template.LoadRenderer();
 
         var band = new SceneObject(R5SceneScript.R5MusicView);
-        band.Add(new RoadMusicBarController { BarTemplate = template, MinHeight = 0.6f, IsLimitHeight = true, MaxHeight = 8,
-            DownSpeed = 5 });
+        band.Add(new RoadMusicBarController
+        {
+            BarTemplate = template,
+            MinHeight = 0.6f,
+            IsLimitHeight = true,
+            MaxHeight = 8,
+            DownSpeed = 5
+        });
         return band;
     }
 }
