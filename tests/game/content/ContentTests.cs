@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Tonewheel.Content;
 
@@ -107,6 +108,6 @@ public class ContentTests
         TextureDatabase textures => textures.Keys.Select(textures.Get),
         TextAssetDatabase texts => texts.Keys.Select(texts.Get),
         SoundDatabase sounds => sounds.Clips,
-        _ => asset.GetType().GetFields().Select(field => field.GetValue(asset)),
+        _ => asset.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Select(field => field.GetValue(asset)),
     };
 }
