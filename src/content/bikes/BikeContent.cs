@@ -15,11 +15,21 @@ static class BikeContent
 
     static SceneObject Template(string name)
     {
-        SceneObject bike = BikeModel.Build(name, BikeDesigns.ByName[name]);
+        BikeDesign design = BikeDesigns.ByName[name];
+        SceneObject bike = BikeModel.Build(name, design);
+        AddLightTrail(bike, design);
         ClipPlayer clips = bike.Add(new ClipPlayer { PlayOnEnable = false });
         clips.AddClip(BikeClips.Finish);
         clips.AddClip(BikeClips.Crash);
         bike.Add(new MotoEngine { AudioSource = bike.Add(new AudioSource { Clip = SoundContent.Clip("EngineLoop") }) });
         return bike;
+    }
+
+    // It marks the way that the rear tyre has come, so it shows only while the motorbike moves.
+    static void AddLightTrail(SceneObject bike, BikeDesign design)
+    {
+        var trail = new SceneObject("LightTrail", bike.Transform);
+        trail.Transform.LocalPosition = new Vector3(0f, 0.08f, design.Rear.Z * BikeDesign.Scale);
+        trail.Add(new TrailRenderer { SharedMaterial = FxLooks.Ribbon, Color = design.Trim.WithAlpha(0.8f), Width = 0.8f, Time = 0.09f, Flat = true });
     }
 }

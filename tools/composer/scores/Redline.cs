@@ -5,7 +5,7 @@ static class Redline
 {
     const string Grid = """
         c5 c5:1 eb5:1 g5 c6:8 bb5           | g5 g5:1 f5:1 eb5 g5:8 eb5
-        c5 c5:1 eb5:1 ab5 c6:8 bb5          | f5 d5 f5:8~ d5 bb4
+        c5 c5:1 eb5:1 ab5 c6:8 bb5          | f5 d5 f5:10~ bb4
         c5 c5:1 eb5:1 g5 c6:8 d6            | eb6 d6:1 c6:1 bb5 g5:8 bb5
         ab5 ab5:1 g5:1 f5 c6:8 ab5          | g5 b5 d6:8 g5 f5
         """;
@@ -17,7 +17,7 @@ static class Redline
 
     const string Hook = """
         c6 c6:1 ab5:1 c6 eb6:8 c6           | d6 d6:1 bb5:1 f5 d6:8 c6
-        bb5 bb5:1 g5:1 bb5 eb6:8 d6         | c6 bb5 c6:8~ g5 ab5
+        bb5 bb5:1 g5:1 bb5 eb6:8 d6         | c6 bb5 c6:10~ ab5
         ab5 ab5:1 f5:1 ab5 d6:8 c6          | b5 b5:1 g5:1 b5 f6:8 d6
         eb6 d6:1 c6:1 g5 eb6:8 d6           | c6 g5 c6:8 g5 bb5
         """;
