@@ -3,7 +3,7 @@ namespace Tonewheel.Content;
 /// <summary>The barrier: a lane wide, and in the colours of danger whatever the mood.</summary>
 static class Obstacles
 {
-    const float Width = ToneObstacleElementData.HalfWidth * 2;
+    const float Width = GameConfig.TONE_OBSTACLE_TRIGGER_SIZE * 2;
     const float Height = 1.6f;
     const float Lift = 0.35f;
 

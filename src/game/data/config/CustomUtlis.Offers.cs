@@ -15,7 +15,8 @@ public static partial class CustomUtlis
                 InOfferOrder(SaveData.GetLockPets().Select(pet => pet.PetId), EnumRewardType.Pet, name => tables.FindPetByName(name).id)
                     .Select(id => new ThreeOneRewardModel { Type = rewardType, PetId = id }),
             ThreeOneRewardType.Skin =>
-                InOfferOrder(SaveData.GetLockedSkins().Select(s => s.SkinId), EnumRewardType.RoleSkin, name => tables.FindRoleSkinByName(name).id)
+                InOfferOrder(SaveData.GetLockedSkins().Select(s => s.SkinId), EnumRewardType.RoleSkin,
+                    name => tables.FindRoleSkinByName(name).id)
                     .Select(id => new ThreeOneRewardModel { Type = rewardType, SkinId = id }),
             _ => [],
         };

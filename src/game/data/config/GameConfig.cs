@@ -10,7 +10,7 @@ public static partial class GameConfig
 
     public static bool AppUseToTestProfiler => Settings.GetBool("profiler");
 
-    public static readonly int POP_UP_REVIEW_MAX_COUNT_EVERYDAY = 2;
+    public const int POP_UP_REVIEW_MAX_COUNT_EVERYDAY = 2;
     public static int POP_RATE_UP_LEVEL_FACTOR = 3;
     public static bool GooglePopUpRateUsFlag;
 

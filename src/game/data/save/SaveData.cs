@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tonewheel.Data;
 
 /// <summary>
@@ -82,7 +80,7 @@ public sealed partial class SaveData : SaveDataTool
         switch (reward._rewardType._Enum)
         {
             case EnumRewardType.Coin:
-                ModifyCoin(int.Parse(reward.arg1, CultureInfo.InvariantCulture), CoinChangeScene.level_reward, true);
+                ModifyCoin(reward.arg1.ToInt(), CoinChangeScene.level_reward, true);
                 break;
             case EnumRewardType.Motor:
                 MotoData moto = FindMotoData(tables.FindMotoByName(reward.arg1).id);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tonewheel.Data;
 
 /// <summary>Queries that combine rows of several tables, or interpret a column.</summary>
@@ -49,7 +47,7 @@ public static class TableExtension
 
     public static Color _Color(this TableItemColor color) => new(color.r / 255f, color.g / 255f, color.b / 255f, color.a / 255f);
 
-    public static int GetCoin(this TableDataLvAward table) => int.Parse(table.arg1, CultureInfo.InvariantCulture);
+    public static int GetCoin(this TableDataLvAward table) => table.arg1.ToInt();
 
     public static TableDataMoto GetMotoInfo(this TableDataLvAward table) => Reader.FindMotoByName(table.arg1);
 

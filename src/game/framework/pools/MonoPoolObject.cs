@@ -3,6 +3,9 @@ namespace Tessel;
 /// <summary>A pooled scene object, inactive while it is free.</summary>
 public class MonoPoolObject : Component, IMonoPoolObject
 {
+    /// <summary>Where the kinds that stay active wait, out of every camera's view.</summary>
+    protected static readonly Vector3 Parked = new(-10000f);
+
     public uint InstanceId { get; private set; }
     public Action? RecycleFunction { get; set; }
     public bool IsUsing { get; set; }

@@ -5,7 +5,7 @@ public static class TesselUtlis
 {
     public static void ResetTransform(Transform target) => target.Reset();
 
-    /// <summary>Puts every ancestor before <paramref name="path"/>, or before the target's own name with <paramref name="firstIn"/>.</summary>
+    /// <summary>Puts every ancestor before the path, or with <paramref name="firstIn"/> before the target's name.</summary>
     public static string GetHierarchyPath(Transform target, string path, bool firstIn) =>
         target.Parent is null ? path : JoinNames(Ancestors(target), firstIn ? target.SceneObject.Name : path);
 

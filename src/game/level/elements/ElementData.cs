@@ -43,8 +43,5 @@ public sealed class TonePlatformElementData() : BaseToneElementData(ElementType.
 
 public sealed class ToneObstacleElementData() : BaseToneElementData(ElementType.Obstacle)
 {
-    /// <summary>How far to either side of its lane an obstacle hits the rider.</summary>
-    public const float HalfWidth = 1.45f;
-
     public float XOffset;
 }

@@ -21,7 +21,7 @@ public sealed class ElementGenerator : MonoSingleton<ElementGenerator>, IHandleE
 
     public void Refresh(float z)
     {
-        while (QueueNodes.TryPeek(out ElementNode? next) && next.ZValue < z + StreamWindow.Ahead)
+        while (QueueNodes.TryPeek(out ElementNode? next) && next.ZValue < z + GameConfig.ELEMENT_GENERATE_RANGE)
             CreateNodeElement(QueueNodes.Dequeue());
         ToneTrigger.Disappear(z);
     }

@@ -6,7 +6,7 @@ public sealed partial class NoteJsonResolver
     internal static IEnumerable<T> Shuffled<T>(IEnumerable<T> items) => items.OrderBy(_ => Rng.Clock.Value);
 
     internal static bool IsClearOf(ToneLightElementData light, float lane) =>
-        Math.Abs(lane - light.XOffset) > ToneObstacleElementData.HalfWidth;
+        Math.Abs(lane - light.XOffset) > GameConfig.TONE_OBSTACLE_TRIGGER_SIZE;
 
     List<ToneObstacleElementData> ResolveObstacles(List<ToneLightElementData> lights)
     {

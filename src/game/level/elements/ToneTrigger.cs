@@ -3,9 +3,6 @@ namespace Tonewheel.Level;
 /// <summary>Judges each tone once, when the clock passes it, by the rider's lateral position alone.</summary>
 public sealed class ToneTrigger(float moveSpeed)
 {
-    const float PerfectWithin = 0.4f;
-    const float GreatWithin = 1.25f;
-
     public readonly Queue<TonePoolObject> TriggerQueue = new();
     public readonly Queue<TonePoolObject> DisappearQueue = new();
 
@@ -49,7 +46,7 @@ public sealed class ToneTrigger(float moveSpeed)
 
     public void Disappear(float z)
     {
-        while (DisappearQueue.TryPeek(out TonePoolObject? tone) && tone.Transform.Position.Z < z - StreamWindow.Behind)
+        while (DisappearQueue.TryPeek(out TonePoolObject? tone) && tone.Transform.Position.Z < z + GameConfig.ELEMENT_DISAPPEAR_RANGE)
             DisappearQueue.Dequeue().Disappear();
     }
 
@@ -84,7 +81,7 @@ public sealed class ToneTrigger(float moveSpeed)
                 break;
             case ElementType.Obstacle:
                 float lane = node.Obstacle!.XOffset;
-                if (lane - ToneObstacleElementData.HalfWidth < x && x < lane + ToneObstacleElementData.HalfWidth)
+                if (lane - GameConfig.TONE_OBSTACLE_TRIGGER_SIZE < x && x < lane + GameConfig.TONE_OBSTACLE_TRIGGER_SIZE)
                     tone.Trigger(this);
                 break;
             default:
@@ -94,9 +91,9 @@ public sealed class ToneTrigger(float moveSpeed)
 
     void JudgeLight(ToneLightPoolObject light, float distance)
     {
-        if (distance < GreatWithin)
+        if (distance < GameConfig.TONE_LIGHT_TRIGGER_SIZE)
         {
-            Pick(light, perfect: distance < PerfectWithin);
+            Pick(light, perfect: distance < GameConfig.TONE_LIGHT_PERFECT_TRIGGER_SIZE);
             return;
         }
 

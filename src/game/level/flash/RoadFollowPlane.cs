@@ -5,7 +5,7 @@ public sealed class RoadFollowPlane : MonoPoolObject, IInterruptible
 {
     public const float UP_OFFSET = 0.1f;
 
-    public static readonly Vector3 FAR_POSITION = StreamWindow.Parked;
+    public static readonly Vector3 FAR_POSITION = Parked;
 
     public MeshRenderer Renderer = null!;
     public RoadFollowPlaneAsset? PlaneAsset;

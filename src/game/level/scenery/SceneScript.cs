@@ -75,7 +75,7 @@ public abstract partial class SceneScript : Component, ISceneScript, IHandleEven
 
     protected void StreamIn(Queue<BuildingElement> plan, float riderZ)
     {
-        while (plan.TryPeek(out BuildingElement? next) && next.Pos.Z < riderZ + StreamWindow.Ahead)
+        while (plan.TryPeek(out BuildingElement? next) && next.Pos.Z < riderZ + GameConfig.ELEMENT_GENERATE_RANGE)
         {
             BuildingObjectV2 building = CreateBuilding(plan.Dequeue());
             building.Appear();
@@ -85,7 +85,8 @@ public abstract partial class SceneScript : Component, ISceneScript, IHandleEven
 
     protected void StreamOut(float riderZ)
     {
-        while (AppearBuilding.TryPeek(out BuildingObjectV2? oldest) && oldest.Transform.Position.Z < riderZ - StreamWindow.Behind)
+        float behind = riderZ + GameConfig.ELEMENT_DISAPPEAR_RANGE;
+        while (AppearBuilding.TryPeek(out BuildingObjectV2? oldest) && oldest.Transform.Position.Z < behind)
         {
             AppearBuilding.Dequeue().Disappear();
             oldest.RecycleToPool();

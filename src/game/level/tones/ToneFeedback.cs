@@ -6,8 +6,6 @@ enum Haptic { Light = 1, Medium, Heavy }
 static class ToneFeedback
 {
     const float ImpactSeconds = 0.04f;
-    const float FlashLength = 120f;
-    const float FlashWidth = 4.75f;
     const float RaceSpeed = 2.5f;   // times the rider's
     const float RaceSeconds = 3f;
 
@@ -27,11 +25,12 @@ static class ToneFeedback
     public static void FlashRoad(RoadPlaneTextureType texture, float timeScale = RaceSpeed, float duration = RaceSeconds) =>
         EventCenter.Instance.Notice(
             EventID.PlayRoadFollowPlaneEffect,
-            new PlayRoadFollowPlaneEffectMsg(FlashLength, FlashWidth, Rider.FollowTime, timeScale, duration, texture));
+            new PlayRoadFollowPlaneEffectMsg(GameConfig.ROAD_FOLLOW_PLANE_LENGTH, GameConfig.ROAD_FOLLOW_PLANE_WIDTH,
+                Rider.FollowTime, timeScale, duration, texture));
 
     public static void SendTrail(int fxId)
     {
-        FxPoolObject trail = FxManager.Instance.GetFxPoolObject(fxId)!;
-        FxManager.Instance.GetFollowSupporter()!.Follow(Rider.FollowTime, Rider.MusicRoad, RaceSeconds, trail, RaceSpeed);
+        FxPoolObject trail = FxManager.Instance.GetFxPoolObject(fxId);
+        FxManager.Instance.GetFollowSupporter().Follow(Rider.FollowTime, Rider.MusicRoad, RaceSeconds, trail, RaceSpeed);
     }
 }

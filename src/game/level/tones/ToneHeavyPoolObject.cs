@@ -26,7 +26,7 @@ public sealed class ToneHeavyPoolObject : TonePoolObject, IGetEnergyCubePickPoin
     void BurstOnBothSides()
     {
         Transform rider = WorldCache.Instance.Character.Transform;
-        FxPoolObject burst = FxManager.Instance.GetFxPoolObject(IsInHighState ? FxNames.触发节奏点_两侧_红 : FxNames.触发节奏点_两侧)!;
+        FxPoolObject burst = FxManager.Instance.GetFxPoolObject(IsInHighState ? FxNames.触发节奏点_两侧_红 : FxNames.触发节奏点_两侧);
         burst.Transform.SetParent(rider);
         burst.Play(rider.Position, rider.Rotation, true);
     }

@@ -8,7 +8,7 @@ public sealed class ToneRushPoolObject : TonePoolObject, IGetEnergyCubePickPoint
     public override void OnTrigger(ToneTrigger trigger)
     {
         ToneFeedback.Vibrate(Haptic.Heavy);
-        FxManager.Instance.GetFxPoolObject(FxNames.触发冲刺节奏)!.Play(Transform.Position, Transform.Rotation, true);
+        FxManager.Instance.GetFxPoolObject(FxNames.触发冲刺节奏).Play(Transform.Position, Transform.Rotation, true);
         if (!ToneFeedback.RiderIsJumping)
         {
             ToneFeedback.SendTrail(FxNames.重节奏_拖尾_红);

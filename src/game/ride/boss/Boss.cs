@@ -23,7 +23,7 @@ public sealed class Boss : Component
     /// <summary>Completes a template that has its model, blackboard and attack.</summary>
     public void LoadComponents()
     {
-        BodyCenter = Transform.FindBelow("#BodyCenter") ?? Transform;
+        BodyCenter = Transform.GetChildNode("#BodyCenter") ?? Transform;
         TryAddAttach<BossAppear>();
         TryAddAttach<BossMoving>();
         TryAddAttach<BossAI>();
@@ -39,5 +39,8 @@ public sealed class Boss : Component
         Abilities = [.. GetAllBelow<BossAbility>(includeInactive: true)];
     }
 
-    void TryAddAttach<T>() where T : Component, new() => SceneObject.GetOrAdd<T>();
+    /// <summary>Nothing to choose: a boss's builder sets <see cref="Broken"/>.</summary>
+    public void SelectBroken() { }
+
+    public void TryAddAttach<T>() where T : Component, new() => SceneObject.GetOrAdd<T>();
 }

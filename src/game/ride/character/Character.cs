@@ -74,11 +74,7 @@ public sealed class Character : Component, IBuildBind<Moto, Role, MusicRoad>
     public void CalculatePositionRotation(float time, out Vector3 position, out Quaternion rotation) =>
         MusicRoad.SampleData.EvaluatePositionRotation(time, out position, out rotation);
 
-    public void SyncPositionAndRotation()
-    {
-        CalculatePositionRotation(FollowTime, out var position, out var rotation);
-        Transform.SetPositionAndRotation(position, rotation);
-    }
+    public void SyncPositionAndRotation() => MusicRoad.SampleData.Place(Transform, FollowTime);
 
     public void NoticeProgress() => EventCenter.Instance.Notice(EventID.OnSongProgressChanged, _progressBox.Holding(_progress));
 

@@ -12,7 +12,7 @@ public sealed class FollowRoadFxSupporter : MonoPoolObject
     {
         (_road, _timeScale, _followTime) = (road, timeScale, followTime);
         (_startTime, _curFollowTime, _isPlaying) = (MathF.Max(time, 0), 0, true);
-        Place(road);
+        road.SampleData.Place(Transform, _startTime);
     }
 
     public void Follow(float time, MusicRoad road, float followTime, FxPoolObject fxPoolObject, float timeScale)
@@ -35,13 +35,7 @@ public sealed class FollowRoadFxSupporter : MonoPoolObject
         if (!_isPlaying || _road is not { } road) return;
         _startTime += Time.FixedStep * _timeScale;
         _curFollowTime += Time.FixedStep;
-        Place(road);
+        road.SampleData.Place(Transform, _startTime);
         if (_curFollowTime >= _followTime || _startTime >= road.ClipLength) RecycleToPool();
-    }
-
-    void Place(MusicRoad road)
-    {
-        road.SampleData.EvaluatePositionRotation(_startTime, out var position, out var rotation);
-        Transform.SetPositionAndRotation(position, rotation);
     }
 }

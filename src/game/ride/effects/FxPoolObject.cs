@@ -3,8 +3,6 @@ namespace Tonewheel.Ride;
 /// <summary>A pooled effect. It is never deactivated, only parked out of sight.</summary>
 public class FxPoolObject : MonoPoolObject
 {
-    static readonly Vector3 Parked = new(-10000);
-
     public ParticleSystem[] ParticleSystems = [];
     public int TableId;
     public float RecycleTime;

@@ -8,8 +8,7 @@ public sealed class PlayFxSystem : BaseSystem
     public override void HandleEvent(EventID eventId, object? data)
     {
         var landed = (Transform)data!;
-        bool climax = HighState.HasInstance && HighState.Instance.IsOn;
-        var fx = FxManager.Instance.GetFxPoolObject(climax ? FxNames.触发节奏点_落地_音符_红 : FxNames.触发节奏点_落地_音符);
+        var fx = FxManager.Instance.GetFxPoolObject(HighState.IsClimax ? FxNames.触发节奏点_落地_音符_红 : FxNames.触发节奏点_落地_音符);
         fx.Transform.SetParent(WorldCache.Instance.Character.Transform);
         fx.Play(landed.Position, landed.Rotation, true);
     }

@@ -35,7 +35,8 @@ public sealed class MotoEngine : Component
 
     public void Resume() => AudioSource.Mute = false;
 
-    public void SyncBPMPercent(float percent, float tweenTime = 0) => SyncPitch(Maths.Lerp(IDLING_PITCH, MOVING_PITCH, percent), tweenTime);
+    public void SyncBPMPercent(float percent, float tweenTime = 0) =>
+        SyncPitch(Maths.Lerp(IDLING_PITCH, MOVING_PITCH, percent), tweenTime);
 
     public void SyncPitch(float pitch, float tweenTime = 0)
     {

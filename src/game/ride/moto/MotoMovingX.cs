@@ -3,6 +3,7 @@ namespace Tonewheel.Ride;
 /// <summary>Steering. The motorbike is where the finger puts it, at once.</summary>
 public sealed class MotoMovingX : Component
 {
+    public const bool IS_LERP = false;
     const float ANGLE_FACTOR = 300f;   // degrees of lean for a drag across the whole screen
 
     public float LerpSpeed = 40;

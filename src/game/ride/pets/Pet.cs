@@ -20,12 +20,14 @@ public sealed class Pet : Component
 
     public void Initialize() => Blackboard.Pet = this;
 
+    public void Reset() => LoadComponent();
+
     /// <summary>Finds the parts of a template.</summary>
     public void LoadComponent()
     {
         Animator = GetBelow<Animator>()!;
         Blackboard = GetBelow<PetBlackboard>()!;
-        ShootPoint = Transform.FindBelow("#ShootPoint")!;
+        ShootPoint = Transform.GetChildNode("#ShootPoint")!;
     }
 
     public void RideOn(Moto moto)

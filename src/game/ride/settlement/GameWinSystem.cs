@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tonewheel.Ride;
 
 public sealed class GameWinSystem : BaseSystem
@@ -59,7 +57,7 @@ public sealed class GameWinSystem : BaseSystem
         result.LevelRewardId = row.id;
         switch (result.RewardType)
         {
-            case EnumRewardType.Coin: result.Coin = int.Parse(row.arg1, CultureInfo.InvariantCulture); break;
+            case EnumRewardType.Coin: result.Coin = row.arg1.ToInt(); break;
             case EnumRewardType.Motor: result.MotorId = tables.FindMotoByName(row.arg1).id; break;
             case EnumRewardType.Pet: result.PetId = tables.FindPetByName(row.arg1).id; break;
             case EnumRewardType.RoleSkin: result.SkinId = tables.FindRoleSkinByName(row.arg1).id; break;

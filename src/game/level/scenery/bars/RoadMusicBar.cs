@@ -3,7 +3,7 @@ namespace Tonewheel.Level;
 /// <summary>A pair of columns, one on each side of the road, that keeps its distance from the rider.</summary>
 public sealed class RoadMusicBar : MonoPoolObject, IMusicBar
 {
-    static readonly Vector3 _Far = StreamWindow.Parked;
+    static readonly Vector3 _Far = Parked;
 
     /// <summary>Seconds of song ahead of the level clock.</summary>
     public float TimeOffset;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tonewheel.Level;
 
 /// <summary>Stands a row of the building table beside the road, turned as its angle type says.</summary>
@@ -30,10 +28,10 @@ public sealed class BuildingElementGenerator(RoadSampleData sampleData, NoteJson
         switch (building._angleType._Enum)
         {
             case EnumAngleType.Fixed:
-                rotation = Yaw(Number(building.angleArg1));
+                rotation = Yaw(building.angleArg1.ToFloat());
                 break;
             case EnumAngleType.Random:
-                rotation = Yaw(Rng.Shared.Range(Number(building.angleArg1), Number(building.angleArg2)));
+                rotation = Yaw(Rng.Shared.Range(building.angleArg1.ToFloat(), building.angleArg2.ToFloat()));
                 break;
             case EnumAngleType.RandomFixed:
                 rotation = OneOfYaws(building.angleArg1);
@@ -45,7 +43,7 @@ public sealed class BuildingElementGenerator(RoadSampleData sampleData, NoteJson
                 rotation = level * OneOfYaws(building.angleArg1);
                 break;
             case EnumAngleType.BuildingAngleStyle:
-                TableDataBuildingAngleStyle style = TableTool.Reader.FindBuildingAngleStyleByName(building.angleArg1);
+                TableDataBuildingAngleStyle style = building._BuildingAngleStyle();
                 TableItemAngleInfo entry = OneOf(
                     right ? style.rightBuildingAngleStyles.angleInfo : style.leftBuildingAngleStyles.angleInfo);
                 (rotation, offset) = (level * Yaw(entry.angle), entry.offset);
@@ -58,11 +56,9 @@ public sealed class BuildingElementGenerator(RoadSampleData sampleData, NoteJson
         position = samplePosition + new Vector3(offset, Rng.Shared.Range(building.yOffsetMin, building.yOffsetMax), 0);
     }
 
-    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
-
     static Quaternion Yaw(float degrees) => Quaternion.Euler(0, degrees, 0);
 
-    static Quaternion OneOfYaws(string list) => Yaw(Number(OneOf(list.Split('|'))));
+    static Quaternion OneOfYaws(string list) => Yaw(OneOf(list.Split('|')).ToFloat());
 
     static T OneOf<T>(IReadOnlyList<T> items) => items[Rng.Shared.Range(0, items.Count)];
 }

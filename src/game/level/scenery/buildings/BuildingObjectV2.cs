@@ -3,7 +3,7 @@ namespace Tonewheel.Level;
 /// <summary>A pooled piece of scenery. What it does is up to the abilities below it.</summary>
 public class BuildingObjectV2 : MonoPoolObject
 {
-    public static readonly Vector3 FAR_POSITION = StreamWindow.Parked;
+    public static readonly Vector3 FAR_POSITION = Parked;
 
     public BuildingAbility[] Abilities = [];
     public BuildingRenderer BuildingRenderer = null!;

@@ -13,7 +13,8 @@ public abstract class BossAttack : BossAbility
     public abstract void RunAttackBehaviour(float followTime, WorldCache cache);
 
     public static void StatLightAndObstacleToneTimes(InputOptions options,
-        out Dictionary<float, ToneLightElementData> lights, out Dictionary<float, ToneObstacleElementData> obstacles, out List<float> times)
+        out Dictionary<float, ToneLightElementData> lights, out Dictionary<float, ToneObstacleElementData> obstacles,
+        out List<float> times)
     {
         (lights, obstacles) = ([], []);
         foreach (var node in options.Nodes)

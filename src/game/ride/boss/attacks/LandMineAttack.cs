@@ -38,8 +38,8 @@ public sealed class LandMineAttack : BossAttack
         return groups;
     }
 
-    public static bool CanPlant(float t, Dictionary<float, ToneLightElementData> lights, Dictionary<float, ToneObstacleElementData> obstacles,
-        out float outOffset)
+    public static bool CanPlant(float t, Dictionary<float, ToneLightElementData> lights,
+        Dictionary<float, ToneObstacleElementData> obstacles, out float outOffset)
     {
         outOffset = 0;
         var light = lights.GetValueOrDefault(t);

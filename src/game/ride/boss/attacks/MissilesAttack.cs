@@ -16,7 +16,8 @@ public class MissilesAttack : BossAttack
     public Queue<AttackActionData> AttackActions = null!;
     public Queue<float> LockedAction = null!;
 
-    public static float AttackDuration => GameConfig.BossMissileAttackConfig.WarnDuration + GameConfig.BossMissileAttackConfig.FlyDuration;
+    public static float AttackDuration =>
+        GameConfig.BossMissileAttackConfig.WarnDuration + GameConfig.BossMissileAttackConfig.FlyDuration;
     public static float WarnOffsetTime => AttackDuration;
     public static float LockedTargetOffsetTime => -(AttackDuration + GameConfig.BossMissileAttackConfig.LockedTargetDuration);
     public bool HasPrefab => MissilePrefab is not null;

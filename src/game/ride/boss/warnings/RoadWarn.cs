@@ -71,7 +71,8 @@ public sealed class RoadWarn : UniPoolObject, IHandleEvent
         float start = character.FollowTime + TimeOffsetFactor - TimeFactor / 2;
         for (int i = 0, count = Bottom.Controls.Count; i < count; i++)
         {
-            character.CalculatePositionRotation(start + TimeFactor * Maths.InverseLerp(0, count - 1, i), out var center, out var rotation);
+            float time = start + TimeFactor * Maths.InverseLerp(0, count - 1, i);
+            character.CalculatePositionRotation(time, out var center, out var rotation);
             var point = center + rotation * Vector3.Right * XOffset;
             Bottom.SetPoint(i, point, rotation);
             Top.SetPoint(i, point, rotation);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace PetModule;
 
 /// <summary>One piece of a pet's skill. It is initialised and enabled at the first touch.</summary>
@@ -14,8 +12,8 @@ public abstract class PetBehaviour : Component, IHandleEvent
     public string BehaviourName => GetType().Name;
 
     protected Pet Pet => Blackboard.Pet;
-    protected int Arg1 => int.Parse(Blackboard.GetTablePetSkill().arg1, CultureInfo.InvariantCulture);
-    protected int Arg2 => int.Parse(Blackboard.GetTablePetSkill().arg2, CultureInfo.InvariantCulture);
+    protected int Arg1 => Blackboard.GetTablePetSkill().arg1.ToInt();
+    protected int Arg2 => Blackboard.GetTablePetSkill().arg2.ToInt();
 
     public void Initialize(PetBlackboard blackboard)
     {
