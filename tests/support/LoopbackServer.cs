@@ -69,7 +69,8 @@ public sealed class LoopbackServer : IDisposable
             _requests.Add(request.Append(content).ToString());
 
         byte[] body = Body;
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {Status} Answer\r\nContent-Length: {body.Length}\r\n{Headers}Connection: close\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {Status} Answer\r\nContent-Length: {body.Length}\r\n{Headers}Connection: close\r\n\r\n"));
         await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
         while (Stalls)
             await Task.Delay(5, _stop.Token);

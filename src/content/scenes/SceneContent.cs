@@ -36,7 +36,8 @@ static class SceneContent
         RideScene.Build(root, startIn);
     }
 
-    static void Show(SceneObject screen, SceneObject root) => root.Holding(LoadingLayouts.OwnCamera(screen, LoadingLayouts.SceneDepth), screen);
+    static void Show(SceneObject screen, SceneObject root) =>
+        root.Holding(LoadingLayouts.OwnCamera(screen, LoadingLayouts.SceneDepth), screen);
 
     static SceneObject Place(string key, SceneObject root) => Catalogue.Get<SceneObject>(key).Instantiate(root.Transform);
 }

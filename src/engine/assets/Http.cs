@@ -10,6 +10,7 @@ public static class Http
     public static HttpRequest Get(string url, IReadOnlyDictionary<string, string>? headers = null, float timeoutSeconds = 0) =>
         new(HttpMethod.Get, url, null, headers, timeoutSeconds);
 
-    public static HttpRequest Post(string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null, float timeoutSeconds = 0) =>
+    public static HttpRequest Post(string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null,
+        float timeoutSeconds = 0) =>
         new(HttpMethod.Post, url, body, headers, timeoutSeconds);
 }

@@ -26,7 +26,8 @@ public class SoundTests
     [Fact]
     public void Bytes_that_hold_no_sound_are_refused()
     {
-        byte[][] cases = [[], "<html>Not found</html>"u8.ToArray(), "RIFF....WAVE"u8.ToArray(), Fixtures.Read("tone-440.ogg")[..200], new byte[9000]];
+        byte[][] cases =
+            [[], "<html>Not found</html>"u8.ToArray(), "RIFF....WAVE"u8.ToArray(), Fixtures.Read("tone-440.ogg")[..200], new byte[9000]];
         Assert.All(cases, bytes => Assert.Throws<InvalidDataException>(() => AudioClip.FromBytes("bad", bytes)));
     }
 

@@ -40,7 +40,8 @@ public class ContentTests
         string[] keys = InGameCode("\"(Assets/[^\"{]+\\.(?:asset|scene|template))\"");
         Assert.Contains(AppCoreSources.Key, keys);
         TableData tables = TableTool.Tables;
-        Assert.Empty(keys.Concat(tables.pet.Data.Select(pet => pet.prefab)).Concat(tables.boss.Data.Select(boss => boss.prefab)).Except(Catalogue.Keys));
+        Assert.Empty(keys.Concat(tables.pet.Data.Select(pet => pet.prefab))
+            .Concat(tables.boss.Data.Select(boss => boss.prefab)).Except(Catalogue.Keys));
 
         string[] icons =
         [
@@ -108,6 +109,7 @@ public class ContentTests
         TextureDatabase textures => textures.Keys.Select(textures.Get),
         TextAssetDatabase texts => texts.Keys.Select(texts.Get),
         SoundDatabase sounds => sounds.Clips,
-        _ => asset.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Select(field => field.GetValue(asset)),
+        _ => asset.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Select(field => field.GetValue(asset)),
     };
 }

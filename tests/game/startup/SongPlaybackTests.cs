@@ -16,7 +16,8 @@ public class SongPlaybackTests
         Preview.PlayBgm(Songs[1]);
         Assert.Equal(PlayerState.Loading, Preview.GetPlayingState(Songs[1]));
         Frames.Wait(2);
-        Assert.Equal((true, PlayerState.Stop, PlayerState.Playing), (firstArrived, Preview.GetPlayingState(Songs[0]), Preview.GetPlayingState(Songs[1])));
+        Assert.Equal((true, PlayerState.Stop, PlayerState.Playing),
+            (firstArrived, Preview.GetPlayingState(Songs[0]), Preview.GetPlayingState(Songs[1])));
 
         float hook = MusicCenter.Instance.GetMusicClipInfo(Songs[1]).ListenTimeOffset;
         Preview.PlayBgm(Songs[1]);

@@ -30,7 +30,8 @@ public class StartUpRulesTests
     {
         var hidden = Song("hidden", "越南语", "B");
         hidden.ex_show = "no";
-        List<MusicInfo> songs = [Song("a-local", "越南语", "A"), Song("a-english", title: "A"), Song("b-1", title: "B"), Song("b-2", title: "B"), hidden];
+        List<MusicInfo> songs =
+            [Song("a-local", "越南语", "A"), Song("a-english", title: "A"), Song("b-1", title: "B"), Song("b-2", title: "B"), hidden];
         Assert.Equal("a-local b-2", Ids(MusicCenter.SelectShown(songs)));
     }
 
@@ -45,7 +46,8 @@ public class StartUpRulesTests
     [InlineData(1536, "1.5 kb")]
     [InlineData(1048575, "1024.0 kb")]
     [InlineData(1048576, "1.0 mb")]
-    public void Download_sizes_read_in_the_largest_whole_unit(long bytes, string expected) => Assert.Equal(expected, AADownloader.DisplaySize(bytes));
+    public void Download_sizes_read_in_the_largest_whole_unit(long bytes, string expected) =>
+        Assert.Equal(expected, AADownloader.DisplaySize(bytes));
 
     [Fact]
     public void Results_that_come_after_the_time_out_count_as_failure() => Isolated.Run(() =>

@@ -63,7 +63,8 @@ public sealed partial class Driver
         RunFrame(seconds);
     }
 
-    public void Until(string node, float seconds = DefaultPatience) => Until(() => Nodes.IsVisible(node), seconds, $"\"{node}\" to be visible");
+    public void Until(string node, float seconds = DefaultPatience) =>
+        Until(() => Nodes.IsVisible(node), seconds, $"\"{node}\" to be visible");
 
     public void Until(Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

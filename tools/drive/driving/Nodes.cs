@@ -37,8 +37,9 @@ public static class Nodes
     internal static string WhyNoTap(string node) =>
         $"A tap on \"{node}\" would go to {HitTest.GraphicAt(Middle(Get(node)))?.Transform.Path ?? "nothing"}.";
 
-    internal static Vector2 Middle(SceneObject node) =>
-        node.Transform is RectTransform rect ? RectPoints.ScreenRect(rect).Center : throw new DriveException($"\"{node}\" is not in the interface.");
+    internal static Vector2 Middle(SceneObject node) => node.Transform is RectTransform rect
+        ? RectPoints.ScreenRect(rect).Center
+        : throw new DriveException($"\"{node}\" is not in the interface.");
 
     static void Collect(Transform node, string[] path, List<SceneObject> found)
     {

@@ -22,8 +22,9 @@ public static class Script
         }
     }
 
-    public static int Integer(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out int value) ? value : throw new DriveException($"\"{text}\" is not a whole number.");
+    public static int Integer(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int value)
+        ? value
+        : throw new DriveException($"\"{text}\" is not a whole number.");
 
     static void Execute(Driver driver, string line)
     {
@@ -99,6 +100,7 @@ public static class Script
         _ => throw new DriveException($"\"{name}\" is not a style from R3 to R6."),
     };
 
-    static float Number(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out float value) ? value : throw new DriveException($"\"{text}\" is not a number.");
+    static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float value)
+        ? value
+        : throw new DriveException($"\"{text}\" is not a number.");
 }

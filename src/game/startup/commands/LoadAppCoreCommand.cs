@@ -47,7 +47,9 @@ public sealed class LoadAppCoreCommand(Splash? splash = null) : SplashLoadComman
         Log.Info(FormattableString.Invariant($"免费解锁歌曲：前{share * 100}%"));
         var songs = MusicCenter.Instance.ValidMusic;
         int count = (int)(share * songs.Count);
-        var locked = songs.Take(count).Where(song => SaveData.HasMusicData(song.musicId) && !SaveData.FindMusicData(song.musicId).IsUnlock).ToList();
+        var locked = songs.Take(count)
+            .Where(song => SaveData.HasMusicData(song.musicId) && !SaveData.FindMusicData(song.musicId).IsUnlock)
+            .ToList();
         if (locked.Count == 0)
             return;
         foreach (var song in locked)

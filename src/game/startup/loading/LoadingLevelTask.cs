@@ -99,8 +99,8 @@ public sealed class LoadingLevelTask(string musicId, Action? cancel) : LoadingVi
     }
 
     // The view stays up: the game scene hides it when the level is ready.
-    void OnSceneLoaded() =>
-        TweenProcessTo(1.5f, FinishSeconds).OnDone(() => TimerManager.Instance.WaitUpdateTimeToDo(FinishSeconds, () => NoticeComplete(false)));
+    void OnSceneLoaded() => TweenProcessTo(1.5f, FinishSeconds)
+        .OnDone(() => TimerManager.Instance.WaitUpdateTimeToDo(FinishSeconds, () => NoticeComplete(false)));
 
     Tween TweenProcessTo(float target, float seconds)
     {
