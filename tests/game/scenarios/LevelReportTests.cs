@@ -22,6 +22,8 @@ public class LevelReportTests
         Assert.Equal("1 1 1 1", Column("total_new_songs"));
         Assert.Equal("- - - -", Column("pet_id"));
         Assert.Equal("first-light_First Light", (string?)reports[3]["level_name"]);
+        Assert.Equal(WorldCache.Instance.SceneStyle.ToString(), (string?)reports[3]["scene_style"]);
+        Assert.Equal(WorldCache.Instance.LevelStyle.Name, (string?)reports[3]["sky_box"]);
         Assert.Equal(3f, (float)reports[1]["level_time"]!, 0.1f);
         Assert.Equal(1f, (float)reports[3]["complete_rate"]!, 0.01f);
     });

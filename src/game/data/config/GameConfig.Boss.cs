@@ -63,17 +63,17 @@ public static partial class GameConfig
     public static float GetBossAppearTime(float clipLength)
     {
         float fraction = BossAppearNormalized - BossAppearNormalizedFactor * GetCurrentBossLevelNum();
-        return clipLength * (TrackEventManager.boss_appear_time = Maths.Clamp(fraction, BossAppearNormalizedLimit, 1f));
+        return clipLength * (TrackEventManager._boss_appear_time = Maths.Clamp(fraction, BossAppearNormalizedLimit, 1f));
     }
 
     public static float GetBossDisappearTime(float clipLength)
     {
         float fraction = BossDisappearNormalized + BossDisappearNormalizedFactor * GetCurrentBossLevelNum();
-        return clipLength * (TrackEventManager.boss_disappear_time = Maths.Clamp(fraction, 0f, BossDisappearNormalizedLimit));
+        return clipLength * (TrackEventManager._boss_disappear_time = Maths.Clamp(fraction, 0f, BossDisappearNormalizedLimit));
     }
 
     public static float GetBossAttackMinIntervalTime() =>
-        TrackEventManager.cache_boss_attack_time = ScheduledBoss(GetCurrentBossLevelNum()).AttackInterval;
+        TrackEventManager._cache_boss_attack_time = ScheduledBoss(GetCurrentBossLevelNum()).AttackInterval;
 
     public static bool BossNotificationIsOpening() => GetCurrentFinishTimes() < FirstBossLevelId;
 

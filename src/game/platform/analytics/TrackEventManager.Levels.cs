@@ -8,7 +8,7 @@ public static partial class TrackEventManager
     public static float DiffFactor;
     public static string cache_sky_box_name = "";
     public static string Cache_Scene_Style = "";
-    public static float cache_boss_attack_time, boss_appear_time, boss_disappear_time;
+    public static float _cache_boss_attack_time, _boss_appear_time, _boss_disappear_time;
 
     // Taken at the start, because a win changes them before its report is sent.
     static int _cache_finish_times, _cache_level_id;
@@ -41,8 +41,8 @@ public static partial class TrackEventManager
         items[Field.loading_time] = Time.Now - game.LevelStartLoadTime;
         if (LevelBoss != null)
         {
-            items[Field.boss_appear_time] = boss_appear_time;
-            items[Field.boss_disappear_time] = boss_disappear_time;
+            items[Field.boss_appear_time] = _boss_appear_time;
+            items[Field.boss_disappear_time] = _boss_disappear_time;
         }
         Track(ShuShuEventName.level, items);
     }
@@ -97,7 +97,7 @@ public static partial class TrackEventManager
         if (LevelBoss is { } boss)
         {
             items[Field.boss_level_id] = WorldCache.Instance.BossId;
-            items[Field.boss_attack_time] = cache_boss_attack_time;
+            items[Field.boss_attack_time] = _cache_boss_attack_time;
             items[Field.boss_max_hp] = boss.MaxHp;
             items[Field.boss_hp] = boss.Hp;
         }

@@ -3,8 +3,7 @@ using static System.FormattableString;
 namespace Tonewheel.Platform;
 
 /// <summary>
-/// The first start-up step. It asks until an answer has been stored; only a fresh answer changes <see
-/// cref="GameConfig"/>.
+/// The first start-up step. It asks until an answer has been stored; only a fresh answer changes <see cref="GameConfig"/>.
 /// </summary>
 public sealed class LoadCloudConfigCommand(Splash? splash) : SplashLoadCommand(splash)
 {

@@ -4,7 +4,7 @@ public sealed class LoadLevelStyleCommand : LevelSceneBaseCommand
 {
     protected override void OnExecute(WorldCache cache)
     {
-        TrackEventManager.cache_sky_box_name = cache.SceneStyle.ToString();
+        TrackEventManager.Cache_Scene_Style = cache.SceneStyle.ToString();
         string key = TableTool.Reader.FindSceneStyleById((int)cache.SceneStyle).levelStylePath;
         cache.AddAAHandler(Catalogue.Load<LevelStyleDatabase>(key).Then(style =>
         {

@@ -22,8 +22,13 @@ public static class LoadWatch
     /// <summary>Does nothing when somebody else has taken the watch over meanwhile.</summary>
     public static void End(object owner)
     {
-        if (_owner != owner)
-            return;
+        if (_owner == owner)
+            Dismiss();
+    }
+
+    /// <summary>Ends the watch whoever holds it.</summary>
+    public static void Dismiss()
+    {
         _owner = null;
         Failure = null;
         _view?.Destroy();

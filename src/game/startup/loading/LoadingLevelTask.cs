@@ -26,8 +26,7 @@ public sealed class LoadingLevelTask(string musicId, Action? cancel) : LoadingVi
     protected override void OnExecute()
     {
         // From here on this task answers for failures, up to the scene load.
-        LoadWatch.Begin(this);
-        LoadWatch.End(this);
+        LoadWatch.Dismiss();
         KeldaSdk.Instance.ShowBanner(BannerScene.LoadingLevel);
         Sounds.Instance.Play(SoundNames.GameLoading);
         SetContent(Texts.Get(LoadingText));

@@ -16,7 +16,8 @@ public sealed class ChargeCounterSkillInfo : EnergyGauge
         CountPrefab = CountContainer.Find("CounterPrefab")!.SceneObject;
     }
 
-    public override EventID[] EventList() => [EventID.OnEnergyChanged, EventID.OnResidueCountChanged];
+    public override EventID[] EventList() =>
+        [EventID.OnEnergyChanged, EventID.OnTotalEnergyChanged, EventID.OnTotalResidueCountChanged, EventID.OnResidueCountChanged];
 
     public override void HandleEvent(EventID eventId, object? data)
     {
