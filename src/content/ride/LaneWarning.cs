@@ -5,6 +5,8 @@ static class LaneWarning
 {
     const int Rows = 25;
 
+    static readonly Shader Warning = new("warning", Blend.Blended) { Decal = true };
+
     public static SceneObject Template()
     {
         var plane = new RoadFollowPlaneAsset { Name = "WarnPlane", Mesh = Strip() };
@@ -12,9 +14,10 @@ static class LaneWarning
         var root = new SceneObject("RoadWarn");
         root.Add(new RoadWarn
         {
-            Bottom = Layer("Bottom", root, plane, order: 1, (u, _) => Color.White.WithAlpha(MathF.Abs(u - 0.5f) > 0.45f ? 1 : 0.4f)),
+            Bottom = Layer("Bottom", root, plane, order: 1, (u, _) =>
+                MathF.Abs(u - 0.5f) > 0.46f ? Color.White : Color.Red.WithAlpha(0.5f)),
             Top = Layer("Top", root, plane, order: 2, (u, v) =>
-                Color.White.WithAlpha((v - MathF.Abs(u - 0.5f) * 0.6f + 1) % 1 < 0.5f ? 1 : 0.45f)),
+                Color.Red.WithAlpha(MathF.Abs(u - 0.5f) < 0.42f && (v - MathF.Abs(u - 0.5f) * 0.6f + 1) % 1 < 0.5f ? 1 : 0)),
         });
         return root;
     }
@@ -23,8 +26,7 @@ static class LaneWarning
     {
         var texture = Texture.FromFunction(64, 64, pattern);
         texture.Repeats = true;
-        var material = new Material(Shader.Blended with { Decal = true }) { MainTexture = texture, Order = order }
-            .With("_Intensity", 1.35f);
+        var material = new Material(Warning) { MainTexture = texture, Order = order };
         var layer = new SceneObject(name, root.Transform);
         var strip = layer.Add(new SquareWarn
         {
