@@ -5,7 +5,6 @@
 #ifdef FRAGMENT
 uniform vec4 _Color = vec4(1);
 uniform vec4 _MainColor = vec4(1);
-uniform vec4 _GlowColor = vec4(1);      // tints the glowing parts only
 uniform vec4 _EmissionColor = vec4(0);
 uniform sampler2D _EmissionMap;
 
@@ -20,7 +19,7 @@ void main()
     vec4 base = vColor * _Color * _MainColor * mainTexture(vUv);
     vec3 toEye = -normalize(vOffset);
     vec3 normal = vNormal * inversesqrt(max(dot(vNormal, vNormal), 1e-8)) * (gl_FrontFacing ? 1.0 : -1.0);
-    vec3 color = mix(shade(base.rgb, normal, toEye), base.rgb * _GlowColor.rgb * max(vGlow, 1.0), saturate(vGlow));
+    vec3 color = mix(shade(base.rgb, normal, toEye), base.rgb * max(vGlow, 1.0), saturate(vGlow));
 #ifdef HAS_EmissionMap
     color += _EmissionColor.rgb * texture(_EmissionMap, vUv).rgb;
 #else

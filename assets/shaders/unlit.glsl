@@ -7,11 +7,10 @@ uniform vec4 _MainColor = vec4(1);
 uniform vec4 _TintColor = vec4(1);
 uniform vec4 _EmissionColor = vec4(0);
 uniform float _Intensity = 1.0;
-uniform vec2 _Scroll = vec2(0);     // of the texture, each second
 
 void main()
 {
-    vec4 base = vColor * _Color * _MainColor * _TintColor * mainTexture(vUv + fract(_Scroll * uTime));
+    vec4 base = vColor * _Color * _MainColor * _TintColor * mainTexture(vUv);
     finish(base.rgb * (_Intensity * max(vGlow, 1.0)) + _EmissionColor.rgb, base.a);
 }
 #endif

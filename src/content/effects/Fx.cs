@@ -76,8 +76,4 @@ public static class Fx
         fx.Flame(color, length, width);
         fx.Flash(color.WithAlpha(0.3f), width * 2.4f, 0.12f).Steady(20f);
     });
-
-    /// <summary>Rising smoke that is left behind, until stopped.</summary>
-    public static ParticleSystem Smoke(string name, Transform? parent, Color color, float size) =>
-        Empty(name, parent).Tuned(fx => fx.Puffs(FxLooks.Smoke, color, 0, size, 1.1f).Steady(24f).LeftBehind().Pulled(size * 1.5f));
 }

@@ -39,6 +39,7 @@ public sealed unsafe class SoundDevice : IDisposable
     {
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
+        Mixer.Disconnect();
     }
 
     [UnmanagedCallersOnly]

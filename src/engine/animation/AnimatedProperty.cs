@@ -13,9 +13,6 @@ public sealed class AnimatedProperty
     public static readonly AnimatedProperty Scale = Of<Transform>("Scale",
         (t, v) => t.LocalScale = v.AsVector3(), t => t.LocalScale.AsVector4());
 
-    public static readonly AnimatedProperty Active = Of<Transform>("Active",
-        (t, v) => t.SceneObject.SetActive(v.X >= 0.5f), t => new Vector4(t.SceneObject.ActiveSelf ? 1 : 0));
-
     AnimatedProperty() { }
 
     public string Name { get; private init; } = "";

@@ -18,12 +18,6 @@ public sealed class ClipState
     /// <summary>Seconds since it started; a looping clip counts on past its length.</summary>
     public float Time { get; set; }
 
-    public float NormalizedTime
-    {
-        get => Length > 0 ? Time / Length : 0;
-        set => Time = value * Length;
-    }
-
     Component?[] Targets { get; }
 
     internal void Apply()

@@ -34,12 +34,6 @@ public static class Prefs
 
     public static void Delete(string key) => _changed |= Entries.Remove(key);
 
-    public static void DeleteAll()
-    {
-        Entries.Clear();
-        _changed = true;
-    }
-
     /// <summary>Writes the file if anything has changed. A failure is logged and leaves the old file whole.</summary>
     public static void Save()
     {

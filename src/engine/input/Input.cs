@@ -27,16 +27,6 @@ public static class Input
             _waiting.Add(input);
     }
 
-    public static bool WasPressed(Key key)
-    {
-        foreach (InputEvent input in _current)
-        {
-            if (input.Kind == InputKind.Key && input.Key == key)
-                return true;
-        }
-        return false;
-    }
-
     internal static void BeginFrame()
     {
         (_current, _waiting) = (_waiting, _current);

@@ -42,14 +42,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
         return true;
     }
 
-    /// <summary>All three in 0..1; the hue wraps.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        float Channel(float offset) =>
-            value * Maths.Lerp(1f, Maths.Clamp01(MathF.Abs(Maths.Repeat(hue * 6f + offset, 6f) - 3f) - 1f), saturation);
-        return new Color(Channel(0f), Channel(4f), Channel(2f));
-    }
-
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
     public static Color LerpUnclamped(Color from, Color to, float t) => from + (to - from) * t;
@@ -68,9 +60,4 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public readonly Color Scaled(float factor) => new(R * factor, G * factor, B * factor, A);
 
     public readonly Vector4 ToVector() => new(R, G, B, A);
-
-    /// <summary>"#RRGGBB".</summary>
-    public readonly string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
-
-    static int ToByte(float channel) => Maths.RoundToInt(Maths.Clamp01(channel) * 255f);
 }

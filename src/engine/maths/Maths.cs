@@ -28,8 +28,6 @@ public static class Maths
 
     public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
     /// <summary>One step of a critically damped spring that settles in about <paramref name="smoothSeconds"/>.</summary>
@@ -78,7 +76,4 @@ public static class Maths
         float turn = Repeat(to - from, 360f);
         return turn > 180f ? turn - 360f : turn;
     }
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 }

@@ -14,9 +14,6 @@ public readonly record struct ParticleValue(
     public static implicit operator ParticleValue((float Min, float Max) range) =>
         new(ParticleValueMode.TwoConstants, range.Min, range.Max);
 
-    public static ParticleValue Following(Curve curve, float multiplier = 1f) =>
-        new(ParticleValueMode.Curve, 0f, 0f, multiplier, curve, curve);
-
     /// <param name="progress">Through the system's duration, 0..1.</param>
     /// <param name="chance">From the low end (0) to the high end (1).</param>
     public float Evaluate(float progress, float chance) => Mode is ParticleValueMode.Constant or ParticleValueMode.TwoConstants

@@ -4,7 +4,6 @@ namespace Tonewheel.Engine;
 public record struct SplinePoint(Vector3 Position, Vector3 Normal)
 {
     public Vector3 Tangent { get; set; }
-    public Vector3 Tangent2 { get; set; }
     public float Size { get; set; } = 1f;
     public Color Color { get; set; } = Color.White;
 }

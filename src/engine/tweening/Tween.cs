@@ -6,7 +6,7 @@ public abstract class Tween
     public const int Forever = -1;
 
     Component? _owner;
-    Action? _onStep, _onDone;
+    Action? _onDone;
     float _delay, _elapsed;
     int _loops = 1, _loop;
     bool _backAndForth, _begun;
@@ -57,8 +57,6 @@ public abstract class Tween
     /// <summary>The tween dies silently with its owner.</summary>
     public Tween OwnedBy(Component owner) { _owner = owner; return this; }
 
-    public Tween OnStep(Action action) { _onStep = action; return this; }
-
     public Tween OnDone(Action action) { _onDone = action; return this; }
 
     public void Pause() => IsPaused = true;
@@ -92,7 +90,6 @@ public abstract class Tween
         }
 
         if (IsActive) Apply(done ? Duration : elapsed - _delay - loop * Duration, IsBackwards);
-        if (IsActive) _onStep?.Invoke();
         if (!done || !IsActive) return;
         IsActive = false;
         _onDone?.Invoke();

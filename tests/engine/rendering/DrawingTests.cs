@@ -112,7 +112,7 @@ public class DrawingTests
     public void A_steady_frame_allocates_nothing() => Isolated.Run(() =>
     {
         SceneObject.Spawn("Camera").Add<Camera>();
-        Atmosphere.Sky = new Material(Shader.Sky);
+        Atmosphere.Sky = new Material(new Shader("sky-dusk"));
         Put("road", Shader.Lit, Vector3.Zero, length: 2000);
         SceneObject mover = Put("mover", Shader.Blended, Vector3.Forward * 9f).SceneObject;
         mover.Add(new TrailRenderer { SharedMaterial = new Material(Shader.Particle) });

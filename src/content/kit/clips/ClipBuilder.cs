@@ -13,20 +13,9 @@ public sealed class ClipBuilder(string name, WrapMode wrap = WrapMode.Once, floa
 
     public ClipBuilder Scale(string path, params ClipKey[] keys) => Track(path, AnimatedProperty.Scale, keys);
 
-    public ClipBuilder Active(string path, params (float Time, bool On)[] keys) =>
-        Track(path, AnimatedProperty.Active, [.. keys.Select(key => (ClipKey)(key.Time, key.On ? 1f : 0f, Ease.Step))]);
-
     public ClipBuilder Number<T>(string path, Action<T, float> set, ClipKey[] keys,
         [CallerArgumentExpression(nameof(set))] string field = "") where T : Component =>
         Track(path, AnimatedProperty.Of<T>(field, (target, v) => set(target, v.X)), keys);
-
-    public ClipBuilder Pair<T>(string path, Action<T, Vector2> set, ClipKey[] keys,
-        [CallerArgumentExpression(nameof(set))] string field = "") where T : Component =>
-        Track(path, AnimatedProperty.Of<T>(field, (target, v) => set(target, v.AsVector2())), keys);
-
-    public ClipBuilder Colour<T>(string path, Action<T, Color> set, ClipKey[] keys,
-        [CallerArgumentExpression(nameof(set))] string field = "") where T : Component =>
-        Track(path, AnimatedProperty.Of<T>(field, (target, v) => set(target, new Color(v.X, v.Y, v.Z, v.W))), keys);
 
     public ClipBuilder Track(string path, AnimatedProperty property, params ClipKey[] keys)
     {

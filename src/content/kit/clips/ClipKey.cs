@@ -17,11 +17,4 @@ public readonly record struct ClipKey(Keyframe Frame)
     public static implicit operator ClipKey((float Time, Vector3 Value) k) => new(k.Time, k.Value.AsVector4());
 
     public static implicit operator ClipKey((float Time, Vector3 Value, Ease Ease) k) => new(k.Time, k.Value.AsVector4(), k.Ease);
-
-    public static implicit operator ClipKey((float Time, Vector2 Value) k) => new(k.Time, k.Value.AsVector4());
-
-    public static implicit operator ClipKey((float Time, Vector2 Value, Ease Ease) k) => new(k.Time, k.Value.AsVector4(), k.Ease);
-
-    public static implicit operator ClipKey((float Time, Color Value) k) =>
-        new(k.Time, new Vector4(k.Value.R, k.Value.G, k.Value.B, k.Value.A));
 }

@@ -9,8 +9,6 @@ public sealed partial class MeshBuilder
     Func<Vector3, Color>? _fade;
     float _creaseCosine = MathF.Cos(32f * Maths.DegToRad);
 
-    public int TriangleCount => _mesh.IndexCount / 3;
-
     public MeshBuilder Paint(Finish finish) => Paint((_, _) => finish);
 
     public MeshBuilder Paint(Color color, float glow) => Paint(new Finish(color, glow));

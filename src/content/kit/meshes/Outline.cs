@@ -7,9 +7,6 @@ public static class Outline
     public static Vector2[] Polygon(int sides, float radius, float turn = 0f) =>
         [.. Enumerable.Range(0, sides).Select(i => OnCircle(90f + turn + 360f * i / sides) * radius)];
 
-    public static Vector2[] Star(int points, float outer, float inner) =>
-        [.. Polygon(points * 2, 1f).Select((corner, i) => corner * (i % 2 == 0 ? outer : inner))];
-
     /// <summary>An ellipse at squareness 2, nearer a box above that, nearer a diamond below.</summary>
     public static Vector2[] Oval(float width, float height, int sides = 12, float squareness = 2f)
     {

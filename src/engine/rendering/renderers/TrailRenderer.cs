@@ -23,8 +23,6 @@ public sealed class TrailRenderer : Renderer
 
     [Transient] readonly List<(WorldPoint At, float Born)> _points = [];
 
-    public int PointCount => _points.Count;
-
     public void Clear() => _points.Clear();
 
     internal override void OnBeforeDraw()

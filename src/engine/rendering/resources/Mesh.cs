@@ -116,13 +116,6 @@ public sealed class Mesh : Asset
             vertices[i].Position = positions[i];
     }
 
-    public void SetNormals(ReadOnlySpan<Vector3> normals)
-    {
-        var vertices = Edit();
-        for (int i = 0; i < vertices.Length; i++)
-            vertices[i].Normal = normals[i];
-    }
-
     public Mesh Copy() => new(Name, Vertices, Indices);
 
     void Reserve(int vertices, int indices)

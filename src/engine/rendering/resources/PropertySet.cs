@@ -27,24 +27,15 @@ public abstract class PropertySet : Asset
         values.CopyTo(slot.Array);
     }
 
-    public void SetTextureScale(string name, Vector2 scale) => (Slot(name).Value.X, Slot(name).Value.Y) = (scale.X, scale.Y);
     public void SetTextureOffset(string name, Vector2 offset) => (Slot(name).Value.Z, Slot(name).Value.W) = (offset.X, offset.Y);
 
     public float GetFloat(string name) => Read(name, Vector4.Zero).Value.X;
-    public Vector4 GetVector(string name) => Read(name, Vector4.Zero).Value;
     public Texture? GetTexture(string name) => Read(name, Untiled).Texture;
-    public ReadOnlySpan<float> GetFloats(string name) => Read(name, Vector4.Zero).Array;
 
     public Color GetColor(string name)
     {
         var value = Read(name, Vector4.One).Value;
         return new Color(value.X, value.Y, value.Z, value.W);
-    }
-
-    public Vector2 GetTextureOffset(string name)
-    {
-        var value = Read(name, Untiled).Value;
-        return new Vector2(value.Z, value.W);
     }
 
     /// <summary>Takes every value of <paramref name="other"/> and keeps those that it does not name.</summary>

@@ -8,13 +8,11 @@ public enum Cull { Back, Front, None }
 public sealed record Shader(string File, Blend Blend = Blend.Opaque)
 {
     public static readonly Shader Lit = new("lit");
-    public static readonly Shader LitBlended = new("lit", Blend.Blended) { Cull = Cull.Back };
     public static readonly Shader Unlit = new("unlit");
     public static readonly Shader Blended = new("unlit", Blend.Blended);
     public static readonly Shader Additive = new("unlit", Blend.Additive);
     public static readonly Shader Particle = new("particle", Blend.Additive);
     public static readonly Shader ParticleBlended = new("particle", Blend.Blended);
-    public static readonly Shader Sky = new("sky");
     public static readonly Shader Interface = new("interface", Blend.Blended) { DepthTest = false };
     public static readonly Shader InterfaceGrey = Interface with { File = "interface-grey" };
 
