@@ -74,6 +74,26 @@ public class SteeringTests
     });
 
     [Fact]
+    public void Quick_pet_changes_leave_only_the_last_pet_riding_and_an_earlier_one_comes_back_at_once() => Isolated.Run(() =>
+    {
+        var game = Scenario.Start("profile finished=1 pet=1001\nlevel overpass");
+        static void Change(int id) => EventCenter.Instance.Notice(EventID.ChangePet, new ChangePetMessage(id));
+        static int[] Riding() => [.. Cache.Moto.GetAllBelow<Pet>().Select(pet => pet.Blackboard.PetId)];
+
+        foreach (int id in (int[])[1002, 1003, 1002]) Change(id);
+        game.Wait(0.2f);
+        Assert.Equal([1002], Riding());
+        Change(1001);
+        Assert.Equal([1001], Riding());
+
+        Change(1004);
+        Change(-1);
+        game.Wait(0.2f);
+        Assert.Empty(Riding());
+        Assert.Null(Cache.Pet);
+    });
+
+    [Fact]
     public void A_second_rush_starts_a_fresh_five_seconds() => Isolated.Run(() =>
     {
         var game = Scenario.Start("profile finished=1\nlevel overpass");
