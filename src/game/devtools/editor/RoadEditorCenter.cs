@@ -34,7 +34,10 @@ public static class RoadEditorCenter
             return;
         SongLibDatabase.Clear();
         List<MusicInfo> shown = [];
-        foreach ((AppChannel channel, string json) in _database.Data.OrderBy(list => (int)list.Key is not (1 or 3 or 5)).ThenBy(list => list.Key))
+        var inlandFirst = _database.Data
+            .OrderBy(list => list.Key is not (AppChannel.Mar or AppChannel.IOSInland or AppChannel.ByteDanceMiniGame))
+            .ThenBy(list => list.Key);
+        foreach ((AppChannel channel, string json) in inlandFirst)
         {
             List<MusicInfo> songs = MusicInfo.ParseList(json).FindAll(song => string.IsNullOrWhiteSpace(song.ex_show));
             SongLibDatabase[channel] = songs.ConvertAll(song => song.musicId);

@@ -44,7 +44,8 @@ public sealed class TestPanelMediator : UIPanel<TestPanel>
             musicIds = MusicCenter.Instance.ValidMusic.ConvertAll(song => song.musicId);
             motorNames = TableTool.Tables.moto.Data.ConvertAll(row => row.name);
             scenes = TableTool.Tables.sceneStyle.Data.ConvertAll(row => row.name);
-            (_selectMusicId, _selectMotor, _selectScene) = (musicIds.FirstOrDefault(""), motorNames.FirstOrDefault(""), scenes.FirstOrDefault(""));
+            (_selectMusicId, _selectMotor, _selectScene) =
+                (musicIds.FirstOrDefault(""), motorNames.FirstOrDefault(""), scenes.FirstOrDefault(""));
         }
         SelectSong(_selectMusicId);
         SelectScene(_selectScene);
@@ -61,8 +62,10 @@ public sealed class TestPanelMediator : UIPanel<TestPanel>
             StartLevel();
         else if (button == _ui.m_BtnClose_2)
             CloseOptions();
+        else if (button == _ui.m_BtnSelectSong)
+            OpenOptions(OptionType.Song);
         else
-            OpenOptions(button == _ui.m_BtnSelectSong ? OptionType.Song : button == _ui.m_BtnSelectMotor ? OptionType.Motor : OptionType.Scene);
+            OpenOptions(button == _ui.m_BtnSelectMotor ? OptionType.Motor : OptionType.Scene);
     }
 
     void StartLevel()

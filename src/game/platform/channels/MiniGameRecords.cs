@@ -6,7 +6,8 @@ public enum RankType { Month, Week }
 
 public static class KeldaHttpModel
 {
-    public sealed record VideoRankItem(string videoId, string diggCount, string coverUrl, string source, string userName, int rank, string videoTag)
+    public sealed record VideoRankItem(
+        string videoId, string diggCount, string coverUrl, string source, string userName, int rank, string videoTag)
     {
         public void NavigateToVideoView(Action? success, Action? fail, Action? complete) =>
             KeldaSdk.Instance.NavigateToVideoView(videoId, success, fail, complete);

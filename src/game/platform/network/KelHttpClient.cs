@@ -12,7 +12,8 @@ public sealed class KelHttpClient : Component, IHttpGet, IHttpPost
         return holder.Add<KelHttpClient>();
     }
 
-    public void Get(string url, Action<HttpGetSuccessResult>? success, Action<string>? fail, Dictionary<string, string>? header, int timeOut) =>
+    public void Get(string url, Action<HttpGetSuccessResult>? success, Action<string>? fail, Dictionary<string, string>? header,
+        int timeOut) =>
         Await(Http.Get(url, header, Math.Max(timeOut, 0)), done => success?.Invoke(new(done.Text, done.Headers, done.StatusCode)), fail);
 
     public void Post(string url, string postData, Action<HttpPostSuccessResult>? success, Action<string>? fail,

@@ -11,7 +11,8 @@ public sealed class PerformanceTunerManager : MonoSingleton<PerformanceTunerMana
     public GameStage Stage;
 
     public void Apply() =>
-        NativeBridge.Telemetry?.SetAnnotation(new Annotation(RunScene, GameSceneStyle, BossName, BossAppearState, MemorySize, Stage).ToBytes());
+        NativeBridge.Telemetry?.SetAnnotation(
+            new Annotation(RunScene, GameSceneStyle, BossName, BossAppearState, MemorySize, Stage).ToBytes());
 
     protected override void Init()
     {

@@ -20,7 +20,10 @@ public sealed class PetItemMediator : PetItem, IShopItem
 
     public void SetCom(int petId, UIItemUseScene scene)
     {
-        bool hasButtons = Enum.IsDefined(scene) ? scene == UIItemUseScene.GameRoom : throw new ArgumentException($"未绑定的类型：{scene}");
+        if (!Enum.IsDefined(scene))
+            throw new ArgumentException($"未绑定的类型：{scene}");
+
+        bool hasButtons = scene == UIItemUseScene.GameRoom;
         (PetId, UseScene) = (petId, scene);
         var row = TableTool.Reader.FindPetById(petId);
         bool isOwned = SaveData.GetPetData(petId).IsUnlocked, isEquipped = SaveData.IsEquipPet(petId);

@@ -32,8 +32,10 @@ static class ShopItem
 
     public static Sprite GradeIcon(EnumGrade grade) => UIUtlis.GetIcon(GameConfig.GetGradeIcon(grade));
 
-    // In floats: as a double, 0.35f is a little under 0.35 and would truncate to 34.
-    public static string BuffLine(TableDataMoto row) => Texts.Format(BuffText, (int)(row.buff * 100f));
+    // In decimal: 0.53f is a little under 0.53 and would truncate to 52.
+    public static int BuffPercent(TableDataMoto row) => (int)((decimal)row.buff * 100);
+
+    public static string BuffLine(TableDataMoto row) => Texts.Format(BuffText, BuffPercent(row));
 
     /// <summary>How far the player is from earning a motorbike; null unless it is a level reward that is still to come.</summary>
     public static string? RewardProgress(TableDataMoto row) =>

@@ -19,7 +19,10 @@ public sealed class SkinItemMediator : SkinItem, IShopItem
 
     public void SetCom(int skinId, UIItemUseScene scene)
     {
-        bool hasButtons = Enum.IsDefined(scene) ? scene == UIItemUseScene.GameRoom : throw new ArgumentException($"未处理的类型：{scene}");
+        if (!Enum.IsDefined(scene))
+            throw new ArgumentException($"未处理的类型：{scene}");
+
+        bool hasButtons = scene == UIItemUseScene.GameRoom;
         (SkinId, UseScene) = (skinId, scene);
         var row = TableTool.Reader.FindRoleSkinById(skinId);
         bool isOwned = SaveData.GetSkinData(skinId).IsUnlocked, isWorn = SaveData.GetEquipSkins().Contains(skinId);

@@ -76,7 +76,7 @@ public sealed class LevelRewardItemMediator : LevelRewardItem
         Release();
         _motorIconHandler = ActionHandler.Create<Sprite>(icon => m_MotorIcon.Sprite = icon);
         MotoIcons.Instance.LoadIconAsync(moto.icon, _motorIconHandler);
-        m_TxtBuff_TextLabel.Text = moto.buff > 0 ? $"+{Texts.Number((int)((decimal)moto.buff * 100))}%" : "";
+        m_TxtBuff_TextLabel.Text = moto.buff > 0 ? $"+{Texts.Number(ShopItem.BuffPercent(moto))}%" : "";
         m_TxtBuff_CanvasGroup.SetValid(IsNext);
         m_MotoReward.Valid();
     }
