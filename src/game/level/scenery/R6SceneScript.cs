@@ -21,6 +21,8 @@ public sealed class R6SceneScript : SceneScript
     public Queue<BuildingElement> NormalBuildings = new();
     public bool IsLowMode;
 
+    readonly ReusedBox<ReceiveChangeColorMessage> _announcement = new();
+
     public float GAP => IsLowMode ? 40f : 20f;
 
     public override void Initialize()
@@ -87,6 +89,6 @@ public sealed class R6SceneScript : SceneScript
     void Announce()
     {
         LastColor = IsPlaying ? HighGradient.Evaluate(Maths.PingPong(PlayingTime / Duration, 1)) : NormalColor;
-        EventCenter.Instance.Notice(EventID.ReceiveChangeColor, new ReceiveChangeColorMessage(ChangeId, LastColor));
+        EventCenter.Instance.Notice(EventID.ReceiveChangeColor, _announcement.Holding(new(ChangeId, LastColor)));
     }
 }
