@@ -113,7 +113,8 @@ public sealed partial class Driver
         ThrowLoggedError();
     }
 
-    void Gesture(Vector2 start, Vector2 distance, int frames)
+    /// <summary>A press, a straight move and a release, in pixels of the picture.</summary>
+    public void Gesture(Vector2 start, Vector2 distance, int frames)
     {
         Launch();
         _finger.Press(start);

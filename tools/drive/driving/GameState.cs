@@ -16,7 +16,7 @@ public sealed record GameState(
         bool hasProfile = MusicCenter.HasInstance && LoadWatch.Failure is null;
         return new GameState(
             Scenes.ActiveName,
-            UIManager.HasInstance ? [.. UIManager.Instance.Panels.Where(panel => panel.Value.IsVisible).Select(panel => $"{panel.Key}")] : [],
+            [.. VisiblePanels()],
             level is null ? null : GameManager.Instance.LevelMusicId,
             level?.LevelStyle?.Name[..2],
             level?.Character?.FollowTime,
@@ -32,6 +32,9 @@ public sealed record GameState(
             hasProfile ? SaveData.GetTotalFinishLevelTimes() : null,
             Scenes.FindAll<Transform>(includeInactive: true).Count);
     }
+
+    public static IEnumerable<string> VisiblePanels() =>
+        UIManager.HasInstance ? UIManager.Instance.Panels.Where(panel => panel.Value.IsVisible).Select(panel => $"{panel.Key}") : [];
 
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
 }

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Tonewheel.Bench;
+
+/// <summary>The game keeps process-wide state, so each job gets a process and a data folder of its own.</summary>
+static class FreshGame
+{
+    public const string Flag = "--job";
+
+    /// <returns>The last line that the job printed.</returns>
+    /// <exception cref="DriveException">The job failed, or took longer than the limit.</exception>
+    public static string Run(TimeSpan limit, params object[] job) => InNewFolder(folder =>
+    {
+        string[] arguments = [typeof(FreshGame).Assembly.Location, Flag, folder, .. job.Select(word => $"{word}")];
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Task<string> output = process.StandardOutput.ReadToEndAsync(), errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(limit))
+        {
+            process.Kill();
+            process.WaitForExit();
+            throw new DriveException($"It did not end within {limit.TotalSeconds} s.");
+        }
+        return process.ExitCode == 0 ? output.Result.TrimEnd().Split('\n')[^1] : throw new DriveException(output.Result + errors.Result);
+    });
+
+    public static T InNewFolder<T>(Func<string, T> work)
+    {
+        var folder = Directory.CreateTempSubdirectory("tonewheel-bench-");
+        try
+        {
+            return work(folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}

@@ -1,0 +1,167 @@
+namespace Tonewheel.Bench;
+
+/// <summary>Lets a seeded, impatient stranger loose on the game. The same seed plays the same game.</summary>
+public sealed class RandomPlayer
+{
+    const int RememberedMoves = 25;
+
+    static readonly string[] Words = ["a", "over", "PRISM", " ", "%", "<color=red>", "{0}", "\\", "音乐", "🎵", "\b\b\b", "\n", new('w', 80)];
+
+    readonly Random _dice;
+    readonly Driver _game;
+    readonly Targets _targets = new();
+    readonly Watchdog _watchdog = new();
+    readonly Queue<string> _lastMoves = new();
+
+    /// <summary>Also draws who is playing and on what, so the game must not have been launched yet.</summary>
+    public RandomPlayer(int seed)
+    {
+        _dice = new Random(seed);
+        Rng.Clock.Seed(seed);
+        Rng.Shared.Seed(seed);
+        Settings.Assign($"phone.video={OneOf("on", "on", "on", "off")}");
+        Settings.Assign($"phone.videoReward={OneOf("on", "on", "on", "off")}");
+        Settings.Assign($"phone.interstitial={OneOf("on", "off")}");
+        _game = new Driver { FramesPerSecond = OneOf(20, 30, 60, 60) };
+        if (OneOf(0, 1, 2, 3, 4, 5, 8, 14, 29) is > 0 and var finished)
+            _game.Profile(coins: OneOf(0, 400, 3000, 100_000), finished);
+    }
+
+    public int Moves { get; private set; }
+
+    /// <summary>How many different controls were tapped.</summary>
+    public int ControlsTapped => _targets.Tapped;
+
+    /// <param name="seconds">Of the game's time.</param>
+    /// <exception cref="DriveException">The game broke. The message ends with the moves that led there.</exception>
+    public void Play(float seconds)
+    {
+        try
+        {
+            for (; Time.RealNow < seconds; Moves++)
+            {
+                Move();
+                _watchdog.Check(_game.State);
+            }
+        }
+        catch (Exception error)
+        {
+            string what = error is DriveException ? error.Message : error.ToString();
+            throw new DriveException($"{what}\n{_game.State.ToJson()}\nThe last moves:\n{string.Join('\n', _lastMoves)}");
+        }
+    }
+
+    void Move()
+    {
+        // Left alone for most of a ride, or no song would ever reach its end.
+        if (_watchdog.IsRiding && Chance(0.8))
+        {
+            var mode = OneOf(RideMode.Perfect, RideMode.Perfect, RideMode.Perfect, RideMode.Idle, RideMode.Crash);
+            Note($"ride {mode}");
+            _game.Ride(mode);
+            float end = Time.RealNow + Between(1f, 12f);
+            string[] panels = _game.State.Panels;
+            _game.Until(() => Time.RealNow > end || !GameState.VisiblePanels().SequenceEqual(panels));
+            _game.Ride(RideMode.Idle);
+            return;
+        }
+
+        Action move = _dice.Next(100) switch
+        {
+            < 62 => Tap,
+            < 67 => TapAnywhere,
+            < 79 => Drag,
+            < 82 => Scroll,
+            < 86 => Type,
+            < 90 => Stall,
+            < 94 => LookAway,
+            _ => Dawdle,
+        };
+        move();
+
+        // Often too soon for a panel's entrance or exit, which is where faults hide.
+        if (Chance(0.6))
+            _game.Wait(Between(0f, OneOf(0.2f, 1.2f)));
+    }
+
+    void Tap()
+    {
+        if (_targets.Pick(_dice) is not var (path, point))
+        {
+            Dawdle();
+            return;
+        }
+        int taps = OneOf(1, 1, 1, 1, 2, 3);
+        Note($"tap {path} x{taps}");
+        for (int i = 0; i < taps; i++)
+            _game.Gesture(point, Vector2.Zero, frames: 1);
+    }
+
+    void TapAnywhere()
+    {
+        var point = Anywhere();
+        Note($"tap at {point}, on {HitTest.PressTargetAt(point)?.Transform.Path}");
+        _game.Gesture(point, Vector2.Zero, frames: OneOf(1, 1, 40));
+    }
+
+    void Drag()
+    {
+        Vector2 start = Anywhere(), distance = (Anywhere() - start) * Between(0.1f, 1.5f);
+        Note($"drag from {start}, on {HitTest.PressTargetAt(start)?.Transform.Path}, by {distance}");
+        _game.Gesture(start, distance, frames: _dice.Next(1, 20));
+    }
+
+    void Scroll()
+    {
+        Note("wheel");
+        Input.Push(new InputEvent(InputKind.Wheel, Anywhere(), Wheel: _dice.Next(-12, 13)));
+        _game.Wait(0f);
+    }
+
+    void Type()
+    {
+        string word = OneOf(Words);
+        var key = OneOf(Enum.GetValues<Key>());
+        Note($"type \"{word}\", then {key}");
+        _game.Type(word);
+        Input.Push(new InputEvent(InputKind.Key, Key: key));
+        _game.Wait(0f);
+    }
+
+    void Stall()
+    {
+        float seconds = OneOf(0f, 0.1f, 0.3f, 2f, 8f);
+        Note($"stall {seconds}");
+        _game.Stall(seconds);
+    }
+
+    void LookAway()
+    {
+        Note("lose the focus");
+        Input.Push(new InputEvent(InputKind.FocusLost));
+        _game.Wait(Between(0f, 3f));
+        Input.Push(new InputEvent(InputKind.FocusGained));
+        _game.Wait(0f);
+    }
+
+    void Dawdle()
+    {
+        Note("wait");
+        _game.Wait(Between(0.2f, OneOf(1f, 1f, 7f)));
+    }
+
+    void Note(string move)
+    {
+        _lastMoves.Enqueue($"  {Time.RealNow,8:F2} s  {move}");
+        if (_lastMoves.Count > RememberedMoves)
+            _lastMoves.Dequeue();
+    }
+
+    T OneOf<T>(params ReadOnlySpan<T> choices) => choices[_dice.Next(choices.Length)];
+
+    bool Chance(double odds) => _dice.NextDouble() < odds;
+
+    float Between(float least, float most) => Maths.Lerp(least, most, _dice.NextSingle());
+
+    Vector2 Anywhere() => Screen.Size * new Vector2(_dice.NextSingle(), _dice.NextSingle());
+}
