@@ -1,8 +1,10 @@
 using System.Globalization;
+using System.Text.Json;
 using Tonewheel.Bench;
 
 const string Usage = """
-    Usage: scripts/bench soak [FIRST [SEEDS [SECONDS]]]   lets a random player loose: seeds 1 to 12, 900 s of play each
+    Usage: scripts/bench [PART...]                        measures all, or some of: sim ride styles start load growth
+           scripts/bench soak [FIRST [SEEDS [SECONDS]]]   lets a random player loose: seeds 1 to 12, 900 s of play each
     """;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -19,6 +21,9 @@ try
             Log.OpenFile();
             Console.WriteLine(Do(job));
             return 0;
+        case var parts when parts.All(Table.Jobs.ContainsKey):
+            Table.Print(parts.Length > 0 ? parts : Table.Jobs.Keys);
+            return 0;
         default:
             Console.Error.WriteLine(Usage);
             return 2;
@@ -33,5 +38,6 @@ catch (DriveException error)
 static string Do(string[] job) => job switch
 {
     ["soak", var seed, var seconds] => Soak.Play(Script.Integer(seed), Script.Integer(seconds)),
+    [var part] => JsonSerializer.Serialize(Table.Jobs[part]()),
     _ => throw new DriveException("There is no such job."),
 };

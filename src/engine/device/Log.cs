@@ -12,6 +12,8 @@ public enum LogLevel
 /// <summary>Plain lines on the standard error stream and, once <see cref="OpenFile"/> was called, in the data folder.</summary>
 public static class Log
 {
+    public const string FileName = "tonewheel.log";
+
     const int FileLimit = 1 << 20;
 
     static CappedFile? _file;
@@ -22,7 +24,7 @@ public static class Log
     /// <summary>Raised on the thread that logs.</summary>
     public static event Action<LogLevel, string>? Written;
 
-    public static void OpenFile() => _file = new CappedFile(Path.Combine(Device.DataFolder, "tonewheel.log"), FileLimit);
+    public static void OpenFile() => _file = new CappedFile(Path.Combine(Device.DataFolder, FileName), FileLimit);
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 

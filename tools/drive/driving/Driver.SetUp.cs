@@ -5,6 +5,9 @@ public sealed partial class Driver
 {
     const float LoadPatience = 30f;
 
+    static readonly PanelType[] PopUps =
+        [PanelType.TryMotor, PanelType.NewMotorDelivery, PanelType.BossNotification, PanelType.RateUs, PanelType.NPCTips];
+
     /// <summary>Enters a level, and returns when it waits for the first touch.</summary>
     public void Level(string song, EnumSceneStyle? style = null, int? moto = null)
     {
@@ -16,6 +19,15 @@ public sealed partial class Driver
         GameManager.Instance.IsSplashRecommendLevel = false;
         CustomUtlis.EnterLevel(song, LevelStartFromType.Test, moto, style != null, style ?? EnumSceneStyle.Default);
         Until(IsLevelReady, LoadPatience, "the level to load");
+    }
+
+    /// <summary>Closes whatever offers and notices lie over a start tip or the menu, without answering them.</summary>
+    public void DismissPopUps()
+    {
+        Wait(0.5f);
+        foreach (var popUp in PopUps)
+            UIManager.Instance.ClosePanel(popUp);
+        Wait(0.5f);
     }
 
     /// <summary>Before the first frame, this decides how the game launches.</summary>

@@ -26,6 +26,7 @@ public sealed partial class Driver
         Launcher.Prepare();
     }
 
+    public event Action? FrameBeginning;
     public event Action? FrameEnded;
 
     public StandInActivity Activity { get; } = Phone.Connect();
@@ -151,6 +152,7 @@ public sealed partial class Driver
     void RunFrame(double seconds)
     {
         Background.WaitUntilIdle();
+        FrameBeginning?.Invoke();
         FrameLoop.Run(seconds);
         FrameEnded?.Invoke();
         ThrowLoggedError();

@@ -148,5 +148,6 @@ public sealed partial class StartIn : Component
         else
             TryPopUpNewMotorDelivery();
         LoadWatch.End(this);
+        MainThread.Post(() => Log.Info("The level is on screen."));
     }
 }

@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Tonewheel.Bench;
+
+/// <summary>Takes the measurements one after another, each in a fresh game, and prints them.</summary>
+static class Table
+{
+    static readonly TimeSpan Limit = TimeSpan.FromMinutes(20);
+
+    public static readonly OrderedDictionary<string, Func<Figures>> Jobs = new()
+    {
+        ["sim"] = Rides.Simulate,
+        ["ride"] = Rides.Watch,
+        ["styles"] = Rides.CompareStyles,
+        ["start"] = () => Waits.Start(Path.Combine(AssetFiles.Root, "../artifacts", $"tonewheel-{PackagedSystem}", "tonewheel")),
+        ["load"] = Waits.Load,
+        ["growth"] = Growth.Measure,
+    };
+
+    static readonly (string Key, string Reach, string[] Details)[] Rows =
+    [
+        ("simSpeed", "30 or more", []),
+        ("allocKBps", "100 or less", []),
+        ("fullCollections", "0", []),
+        ("frameRatio", "8 or less", ["emptyFrameMs", "R3FrameMs", "R4FrameMs", "R5FrameMs", "R6FrameMs"]),
+        ("hitchRatio", "3 or less", ["medianFrameMs", "slowFrameMs", "slowestFrameMs"]),
+        ("startSeconds", "about 3", []),
+        ("loadSeconds", "about 2", []),
+        ("memoryMB", "500 or less", []),
+        ("growthPercent", "10 or less", ["heapMBAfter5", "heapMBAfter30", "objectsAfter5", "objectsAfter30", "listenersAfter5", "listenersAfter30"]),
+    ];
+
+    static string PackagedSystem => OperatingSystem.IsMacOS() ? "osx-arm64" : "linux-x64";
+
+    public static void Print(IEnumerable<string> jobs)
+    {
+        var figures = new Figures();
+        foreach (string job in jobs)
+        {
+            Console.Error.WriteLine($"Measuring {job}...");
+            foreach (var (key, value) in JsonSerializer.Deserialize<Figures>(FreshGame.Run(Limit, job))!)
+                figures[key] = Math.Round(value, 2);
+        }
+
+        var rows = Rows.Where(row => figures.ContainsKey(row.Key)).ToList();
+        Console.WriteLine($"{"key",-22}{"measured",10}   reach");
+        foreach (var (key, reach, details) in rows)
+        {
+            Console.WriteLine($"{key,-22}{figures[key],10}   {reach}");
+            foreach (string detail in details)
+                Console.WriteLine($"  {detail,-20}{figures[detail],10}");
+        }
+        Console.WriteLine(JsonSerializer.Serialize(rows.ToDictionary(row => row.Key, row => figures[row.Key])));
+    }
+}

@@ -1,0 +1,1 @@
+global using Figures = System.Collections.Generic.Dictionary<string, double>;
