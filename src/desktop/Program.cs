@@ -47,7 +47,7 @@ static class Program
         {
             Directory.CreateDirectory(Device.DataFolder);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (Files.IsFailure(error))
         {
             Console.Error.WriteLine($"Tonewheel cannot use its data folder: {error.Message}");
             return 1;

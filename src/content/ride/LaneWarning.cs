@@ -40,14 +40,8 @@ static class LaneWarning
     static Mesh Strip()
     {
         var mesh = new Mesh();
-        for (int row = 0; row < Rows; row++)
-        {
-            for (int side = 0; side < 2; side++)
-                mesh.AddVertex(new Vertex(new Vector3(side - 0.5f, 0, row), Vector3.Up, new Vector2(side, row), Color.White, 1));
-            if (row == 0) continue;
-            mesh.AddTriangle(row * 2 - 2, row * 2, row * 2 + 1);
-            mesh.AddTriangle(row * 2 - 2, row * 2 + 1, row * 2 - 1);
-        }
+        mesh.AddGrid(2, Rows, (side, row) =>
+            new Vertex(new Vector3(side - 0.5f, 0, row), Vector3.Up, new Vector2(side, row), Color.White, 1));
 
         return mesh;
     }

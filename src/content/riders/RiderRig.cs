@@ -55,9 +55,7 @@ sealed class RiderRig : Component
         Vector3 way = rest + reach.Control.LocalPosition - root, along = way.Normalized;
         float first = lower.LocalPosition.Length(), second = end.LocalPosition.Length();
         float distance = Maths.Clamp(way.Length(), 0.1f, (first + second) * 0.998f);
-        float ahead = (first * first - second * second + distance * distance) / (2f * distance);
-        Vector3 aside = (bendTowards - along * Vector3.Dot(bendTowards, along)).Normalized;
-        Vector3 joint = along * ahead + aside * MathF.Sqrt(MathF.Max(first * first - ahead * ahead, 0f));
+        (Vector3 joint, Vector3 aside) = Limb.Bend(along, distance, first, second, bendTowards);
 
         // Bones hang along -y, with +z towards the outside of the bend.
         Vector3 hinge = Vector3.Cross(aside, along);

@@ -52,16 +52,8 @@ static class RoadFlashes
     static Mesh Grid()
     {
         var grid = new Mesh("RoadFollowPlane");
-        for (int row = 0; row < Rows; row++)
-        {
-            for (int column = 0; column < Columns; column++)
-            {
-                var uv = new Vector2(column / (Columns - 1f), row / (Rows - 1f));
-                int corner = grid.AddVertex(new Vertex(new Vector3(column, 0, row), Vector3.Up, uv, Color.White));
-                if (row > 0 && column > 0)
-                    grid.AddQuad(corner - Columns - 1, corner - 1, corner, corner - Columns);
-            }
-        }
+        grid.AddGrid(Columns, Rows, (column, row) =>
+            new Vertex(new Vector3(column, 0, row), Vector3.Up, new Vector2(column / (Columns - 1f), row / (Rows - 1f)), Color.White));
         return grid;
     }
 }

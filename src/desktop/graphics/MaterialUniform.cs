@@ -20,7 +20,7 @@ sealed unsafe class MaterialUniform
             Gl.Uniform1i(location, unit);
             return;
         }
-        var initial = Matrix4x4.Identity * 0f;   // room for a uniform of any type
+        var initial = default(Matrix4x4);   // room for a uniform of any type
         Gl.GetUniformfv(program, location, &initial);
         _held = _default = initial.X;
     }

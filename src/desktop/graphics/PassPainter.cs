@@ -67,7 +67,7 @@ sealed unsafe class PassPainter
                 else
                     break;
             }
-            if (!Prepare(item, out _))
+            if (Prepare(item) is null)
                 continue;
             SetState(item, mirrored);
             GpuMesh.Bind(item.Mesh, _modelBuffer, first);
@@ -81,7 +81,7 @@ sealed unsafe class PassPainter
     /// <summary>Lays the sky under the opaque things, so that it is shaded only where it shows.</summary>
     public void DrawSky(Material sky)
     {
-        if (!Prepare(new DrawItem { Material = sky }, out var program))
+        if (Prepare(new DrawItem { Material = sky }) is not { } program)
             return;
         program.Set("uPictureToRay", _pass.PictureToRay);
         program.Set("uSkyDepth", _pass.SkyDepth);
@@ -115,11 +115,11 @@ sealed unsafe class PassPainter
             Gl.BufferData(GlCode.ArrayBuffer, items.Length * sizeof(Matrix4x4), models, GlCode.StreamDraw);
     }
 
-    bool Prepare(in DrawItem item, out ShaderProgram program)
+    ShaderProgram? Prepare(in DrawItem item)
     {
-        program = ShaderFile.Named(item.Material.Shader.File).For(item);
+        var program = ShaderFile.Named(item.Material.Shader.File).For(item);
         if (!program.IsValid)
-            return false;
+            return null;
         program.Use();
         if (program.Pass != _passNumber)
         {
@@ -133,7 +133,7 @@ sealed unsafe class PassPainter
             program.Set("uClip", new Vector4(_viewport.X + clip.X + half.X, _viewport.Y + clip.Y + half.Y, half.X, half.Y));
             program.Set("uClipRadius", Math.Min(item.ClipRadius, Math.Min(half.X, half.Y)));
         }
-        return true;
+        return program;
     }
 
     void SetFrame(ShaderProgram program)

@@ -10,11 +10,17 @@ public readonly record struct Limb(Transform Upper, Transform Lower, Transform E
         float upper = Vector3.Distance(root, Lower.Position), lower = Vector3.Distance(Lower.Position, End.Position);
         float reach = MathF.Max(MathF.Min(Vector3.Distance(root, goal), upper + lower), MathF.Abs(upper - lower) + 1e-4f);
 
-        float ahead = (upper * upper - lower * lower + reach * reach) / (2 * reach);
-        Vector3 aside = (hint - root - along * Vector3.Dot(hint - root, along)).Normalized;
-        Vector3 joint = along * ahead + aside * MathF.Sqrt(MathF.Max(upper * upper - ahead * ahead, 0));
+        Vector3 joint = Bend(along, reach, upper, lower, hint - root).Joint;
 
         Upper.Rotation = Quaternion.FromTo(Lower.Position - root, joint) * Upper.Rotation;
         Lower.Rotation = Quaternion.FromTo(End.Position - Lower.Position, goal - Lower.Position) * Lower.Rotation;
+    }
+
+    /// <summary>The middle joint, from the root, for an end at a distance along a direction; and the way that it juts.</summary>
+    public static (Vector3 Joint, Vector3 Aside) Bend(Vector3 along, float distance, float upper, float lower, Vector3 towards)
+    {
+        float ahead = (upper * upper - lower * lower + distance * distance) / (2 * distance);
+        Vector3 aside = (towards - along * Vector3.Dot(towards, along)).Normalized;
+        return (along * ahead + aside * MathF.Sqrt(MathF.Max(upper * upper - ahead * ahead, 0)), aside);
     }
 }

@@ -6,7 +6,7 @@ public static partial class Catalogue
     /// <summary>Makes sure that downloads can be kept.</summary>
     public static LoadHandle<bool> Initialize() => Later(() =>
     {
-        foreach (var entry in _entries.Values.Where(entry => entry.Remote != null))
+        foreach (var entry in Entries.Values.Where(entry => entry.Remote != null))
             Directory.CreateDirectory(Path.GetDirectoryName(entry.Remote!.CachePath)!);
         return true;
     });

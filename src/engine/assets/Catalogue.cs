@@ -6,22 +6,22 @@ namespace Tonewheel.Engine;
 /// </summary>
 public static partial class Catalogue
 {
-    static readonly OrderedDictionary<string, CatalogueEntry> _entries = [];
-    static readonly List<(object Asset, LoadHandle Handle)> _held = [];
+    static readonly OrderedDictionary<string, CatalogueEntry> Entries = [];
+    static readonly List<(object Asset, LoadHandle Handle)> Held = [];
 
-    public static IEnumerable<string> Keys => _entries.Keys;
+    public static IEnumerable<string> Keys => Entries.Keys;
 
-    public static bool Has(string key) => _entries.ContainsKey(key);
+    public static bool Has(string key) => Entries.ContainsKey(key);
 
     /// <summary>A later entry with the same key replaces the earlier one.</summary>
     public static void Add(string key, Func<object> build, params string[] labels) =>
-        _entries[key] = new CatalogueEntry(key, labels, build);
+        Entries[key] = new CatalogueEntry(key, labels, build);
 
     /// <summary>An entry built from a file of the given size on a server.</summary>
     public static void AddRemote(string key, string url, long size, Func<byte[], object> build, params string[] labels)
     {
         var remote = new RemoteFile(url, size);
-        _entries[key] = new CatalogueEntry(key, labels, () => build(File.ReadAllBytes(remote.CachePath)), remote);
+        Entries[key] = new CatalogueEntry(key, labels, () => build(File.ReadAllBytes(remote.CachePath)), remote);
     }
 
     /// <summary>The asset at once and uncounted, for content that is made of other content.</summary>
@@ -55,17 +55,17 @@ public static partial class Catalogue
     /// <summary>Releases a load by what it produced. False when the catalogue did not hand that out.</summary>
     public static bool Release(object asset)
     {
-        int index = _held.FindIndex(held => ReferenceEquals(held.Asset, asset));
+        int index = Held.FindIndex(held => ReferenceEquals(held.Asset, asset));
         if (index >= 0)
-            _held[index].Handle.Release();
+            Held[index].Handle.Release();
         return index >= 0;
     }
 
     static CatalogueEntry Find(string key) =>
-        _entries.GetValueOrDefault(key) ?? throw new KeyNotFoundException($"The catalogue has no key \"{key}\".");
+        Entries.GetValueOrDefault(key) ?? throw new KeyNotFoundException($"The catalogue has no key \"{key}\".");
 
     static List<CatalogueEntry> Select(string[] keys, MergeMode mode) =>
-        [.. _entries.Values.Where(entry => mode == MergeMode.Union ? keys.Any(entry.Matches) : keys.All(entry.Matches))];
+        [.. Entries.Values.Where(entry => mode == MergeMode.Union ? keys.Any(entry.Matches) : keys.All(entry.Matches))];
 
     static T As<T>(CatalogueEntry entry) where T : class =>
         entry.Value as T ?? throw new InvalidCastException($"\"{entry.Key}\" is a {entry.Value.GetType().Name}, not a {typeof(T).Name}.");
@@ -97,9 +97,9 @@ public static partial class Catalogue
     static void Deliver<T>(LoadHandle<T> handle, T asset) where T : class
     {
         // A copy usually dies with its scene, and nobody releases its handle then.
-        _held.RemoveAll(held => held.Asset is SceneObject { IsDestroyed: true });
-        _held.Add((asset, handle));
-        handle.OnRelease(() => _held.RemoveAll(held => held.Handle == handle));
+        Held.RemoveAll(held => held.Asset is SceneObject { IsDestroyed: true });
+        Held.Add((asset, handle));
+        handle.OnRelease(() => Held.RemoveAll(held => held.Handle == handle));
         handle.Succeed(asset);
     }
 

@@ -5,7 +5,7 @@ namespace Tonewheel.Engine;
 /// <summary>A running or ended web request. It fails on a transport error and on a status of 400 or above.</summary>
 public sealed class HttpRequest : Operation, IDisposable
 {
-    static readonly Lazy<HttpClient> _client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+    static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
     readonly CancellationTokenSource _abort = new();
     readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
@@ -74,7 +74,7 @@ public sealed class HttpRequest : Operation, IDisposable
                 return null;
             }
             stall.CancelAfter(Http.StallLimit);
-            using var response = await _client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stall.Token);
+            using var response = await Client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stall.Token);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
                 _headers[name] = string.Join(", ", values);
             StatusCode = (int)response.StatusCode;

@@ -18,9 +18,9 @@ public static class Mixer
 
     internal static readonly Lock Gate = new();
 
-    static readonly List<Voice> _voices = [];
-    static readonly Stack<Voice> _spareOneShots = [];
-    static readonly float[] _block = new float[2 * 1024];
+    static readonly List<Voice> Voices = [];
+    static readonly Stack<Voice> SpareOneShots = [];
+    static readonly float[] Block = new float[2 * 1024];
     static volatile bool _isConnected;
     static volatile WavWriter? _recording;
     static int _oneShots;
@@ -84,11 +84,11 @@ public static class Mixer
             _owedFrames -= frames;
             if (_recording != null)
             {
-                for (int left = 2 * frames; left > 0; left -= _block.Length)
-                    Mix(_block.AsSpan(0, Math.Min(left, _block.Length)), waitForSamples: true);
+                for (int left = 2 * frames; left > 0; left -= Block.Length)
+                    Mix(Block.AsSpan(0, Math.Min(left, Block.Length)), waitForSamples: true);
                 return;
             }
-            foreach (var voice in _voices)
+            foreach (var voice in Voices)
                 voice.Skip(frames);
             DropEnded();
         }
@@ -97,26 +97,26 @@ public static class Mixer
     internal static bool Holds(AudioClip clip)
     {
         lock (Gate)
-            return _voices.Exists(voice => voice.Clip == clip);
+            return Voices.Exists(voice => voice.Clip == clip);
     }
 
     internal static void Start(Voice voice)
     {
         Cut(voice);
         voice.IsPlaying = true;
-        if (!_voices.Contains(voice))
-            _voices.Add(voice);
+        if (!Voices.Contains(voice))
+            Voices.Add(voice);
     }
 
     internal static void Stop(Voice voice)
     {
         Cut(voice);
         voice.IsPlaying = false;
-        if (!_voices.Remove(voice) || !voice.IsOneShot)
+        if (!Voices.Remove(voice) || !voice.IsOneShot)
             return;
         voice.Clip = null;
         voice.Owner = null;
-        _spareOneShots.Push(voice);
+        SpareOneShots.Push(voice);
         _oneShots--;
     }
 
@@ -125,8 +125,8 @@ public static class Mixer
     internal static void StartOneShot(AudioSource owner, AudioClip clip, float volume)
     {
         if (_oneShots == MaxOneShots)
-            Stop(_voices.Find(static voice => voice.IsOneShot)!);
-        var voice = _spareOneShots.TryPop(out var spare) ? spare : new Voice { IsOneShot = true };
+            Stop(Voices.Find(static voice => voice.IsOneShot)!);
+        var voice = SpareOneShots.TryPop(out var spare) ? spare : new Voice { IsOneShot = true };
         (voice.Owner, voice.Clip, voice.Volume, voice.Position) = (owner, clip, volume, 0);
         _oneShots++;
         Start(voice);
@@ -134,7 +134,7 @@ public static class Mixer
 
     internal static void SetOneShotVolume(AudioSource owner, float volume)
     {
-        foreach (var voice in _voices)
+        foreach (var voice in Voices)
         {
             if (voice.Owner == owner)
                 voice.Volume = volume;
@@ -143,10 +143,10 @@ public static class Mixer
 
     internal static void StopOneShots(AudioSource owner)
     {
-        for (int i = _voices.Count - 1; i >= 0; i--)
+        for (int i = Voices.Count - 1; i >= 0; i--)
         {
-            if (_voices[i].Owner == owner)
-                Stop(_voices[i]);
+            if (Voices[i].Owner == owner)
+                Stop(Voices[i]);
         }
     }
 
@@ -154,7 +154,7 @@ public static class Mixer
     {
         output.Clear();
         var frames = MemoryMarshal.Cast<float, Vector2>(output);
-        foreach (var voice in _voices)
+        foreach (var voice in Voices)
             voice.AddTo(frames, waitForSamples);
         foreach (ref var frame in frames)
         {
@@ -172,9 +172,9 @@ public static class Mixer
 
     static void DropEnded()
     {
-        for (int i = _voices.Count - 1; i >= 0; i--)
+        for (int i = Voices.Count - 1; i >= 0; i--)
         {
-            var voice = _voices[i];
+            var voice = Voices[i];
             if (voice.IsPlaying)
                 continue;
             voice.Cut();   // it ran out by itself, so there is no tail to fade

@@ -18,7 +18,11 @@ public static partial class Gui
         bool focused = FocusedControl == name;
         _caret = Math.Min(_caret, text.Length);
         if (Event is { } input)
-            return focused ? Edited(text, input) : text;
+        {
+            if (focused)
+                (text, _caret) = new TextLine(text, _caret).After(input);
+            return text;
+        }
 
         Fill(box, focused || IsUnderPointer(box) ? style.Highlight ?? style.Background : style.Background, tint);
         string shown = masked ? new string('*', text.Length) : text;
@@ -29,24 +33,6 @@ public static partial class Gui
         if (focused && Time.UnscaledNow % 1f < 0.6f)
             Fill(new Rect(inner.X + caretAt - hidden, box.Y + 4f, 2f, box.Height - 8f), Texture.White, style.TextColor);
         _clip = null;
-        return text;
-    }
-
-    static string Edited(string text, InputEvent input)
-    {
-        int before = _caret >= 2 && char.IsLowSurrogate(text[_caret - 1]) ? 2 : Math.Min(_caret, 1);
-        int after = _caret == text.Length ? 0 : char.IsHighSurrogate(text[_caret]) ? 2 : 1;
-        string typed = input.Kind == InputKind.Character ? char.ConvertFromUtf32(input.CodePoint) : "";
-        (text, _caret) = input.Key switch
-        {
-            Key.Backspace => (text.Remove(_caret - before, before), _caret - before),
-            Key.Delete => (text.Remove(_caret, after), _caret),
-            Key.Left => (text, _caret - before),
-            Key.Right => (text, _caret + after),
-            Key.Home => (text, 0),
-            Key.End => (text, text.Length),
-            _ => (text.Insert(_caret, typed), _caret + typed.Length),
-        };
         return text;
     }
 }

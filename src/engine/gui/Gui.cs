@@ -24,7 +24,7 @@ public static partial class Gui
 
     public static bool IsDrawing => Event is null;
 
-    static Rect Clip => _clip ?? new Rect(Vector2.Zero, Screen.Size);
+    static Rect Clip => _clip ?? Screen.Rect;
 
     /// <summary>A stretched picture that keeps the pointer from what lies under it.</summary>
     public static void Fill(Rect box, Texture texture, Color tint)

@@ -3,6 +3,9 @@ namespace Tonewheel.Engine;
 /// <summary>A rectangle from its corner with the least x and y.</summary>
 public record struct Rect(float X, float Y, float Width, float Height)
 {
+    /// <summary>As texture coordinates, the whole texture.</summary>
+    public static readonly Rect Unit = new(0f, 0f, 1f, 1f);
+
     public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y)
     {
     }

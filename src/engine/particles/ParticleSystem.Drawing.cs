@@ -71,7 +71,7 @@ public sealed partial class ParticleSystem
             color.A *= pass.Alpha * (fadesNear ? Maths.InverseLerp(TooNear, 2f * TooNear, middle.Length()) : 1f);
             Vector3 reach = Vector3.Abs(right) + Vector3.Abs(up);
             if (color.A > 0.004f && pass.Sees(new Bounds(middle - reach, middle + reach)))
-                Quads.Add(pass.Stream, middle, right, up, new Rect(0f, 0f, 1f, 1f), color, Glow);
+                Quads.Add(pass.Stream, middle, right, up, Rect.Unit, color, Glow);
         }
         AddStreamed(pass, first, model.Translation.Length());
     }

@@ -6,6 +6,8 @@ namespace Tonewheel.Engine;
 /// </summary>
 public sealed partial class SceneObject
 {
+    static readonly List<Component> Affected = [];
+
     readonly List<Component> _components = [];
     bool _dying;
 
@@ -141,8 +143,6 @@ public sealed partial class SceneObject
             Affected[i].Refresh();
         Affected.RemoveRange(first, end - first);
     }
-
-    static List<Component> Affected { get; } = [];
 
     void CollectAffected()
     {

@@ -109,7 +109,6 @@ public sealed partial class Driver
     {
         if (Screenshot is null)
             throw new DriveException("A screenshot needs --window.");
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Screenshot(path);
         ThrowLoggedError();
     }

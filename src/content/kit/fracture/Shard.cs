@@ -27,18 +27,14 @@ sealed class Shard(List<(Material Material, Vertex[] Corners)> faces)
         // Between the extremes of the skin itself, so that neither half comes out empty.
         float[] heights = [.. faces.SelectMany(face => face.Corners).Select(corner => Vector3.Dot(corner.Position, normal))];
         float level = Maths.Lerp(heights.Min(), heights.Max(), random.Range(0.4f, 0.6f));
-        return [Above(normal, level), Above(-normal, -level)];
+        return [Above(new Plane(normal, -level)), Above(new Plane(-normal, level))];
     }
 
     public Mesh ToMesh(Material material, Vector3 pivot)
     {
         var mesh = new Mesh("Shard");
         foreach (var (_, corners) in faces.Where(face => face.Material == material))
-        {
-            int[] indices = Array.ConvertAll(corners, corner => mesh.AddVertex(corner with { Position = corner.Position - pivot }));
-            for (int i = 2; i < indices.Length; i++)
-                mesh.AddTriangle(indices[0], indices[i - 1], indices[i]);
-        }
+            mesh.AddFace(Array.ConvertAll(corners, corner => corner with { Position = corner.Position - pivot }));
         return mesh;
     }
 
@@ -50,28 +46,12 @@ sealed class Shard(List<(Material Material, Vertex[] Corners)> faces)
             Normal = root.InverseTransformDirection(renderer.Transform.TransformDirection(vertex.Normal)),
         });
 
-    Shard Above(Vector3 normal, float level) => new(
-        [.. faces.Select(face => face with { Corners = [.. Clip(face.Corners, normal, level)] })
-            .Where(face => face.Corners.Length >= 3)]);
+    Shard Above(Plane plane) =>
+        new([.. faces.Select(face => face with { Corners = Cut(face.Corners, plane) }).Where(face => face.Corners.Length >= 3)]);
 
-    static IEnumerable<Vertex> Clip(Vertex[] corners, Vector3 normal, float level)
+    static Vertex[] Cut(Vertex[] corners, Plane plane)
     {
-        for (int i = 0; i < corners.Length; i++)
-        {
-            Vertex a = corners[i], b = corners[(i + 1) % corners.Length];
-            float heightA = Vector3.Dot(a.Position, normal) - level, heightB = Vector3.Dot(b.Position, normal) - level;
-            if (heightA >= 0)
-                yield return a;
-            if (heightA >= 0 == heightB >= 0)
-                continue;
-
-            float t = heightA / (heightA - heightB);
-            yield return new Vertex(
-                Maths.Lerp(a.Position, b.Position, t),
-                Maths.Lerp(a.Normal, b.Normal, t),
-                Maths.Lerp(a.Uv, b.Uv, t),
-                Color.Lerp(a.Color, b.Color, t),
-                Maths.Lerp(a.Glow, b.Glow, t));
-        }
+        var kept = new Vertex[2 * corners.Length];
+        return kept[..ConvexFace.Cut(corners, plane, kept)];
     }
 }

@@ -14,19 +14,14 @@ public sealed class Sunburst : Graphic
     {
         for (int ray = 0; ray < RayCount; ray++)
         {
-            for (int ring = 0; ring <= Rings; ring++)
+            mesh.AddGrid(Edges.Length, Rings + 1, (edge, ring) =>
             {
                 float reach = ring / (float)Rings;
-                for (int edge = 0; edge < Edges.Length; edge++)
-                {
-                    var (sin, cos) = MathF.SinCos((ray + Edges[edge].Place) * MathF.Tau / RayCount);
-                    var point = rect.Center + new Vector2(sin, cos) * rect.Size * reach / 2f;
-                    float light = Edges[edge].Light * MathF.Pow(1f - reach, 1.5f);
-                    int added = mesh.AddVertex(new Vertex(point.WithZ(0f), Vector2.Zero, Color.White.WithAlpha(light)));
-                    if (ring > 0 && edge > 0)
-                        mesh.AddQuad(added - Edges.Length - 1, added - 1, added, added - Edges.Length);
-                }
-            }
+                var (sin, cos) = MathF.SinCos((ray + Edges[edge].Place) * MathF.Tau / RayCount);
+                var point = rect.Center + new Vector2(sin, cos) * rect.Size * reach / 2f;
+                float light = Edges[edge].Light * MathF.Pow(1f - reach, 1.5f);
+                return new Vertex(point.WithZ(0f), Vector2.Zero, Color.White.WithAlpha(light));
+            });
         }
     }
 }

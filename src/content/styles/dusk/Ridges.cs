@@ -15,20 +15,15 @@ static class Ridges
     public static SceneObject Build()
     {
         var ground = new Mesh("Ridges");
-        int half = Columns.Length - 1, width = half * 2 + 1;
-        for (int row = 0; row <= Rows; row++)
+        int half = Columns.Length - 1;
+        ground.AddGrid(half * 2 + 1, Rows + 1, (across, row) =>
         {
-            for (int column = -half; column <= half; column++)
-            {
-                float x = Columns[Math.Abs(column)] * Math.Sign(column);
-                float height = Math.Abs(column) == half ? 0 : Height(x, row % Rows);
-                int corner = ground.AddVertex(new Vertex(
-                    new Vector3(x, height - Depth, row * Cell), Vector3.Up, new Vector2(column, 0),
-                    new Color(height / Tallest, 0, 0)));
-                if (row > 0 && column > -half)
-                    ground.AddQuad(corner - width - 1, corner - 1, corner, corner - width);
-            }
-        }
+            int column = across - half;
+            float x = Columns[Math.Abs(column)] * Math.Sign(column);
+            float height = Math.Abs(column) == half ? 0 : Height(x, row % Rows);
+            var place = new Vector3(x, height - Depth, row * Cell);
+            return new Vertex(place, Vector3.Up, new Vector2(column, 0), new Color(height / Tallest, 0, 0));
+        });
 
         var ridges = new SceneObject("Ridges");
         ridges.Add(new MeshRenderer

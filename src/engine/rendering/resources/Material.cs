@@ -35,7 +35,7 @@ public sealed class Material : PropertySet
 
     public Material With(string name, float value) => With(name, new Vector4(value, 0f, 0f, 0f));
 
-    public Material With(string name, Color value) => With(name, new Vector4(value.R, value.G, value.B, value.A));
+    public Material With(string name, Color value) => With(name, value.ToVector());
 
     public Material With(string name, Vector4 value)
     {

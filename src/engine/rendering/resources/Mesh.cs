@@ -105,6 +105,30 @@ public sealed class Mesh : Asset
         AddTriangle(a, c, d);
     }
 
+    /// <summary>A convex face on vertices of its own.</summary>
+    public void AddFace(ReadOnlySpan<Vertex> corners)
+    {
+        int first = VertexCount;
+        foreach (ref readonly Vertex corner in corners)
+            AddVertex(corner);
+        for (int i = 2; i < corners.Length; i++)
+            AddTriangle(first, first + i - 1, first + i);
+    }
+
+    /// <summary>A sheet of quads between so many vertices. Seen from its front, columns run to the right and rows upwards.</summary>
+    public void AddGrid(int columns, int rows, Func<int, int, Vertex> vertexAt)
+    {
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                int corner = AddVertex(vertexAt(column, row));
+                if (row > 0 && column > 0)
+                    AddQuad(corner - columns - 1, corner - 1, corner, corner - columns);
+            }
+        }
+    }
+
     public Vector3[] GetPositions() => Array.ConvertAll(_vertices[..VertexCount], vertex => vertex.Position);
 
     public Vector3[] GetNormals() => Array.ConvertAll(_vertices[..VertexCount], vertex => vertex.Normal);

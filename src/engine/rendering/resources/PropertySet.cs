@@ -15,7 +15,7 @@ public abstract class PropertySet : Asset
 
     public void SetFloat(string name, float value) => Slot(name).Value = new Vector4(value, 0f, 0f, 0f);
     public void SetVector(string name, Vector4 value) => Slot(name).Value = value;
-    public void SetColor(string name, Color value) => Slot(name).Value = new Vector4(value.R, value.G, value.B, value.A);
+    public void SetColor(string name, Color value) => Slot(name).Value = value.ToVector();
     public void SetTexture(string name, Texture? value) => Slot(name).Texture = value;
     public void SetVectors(string name, ReadOnlySpan<Vector4> values) => SetFloats(name, MemoryMarshal.Cast<Vector4, float>(values));
 
@@ -32,11 +32,7 @@ public abstract class PropertySet : Asset
     public float GetFloat(string name) => Read(name, Vector4.Zero).Value.X;
     public Texture? GetTexture(string name) => Read(name, Untiled).Texture;
 
-    public Color GetColor(string name)
-    {
-        var value = Read(name, Vector4.One).Value;
-        return new Color(value.X, value.Y, value.Z, value.W);
-    }
+    public Color GetColor(string name) => Color.FromVector(Read(name, Vector4.One).Value);
 
     /// <summary>Takes every value of <paramref name="other"/> and keeps those that it does not name.</summary>
     public void Merge(PropertySet other)

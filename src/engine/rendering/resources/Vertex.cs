@@ -9,7 +9,7 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color 
     public Color Color = Color;
     public float Glow = Glow;
 
-    public Vertex(Vector3 position, Vector2 uv, Color color) : this(position, -Vector3.UnitZ, uv, color)
+    public Vertex(Vector3 position, Vector2 uv, Color color) : this(position, Vector3.Back, uv, color)
     {
     }
 }

@@ -34,7 +34,7 @@ public sealed class Canvas : SortingGroup
         var box = node.Transform is RectTransform rect
             ? RectPoints.ScreenRect(rect)
             : new Rect(RectPoints.LocalToScreen(node.Transform, default), Vector2.Zero);
-        var window = new Rect(Vector2.Zero, Screen.Size);
+        var window = Screen.Rect;
         for (var above = node.Transform.Parent; above is not null; above = above.Parent)
         {
             if (above.Get<Mask>() is { IsRunning: true } mask)

@@ -91,7 +91,7 @@ static class CanvasPainter
 
         var source = graphic.MeshAt(Density(toScreen));
         var box = RectPoints.Enclose(Rect.FromCorners(source.Bounds.Min.XY, source.Bounds.Max.XY), toScreen);
-        if (source.IndexCount == 0 || !box.Overlaps(state.Clip ?? new Rect(Vector2.Zero, Screen.Size)))
+        if (source.IndexCount == 0 || !box.Overlaps(state.Clip ?? Screen.Rect))
             return;
 
         var batch = new Batch(texture, graphic.Material ?? Plain, state.Clip, state.ClipRadius, _batch.FirstIndex);

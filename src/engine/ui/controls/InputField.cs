@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Tonewheel.Engine.UI;
 
 /// <summary>One line of editable text. It has the keys from a press on it until a press elsewhere, Enter or Escape.</summary>
@@ -29,9 +27,6 @@ public sealed class InputField : Control
         set => Edit(value, value.Length);
     }
 
-    int PreviousGap => _caret - (_caret >= 2 && char.IsSurrogatePair(_text, _caret - 2) ? 2 : Math.Min(_caret, 1));
-    int NextGap => _caret == _text.Length ? _caret : _caret + (char.IsSurrogatePair(_text, _caret) ? 2 : 1);
-
     public void Focus()
     {
         Select(this);
@@ -54,27 +49,13 @@ public sealed class InputField : Control
     {
         if (!IsUsable)
             return;
-        switch (input.Key)
+        if (input.Key is Key.Enter or Key.Escape)
         {
-            case Key.None when Rune.TryCreate(input.CodePoint, out var typed) && !Rune.IsControl(typed) && _text.Length < MaxLength:
-                Edit(_text.Insert(_caret, typed.ToString()), _caret + typed.Utf16SequenceLength);
-                break;
-            case Key.Backspace:
-                Edit(_text[..PreviousGap] + _text[_caret..], PreviousGap);
-                break;
-            case Key.Delete:
-                Edit(_text[.._caret] + _text[NextGap..], _caret);
-                break;
-            case Key.Left or Key.Right:
-                MoveCaret(input.Key == Key.Left ? PreviousGap : NextGap);
-                break;
-            case Key.Home or Key.End:
-                MoveCaret(input.Key == Key.Home ? 0 : _text.Length);
-                break;
-            case Key.Enter or Key.Escape:
-                Blur();
-                break;
+            Blur();
+            return;
         }
+        (string text, int caret) = new TextLine(_text, _caret).After(input, MaxLength);
+        Edit(text, caret);
     }
 
     protected override void OnLateFrame() =>

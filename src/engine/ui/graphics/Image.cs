@@ -12,7 +12,6 @@ public enum FillMethod
 /// <summary>A shape, with or without a sprite on it. A sprite that has borders is sliced instead.</summary>
 public class Image : Graphic
 {
-    static readonly Rect WholeTexture = new(0f, 0f, 1f, 1f);
     static readonly Mesh Uncut = new();
 
     public Sprite? Sprite { get; set => Redraw(ref field, value); }
@@ -64,7 +63,7 @@ public class Image : Graphic
         if (Sprite is not null && Sprite.Border != Vector4.Zero)
             AddSlices(mesh, rect, Sprite);
         else
-            ShapeMesher.Add(mesh, rect, Sprite?.Uv ?? WholeTexture, Shape, density);
+            ShapeMesher.Add(mesh, rect, Sprite?.Uv ?? Rect.Unit, Shape, density);
     }
 
     void AddSlices(Mesh mesh, Rect rect, Sprite sprite)

@@ -4,7 +4,7 @@ namespace Tonewheel.Engine.UI;
 public sealed class RawImage : Graphic
 {
     public Texture? Texture { get; set; }
-    public Rect UvRect { get; set => Redraw(ref field, value); } = new(0f, 0f, 1f, 1f);
+    public Rect UvRect { get; set => Redraw(ref field, value); } = Rect.Unit;
 
     protected internal override Texture? MainTexture => Texture;
 

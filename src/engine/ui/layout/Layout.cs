@@ -50,6 +50,16 @@ public static class Layout
             ? asked
             : node.Get<ILayoutSize>()?.Preferred(axis) ?? node.Size.Along(axis);
 
+    /// <summary>Sets a property that layout depends on.</summary>
+    internal static void Change<T>(Component owner, ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        if (owner.IsRunning)
+            MarkDirty(owner.Transform);
+    }
+
     internal static void RunPending()
     {
         while (!_running && Pending.Count > 0)

@@ -9,12 +9,5 @@ public abstract class LayoutController : Component
 
     protected override void OnDisabled() => Layout.MarkDirty(Transform);
 
-    protected void Rearrange<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        field = value;
-        if (IsRunning)
-            Layout.MarkDirty(Transform);
-    }
+    protected void Rearrange<T>(ref T field, T value) => Layout.Change(this, ref field, value);
 }

@@ -16,12 +16,5 @@ public sealed class LayoutElement : Component
 
     protected override void OnEnabled() => Layout.MarkDirty(Transform);
 
-    void Rearrange<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        field = value;
-        if (IsRunning)
-            Layout.MarkDirty(Transform);
-    }
+    void Rearrange<T>(ref T field, T value) => Layout.Change(this, ref field, value);
 }

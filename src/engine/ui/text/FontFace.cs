@@ -7,6 +7,8 @@ namespace Tonewheel.Engine.UI;
 /// <summary>One character of a face. Lengths are in ems.</summary>
 sealed class Glyph(FontFace face, int character, ushort id, float advance)
 {
+    public const int FirstIdeograph = 0x2E80;
+
     public FontFace Face => face;
     public int Character => character;
     public ushort Id => id;
@@ -18,7 +20,6 @@ sealed class FontFace
 {
     const float ReferenceSize = 1024f;
     const float FakeItalicSlant = -0.165f;
-    const int FirstIdeograph = 0x2E80;
 
     readonly SKFont _font;
     readonly Dictionary<(int, int), float> _kerning = [];
@@ -57,7 +58,7 @@ sealed class FontFace
 
     public float Kerning(Glyph left, Glyph right)
     {
-        if (right.Face != this || left.Character >= FirstIdeograph || right.Character >= FirstIdeograph)
+        if (right.Face != this || left.Character >= Glyph.FirstIdeograph || right.Character >= Glyph.FirstIdeograph)
             return 0f;
         if (!_kerning.TryGetValue((left.Id, right.Id), out float kerning))
             _kerning[(left.Id, right.Id)] = kerning = MeasureKerning(left, right);

@@ -7,7 +7,6 @@ namespace Tonewheel.Engine.UI;
 sealed class TextBlock
 {
     const string NeverStartsLine = "，。、！？：；）》」』”’…,.!?:;)%";
-    const int FirstIdeograph = 0x2E80;
 
     /// <param name="X">From the start of the text, as if it were all on one line.</param>
     /// <param name="Index">Where the character stands in the source text.</param>
@@ -90,7 +89,7 @@ sealed class TextBlock
     }
 
     static bool MayBreak(int before, int after) =>
-        (before is ' ' or '-' or >= FirstIdeograph || after >= FirstIdeograph)
+        (before is ' ' or '-' or >= Glyph.FirstIdeograph || after >= Glyph.FirstIdeograph)
         && !(after <= char.MaxValue && NeverStartsLine.Contains((char)after));
 
     void AddLine(int start, int end)
