@@ -3,9 +3,9 @@ set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Debian's names for what the window, the sound and the texts load.
-play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libpulse0 libfontconfig1
-    fonts-inter fonts-noto-cjk)
+# Debian's names for what the window, the sound, the hashes and the texts load.
+play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libpulse0 libasound2
+    libssl3 libfontconfig1 fonts-inter fonts-noto-cjk)
 # A virtual screen, and a real mouse for it.
 screen_packages=(xvfb xauth xdotool)
 
@@ -20,7 +20,9 @@ install_packages() {
     command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
     local package missing=() as_root=()
     for package in "$@"; do
-        dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep 'ok installed' >/dev/null || missing+=("$package")
+        # Newer releases add "t64" to some libraries' names.
+        [[ $(dpkg-query -W -f '${Status}' "$package" "${package}t64" 2>/dev/null) == *"ok installed"* ]] && continue
+        if apt-cache show "${package}t64" >/dev/null 2>&1; then missing+=("${package}t64"); else missing+=("$package"); fi
     done
     [ ${#missing[@]} -gt 0 ] || return 0
 
