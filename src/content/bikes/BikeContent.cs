@@ -18,7 +18,7 @@ static class BikeContent
         BikeDesign design = BikeDesigns.ByName[name];
         SceneObject bike = BikeModel.Build(name, design);
         AddLightTrail(bike, design);
-        ClipPlayer clips = bike.Add(new ClipPlayer { PlayOnEnable = false });
+        ClipPlayer clips = bike.Add(new ClipPlayer());
         clips.AddClip(BikeClips.Finish);
         clips.AddClip(BikeClips.Crash);
         bike.Add(new MotoEngine { AudioSource = bike.Add(new AudioSource { Clip = SoundContent.Clip("EngineLoop") }) });

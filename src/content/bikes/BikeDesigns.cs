@@ -38,7 +38,7 @@ static class BikeDesigns
         ["Firefly"] = Street,
         ["Courier"] = Street with
         {
-            Paint = Color.Hex("#2f6bff"),
+            Paint = Palette.Cobalt,
             Accent = Palette.Ice,
             Trim = Palette.Amber,
             Dressed = true,
@@ -55,7 +55,7 @@ static class BikeDesigns
             Rear = Street.Rear with { Z = -0.84f, Width = 0.34f, Spokes = 3 },
             Front = Street.Front with { Spokes = 3 },
         },
-        ["Comet"] = Racer with { Paint = Color.Hex("#e3203f"), Accent = Palette.Ice, Trim = Palette.Amber },
+        ["Comet"] = Racer with { Paint = Palette.Crimson, Accent = Palette.Ice, Trim = Palette.Amber },
         ["Razor"] = Racer with { Paint = Color.Hex("#352c5c"), Accent = Palette.Magenta, Trim = Palette.Magenta, Dressed = true },
         ["Aurora"] = Racer with
         {

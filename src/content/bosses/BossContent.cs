@@ -45,7 +45,7 @@ static class BossContent
     {
         BossModel model = Model(row);
         SceneObject root = model.Root;
-        _ = new SceneObject("#BodyCenter", root.Transform);
+        root.AddPoint("#BodyCenter");
         root.Add(new Animator { Controller = new AnimatorController().State(model.Hover) });
         root.Add<BossBlackboard>();
         root.Add(Designs[row.id].Attack(model));

@@ -17,7 +17,7 @@ sealed class BossModel
     public BossModel(string name)
     {
         Root = new SceneObject(name);
-        Body = new SceneObject("Body", Root.Transform).Transform;
+        Body = Root.AddPoint("Body");
         Hover.Position("Body", (0f, -0.5f, 0f, 0f), (Beat / 4f, 0f, 0.35f, 0f), (Beat / 2f, 0.5f, 0f, 0f),
             (Beat * 0.75f, 0f, 0.35f, 0f), (Beat, -0.5f, 0f, 0f));
         Hover.Rotation("Body", (0f, 0f, 0f, -4f), (Beat / 2f, 0f, 0f, 4f), (Beat, 0f, 0f, -4f));
@@ -40,11 +40,7 @@ sealed class BossModel
 
     public void Sway(string part, Vector3 from, Vector3 to) => Hover.Rotation($"Body/{part}", (0f, from), (Beat / 2f, to), (Beat, from));
 
-    public void ShootFrom(Transform part, Vector3 at)
-    {
-        ShootPoints.Add(new SceneObject($"ShootPoint{ShootPoints.Count + 1}", part).Transform);
-        ShootPoints[^1].LocalPosition = at;
-    }
+    public void ShootFrom(Transform part, Vector3 at) => ShootPoints.Add(part.AddPoint($"ShootPoint{ShootPoints.Count + 1}", at));
 
     /// <summary>A flame that points down.</summary>
     public void Thruster(Color color, Vector3 at, float width) =>

@@ -20,6 +20,6 @@ sealed class BossWarp : Component
         if (!_shown)
             return;
         Body.LocalScale = new Vector3(0.05f);
-        Body.TweenScale(Vector3.One, SwellTime).Eased(Ease.OutBack).OwnedBy(this);
+        Body.TweenScale(Vector3.One, SwellTime).Eased(Ease.OutBack);
     }
 }

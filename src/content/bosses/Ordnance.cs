@@ -26,9 +26,9 @@ static class Ordnance
             BulletRenderers = [bullet.Get<MeshRenderer>()!],
             TrailFx = trail.AnchoredTo(root.Transform),
             HitFx = hit,
-            ControlPoint1 = new SceneObject("ControlPoint1", root.Transform).Transform,
-            ControlPoint2 = new SceneObject("ControlPoint2", root.Transform).Transform,
-            ControlPoint3 = new SceneObject("ControlPoint3", root.Transform).Transform,
+            ControlPoint1 = root.AddPoint("ControlPoint1"),
+            ControlPoint2 = root.AddPoint("ControlPoint2"),
+            ControlPoint3 = root.AddPoint("ControlPoint3"),
             RecycleTime = 2f,
         });
         return root;

@@ -16,12 +16,6 @@ public static class DevContent
         Scene(Launcher, root => root.Add(new DevStartIn { OpensLauncher = true }));
     }
 
-    public static void AddTo(UIDatabase database)
-    {
-        database.Panels.Add(UIBinder.PanelPath(nameof(TestPanel)), DevLayouts.Launcher);
-        database.Components.Add(UIBinder.ComponentPath(nameof(StringOption)), DevLayouts.Option);
-    }
-
     static void Scene(string name, Action<SceneObject> build) => Catalogue.AddScene($"Assets/Scenes/{name}.scene", build);
 
     static void Wake(SceneObject root, SceneObject tools) => root.Holding(tools.Inactive()).Add(new DevStartIn { Tools = tools });

@@ -7,7 +7,7 @@ public static class Fx
 
     /// <summary>A system that emits nothing, and plays and stops the layers below it.</summary>
     public static ParticleSystem Empty(string name, Transform? parent = null) =>
-        new SceneObject(name, parent) { Layer = parent?.SceneObject.Layer ?? 0 }.Add(new ParticleSystem { EmissionEnabled = false, Duration = 0f });
+        new SceneObject(name, parent).Add(new ParticleSystem { EmissionEnabled = false, Duration = 0f });
 
     /// <summary>A gleam, a ring and sparks, over in half a second.</summary>
     public static ParticleSystem Burst(string name, Transform? parent, Color color, float size) => Empty(name, parent).Tuned(fx =>

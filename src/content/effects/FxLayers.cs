@@ -79,7 +79,7 @@ public static class FxLayers
 
         /// <summary>A band of light left behind for some seconds. It shows whenever the effect moves, playing or not.</summary>
         public TrailRenderer Ribbon(Color color, float width, float seconds) =>
-            new SceneObject("Ribbon", effect.Transform) { Layer = effect.SceneObject.Layer }.Add(new TrailRenderer
+            new SceneObject("Ribbon", effect.Transform).Add(new TrailRenderer
             {
                 SharedMaterial = FxLooks.Ribbon,
                 Color = color,
@@ -91,7 +91,7 @@ public static class FxLayers
 
         /// <summary>Particles that stand still until they are told otherwise.</summary>
         public ParticleSystem Layer(Material look, Color color, int count, ParticleValue size, ParticleValue seconds) =>
-            new SceneObject(look.Name, effect.Transform) { Layer = effect.SceneObject.Layer }.Add(new ParticleSystem
+            new SceneObject(look.Name, effect.Transform).Add(new ParticleSystem
             {
                 SharedMaterial = look,
                 Duration = BurstDuration,

@@ -11,7 +11,7 @@ static class HitEffects
     const float AboveRoad = 0.15f;
     const float Wind = -45f;
 
-    public static void Light(ParticleSystem fx, FxMood mood)
+    public static void Light(ParticleSystem fx, Mood mood)
     {
         fx.Flash(mood.Main, 3.6f, 0.16f).At(0f, ToneHeight, 0f);
         fx.Gleam(Color.White, 4.2f, 0.16f).At(0f, ToneHeight, 0f);
@@ -22,7 +22,7 @@ static class HitEffects
             .From(EmitterShape.Ring(0.4f, 0.8f, arc: 240f)).Pulled(0f, Wind);
     }
 
-    public static void Heavy(ParticleSystem fx, FxMood mood)
+    public static void Heavy(ParticleSystem fx, Mood mood)
     {
         fx.Flash(mood.Accent.WithAlpha(0.7f), 13f, 0.25f).At(0f, AboveRoad, 0f).Tuned(p => p.Facing = ParticleFacing.Flat);
         fx.Gleam(Color.White, 13f, 0.2f).At(0f, 1f, 0f).Tuned(p => p.Aspect = 0.2f);
@@ -34,7 +34,7 @@ static class HitEffects
     }
 
     /// <summary>Fountains along both edges of the road, far enough ahead to be in the narrow picture.</summary>
-    public static void Sides(ParticleSystem fx, FxMood mood)
+    public static void Sides(ParticleSystem fx, Mood mood)
     {
         foreach (float x in (float[])[-RoadEdge, RoadEdge])
         {
@@ -48,7 +48,7 @@ static class HitEffects
     }
 
     /// <summary>Two lights that a carrier takes up the road's edges.</summary>
-    public static void Runners(ParticleSystem fx, FxMood mood)
+    public static void Runners(ParticleSystem fx, Mood mood)
     {
         foreach (float x in (float[])[-RoadEdge, RoadEdge])
         {
@@ -58,7 +58,7 @@ static class HitEffects
         }
     }
 
-    public static void Gate(ParticleSystem fx, FxMood mood)
+    public static void Gate(ParticleSystem fx, Mood mood)
     {
         fx.Flash(mood.Main.WithAlpha(0.6f), 20f, 0.35f).At(0f, AboveRoad, 2f).Tuned(p => p.Facing = ParticleFacing.Flat);
         for (int i = 0; i < 4; i++)
@@ -84,7 +84,7 @@ static class HitEffects
             .Tuned(p => (p.StartSpeed, p.Drag, p.Stretch) = ((90f, 150f), 0.5f, 0.03f));
     }
 
-    public static void Landing(ParticleSystem fx, FxMood mood)
+    public static void Landing(ParticleSystem fx, Mood mood)
     {
         fx.Wave(FxLooks.Ring, mood.Main, 11f, 0.5f, ParticleFacing.Flat).At(0f, AboveRoad, 0f);
         fx.Wave(FxLooks.Ring, mood.Accent, 7f, 0.5f, ParticleFacing.Flat).At(0f, AboveRoad, 0f).Delayed(0.08f);

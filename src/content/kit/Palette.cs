@@ -21,4 +21,7 @@ public static class Palette
     public static readonly Color Carbon = Color.Hex("#242038");
     public static readonly Color Steel = Color.Hex("#55527a");
     public static readonly Color Chrome = Color.Hex("#b9bfe0");
+    public static readonly Color Cobalt = Color.Hex("#2f6bff");
+    public static readonly Color Crimson = Color.Hex("#e3203f");
+    public static readonly Color Bone = Color.Hex("#f3ead8");
 }

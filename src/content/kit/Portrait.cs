@@ -80,7 +80,7 @@ public sealed class Portrait(Func<SceneObject> model)
 
     void Fill(Vertex a, Vertex b, Vertex c, Vector4[] picture, float[] depths)
     {
-        static float Area(Vector2 p, Vector2 q, Vector2 r) => (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
+        static float Area(Vector2 p, Vector2 q, Vector2 r) => Vector2.Cross(q - p, r - p);
         Vector2 pa = a.Position.XY, pb = b.Position.XY, pc = c.Position.XY;
         float area = Area(pa, pb, pc);
         if (area == 0f)

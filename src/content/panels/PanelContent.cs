@@ -16,9 +16,6 @@ public static class PanelContent
         void Item(string view, Func<SceneObject> build) => database.Components.Add(UIBinder.ComponentPath(view), build);
 
         InterfaceBasics.AddTo(database);
-        MenuContent.AddTo(database);
-        DevContent.AddTo(database);
-        GarageLayout.AddTo(database);
         RiderContent.AddIcons(database.Icons);
         BossContent.AddIcons(database.Icons);
         PetContent.AddIcons(database.Icons);
@@ -32,11 +29,23 @@ public static class PanelContent
         Panel(nameof(MessagePanel), NoticeLayouts.Toast);
         Panel(nameof(LoadingTipsPanel), NoticeLayouts.Busy);
         Panel(nameof(UIEffectPanel), () => Widgets.Panel(nameof(UIEffectPanel)));
+        Panel(nameof(MainPanel), MainMenuLayout.Build);
+        Panel(nameof(SettingPanel), SettingsLayout.Build);
+        Panel(nameof(TestPanel), DevLayouts.Launcher);
 
         Item(nameof(UIFlyCoin), NoticeLayouts.FlyingCoin);
         Item(nameof(PerfectItem), ComboLayout.Perfect);
         Item(nameof(CounterBlockItem), PetLayouts.CounterBlock);
         Item(nameof(LevelRewardItem), LevelStripLayout.Reward);
+        Item(nameof(SongItemInMusic), LibraryLayout.SongRow);
+        Item(nameof(MotorItem_v3), ShopCards.GarageMotor);
+        Item(nameof(MotoItem_v2), ShopCards.ShopMotor);
+        Item(nameof(SkinItem), ShopCards.Skin);
+        Item(nameof(PetItem), ShopCards.Pet);
+        Item(nameof(RoleItem), ShopCards.Rider);
+        Item(nameof(ShopTabItem), ShopCards.GarageTab);
+        Item(nameof(GameShopTabItem), ShopCards.ShopTab);
+        Item(nameof(StringOption), DevLayouts.Option);
         return database;
     }
 }

@@ -44,7 +44,7 @@ static class PetContent
     {
         PetDesign design = PetDesign.ByName[name];
         SceneObject root = Model(name);
-        new SceneObject("#ShootPoint", root.Transform).Transform.LocalPosition = Perch + Vector3.Forward * 0.5f;
+        root.AddPoint("#ShootPoint", Perch + Vector3.Forward * 0.5f);
         Fx.Twinkle("Aura", root.Transform.Find("Body"), design.Aura, 1.1f, 1.1f).SelfStarting();
         root.Add(new Animator
         {

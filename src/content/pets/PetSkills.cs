@@ -60,9 +60,9 @@ static class PetSkills
             BulletFx = flight.AnchoredTo(root.Transform),
             HitFx = hit(root.Transform),
             MuzzleFx = Fx.Burst("MuzzleFx", root.Transform, color, 1.8f),
-            From = new SceneObject("From", root.Transform).Transform,
-            To = new SceneObject("To", root.Transform).Transform,
-            ControlPoint = new SceneObject("ControlPoint", root.Transform).Transform,
+            From = root.AddPoint("From"),
+            To = root.AddPoint("To"),
+            ControlPoint = root.AddPoint("ControlPoint"),
             ControlPointOffsetFactor = 0.25f,
             DirType = StandardBulletPoolObject.ControlPointDirType.UpR90,
 

@@ -11,7 +11,7 @@ sealed class RiderModel(RiderDesign design, Material skin)
 
     public SceneObject Build()
     {
-        Transform figure = new SceneObject("Figure", _root.Transform).Transform;
+        Transform figure = _root.AddPoint("Figure");
         figure.LocalScale = new Vector3(BikeDesign.Scale);
         Transform pelvis = Bone("Pelvis", figure, default, Pelvis);
         Transform chest = Bone("Chest", pelvis, new(0f, 0.11f, 0f), Chest);
@@ -19,18 +19,16 @@ sealed class RiderModel(RiderDesign design, Material skin)
         _root.Add(new RiderRig
         {
             Figure = figure,
-            Pelvis = new(pelvis, Control(RiderRig.Hips)),
-            Chest = new(chest, Control(RiderRig.Spine)),
-            Neck = new(neck, Control(RiderRig.Head)),
-            LeftArm = new(Arm(chest, -1f), Control(RiderRig.HandL)),
-            RightArm = new(Arm(chest, 1f), Control(RiderRig.HandR)),
-            LeftLeg = new(Leg(pelvis, -1f), Control(RiderRig.FootL)),
-            RightLeg = new(Leg(pelvis, 1f), Control(RiderRig.FootR)),
+            Pelvis = new(pelvis, _root.AddPoint(RiderRig.Hips)),
+            Chest = new(chest, _root.AddPoint(RiderRig.Spine)),
+            Neck = new(neck, _root.AddPoint(RiderRig.Head)),
+            LeftArm = new(Arm(chest, -1f), _root.AddPoint(RiderRig.HandL)),
+            RightArm = new(Arm(chest, 1f), _root.AddPoint(RiderRig.HandR)),
+            LeftLeg = new(Leg(pelvis, -1f), _root.AddPoint(RiderRig.FootL)),
+            RightLeg = new(Leg(pelvis, 1f), _root.AddPoint(RiderRig.FootR)),
         }).Pose();
         return _root;
     }
-
-    Transform Control(string name) => new SceneObject(name, _root.Transform).Transform;
 
     Transform Bone(string name, Transform parent, Vector3 position, Action<MeshBuilder> shapes)
     {
@@ -78,9 +76,7 @@ sealed class RiderModel(RiderDesign design, Material skin)
             mesh.Paint(LightFinish).Loop(0.008f, 3, Outline.Polygon(8, 0.044f * girth).AtY(0.075f - Forearm));
             mesh.Crease(50f).Paint(DarkFinish).Box(new(0f, -Forearm, 0f), new Vector3(0.085f, 0.11f, 0.09f) * girth, 0.018f);
         });
-        Transform hand = new SceneObject("Hand", lower).Transform;
-        hand.LocalPosition = Vector3.Down * Forearm;
-        return new Limb(upper, lower, hand);
+        return new Limb(upper, lower, lower.AddPoint("Hand", Vector3.Down * Forearm));
     }
 
     Limb Leg(Transform pelvis, float side)

@@ -11,8 +11,6 @@ static class LoadingLayouts
     const int HealthText = 1210001;
     const float WheelHeight = 450f, BarWidth = 800f, MotorWidth = 160f;
 
-    static readonly Dictionary<string, Sprite> Art = [];
-
     public static SceneObject Splash()
     {
         var screen = TitleScreen("Splash",
@@ -104,12 +102,12 @@ static class LoadingLayouts
         .With<Canvas>(canvas => canvas.SortingOrder = 900);
 
     /// <summary>A camera that draws nothing but the canvas, so that the canvas takes its turn among the cameras.</summary>
-    public static SceneObject OwnCamera(SceneObject canvas, float depth) => new SceneObject("Camera").With<Camera>(camera =>
+    public static SceneObject OwnCamera(SceneObject canvas, float depth)
     {
-        (camera.Orthographic, camera.OrthographicSize, camera.Near, camera.Far) = (true, Theme.Height / 2f, -2000f, 3000f);
-        (camera.Clear, camera.CullingMask, camera.Depth) = (CameraClear.Depth, 1 << Layers.UI, depth);
+        Camera camera = InterfaceBasics.InterfaceCamera("Camera", depth);
         canvas.Get<Canvas>()!.Camera = camera;
-    });
+        return camera.SceneObject;
+    }
 
     static SceneObject TitleScreen(string name, params SceneObject[] children) => InterfaceBasics.CanvasRoot(name,
     [
@@ -151,8 +149,8 @@ static class LoadingLayouts
 
     static SceneObject Wordmark() => Drawing("Wordmark", "wordmark", 1080f, 240f).Centred(Align.Center, y: WheelHeight - 430f);
 
-    static SceneObject Drawing(string name, string file, float width, float height) => Picture(name, width, height,
-        Art.TryGetValue(file, out Sprite? sprite) ? sprite : Art[file] = new Sprite(Texture.FromFile($"art/startup/{file}.svg")));
+    static SceneObject Drawing(string name, string file, float width, float height) =>
+        Picture(name, width, height, Art.Get($"startup/{file}"));
 
     static RotaLocalZ Turning(SceneObject parent, string child, float speed) =>
         parent.Transform.Find(child)!.SceneObject.Add(new RotaLocalZ { RotaSpeed = speed });

@@ -41,5 +41,5 @@ static class Showcase
         .Paint(Finish.Neon(Palette.Magenta)).Loop(0.028f, 4, Circle(Radius + 0.01f, -0.19f))
         .Paint(Finish.Neon(Palette.Violet, 1f)).Loop(0.014f, 4, Circle(Radius - 0.45f, 0f));
 
-    static Vector3[] Circle(float radius, float y) => [.. Outline.Polygon(Sides, radius).Select(point => new Vector3(point.X, y, point.Y))];
+    static Vector3[] Circle(float radius, float y) => Outline.Polygon(Sides, radius).AtY(y);
 }

@@ -61,8 +61,13 @@ public static class TableContent
 
     static JsonArray SongClips() =>
     [
-        .. ReadRows("songs.json").Select(song => Path.GetFileName((string)song!["musicFile"]!)).Select((file, index) =>
-            new JsonObject { ["id"] = index + 1, ["name"] = file, ["loadPath"] = "Assets/GameData/Songs/" + file, ["folder"] = SongPack }),
+        .. SongContent.Songs.Select((song, index) => new JsonObject
+        {
+            ["id"] = index + 1,
+            ["name"] = Path.GetFileName(song.musicFile),
+            ["loadPath"] = SongContent.ClipKey(song),
+            ["folder"] = SongPack,
+        }),
     ];
 
     // Two rows with one key are an error here, since the game would silently find only one of them.

@@ -63,7 +63,7 @@ public static class Outline
     {
         float way = Maths.Sign(SignedArea(outline));
         List<int> left = [.. Enumerable.Range(0, outline.Length)];
-        float Turn(int a, int b, int c) => way * Cross(outline[b] - outline[a], outline[c] - outline[a]);
+        float Turn(int a, int b, int c) => way * Vector2.Cross(outline[b] - outline[a], outline[c] - outline[a]);
         int[] Corner(int i) => [left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]];
         bool IsEar(int[] t) => Turn(t[0], t[1], t[2]) > 0f
             && !left.Exists(p => !t.Contains(p) && Turn(t[0], t[1], p) >= 0f && Turn(t[1], t[2], p) >= 0f && Turn(t[2], t[0], p) >= 0f);
@@ -76,7 +76,5 @@ public static class Outline
         }
     }
 
-    static float SignedArea(Vector2[] outline) => outline.Select((p, i) => Cross(p, outline[(i + 1) % outline.Length])).Sum() / 2f;
-
-    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    static float SignedArea(Vector2[] outline) => outline.Select((p, i) => Vector2.Cross(p, outline[(i + 1) % outline.Length])).Sum() / 2f;
 }

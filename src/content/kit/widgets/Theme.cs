@@ -21,6 +21,8 @@ public static class Theme
     public static readonly Color Selected = Palette.Magenta;
     public static readonly Color Go = Palette.Cyan;
     public static readonly Color Gold = Palette.Gold;
+    public static readonly Color Heart = Color.Hex("#ff2f6b");
+    public static readonly Color Miss = Color.Hex("#ff6b8a");
 
     /// <summary>A dark recess, for counters, tracks and fields.</summary>
     public static readonly Color Well = Palette.Night.WithAlpha(0.55f);

@@ -40,16 +40,16 @@ public static partial class Widgets
 
     public static SceneObject Spinner(string name, float size = 96f) =>
         Ring(name, size, size / 9f, Paint.Across(Theme.Go, Theme.Go.WithAlpha(0.15f)))
-            .With<Image>(image => (image.FillAmount, image.FillMethod) = (0.75f, FillMethod.Clockwise))
+            .With<Image>(image => image.FillAmount = 0.75f)
             .Spinning(-400f);
 
-    /// <summary>One of <see cref="Icons"/>.</summary>
-    public static SceneObject Icon(string name, string icon, float size = 64f) => Picture(name, size, size, Icons.Get(icon));
+    /// <summary>One of <see cref="Art.AllIcons"/>.</summary>
+    public static SceneObject Icon(string name, string icon, float size = 64f) => Picture(name, size, size, Art.Icon(icon));
 
     /// <summary>An image that keeps its sprite's proportions. It shows nothing until it is given one.</summary>
     public static SceneObject Picture(string name, float width, float height, Sprite? sprite = null) => Box(name, new Shape())
         .Sized(width, height)
-        .With<Image>(image => (image.Sprite, image.PreserveAspect) = (sprite ?? Icons.Get(IconNames.icon_alpha4x4), true));
+        .With<Image>(image => (image.Sprite, image.PreserveAspect) = (sprite ?? Art.Icon(IconNames.icon_alpha4x4), true));
 
     /// <summary>A song's cover, cut to a disc unless it is given a corner radius.</summary>
     public static SceneObject Cover(string name, float size, float radius = Shape.Round) =>

@@ -32,7 +32,7 @@ public static partial class Widgets
     public static SceneObject Window(string name, params SceneObject[] children) => Column(name, 1.5f * Theme.Gap, children)
         .Painted(Theme.WindowShape)
         .Sized(Theme.WindowWidth, 0f)
-        .With<LinearLayout>(column => column.Padding = Theme.WindowPadding)
+        .Padded(Theme.WindowPadding)
         .With<SizeFitter>(fitter => fitter.FitWidth = false);
 
     /// <summary>As large as its children, which keep their own sizes. See <see cref="Fixed"/>.</summary>

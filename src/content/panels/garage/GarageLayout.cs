@@ -15,19 +15,6 @@ public static class GarageLayout
         Glow = Theme.Ink.WithAlpha(0.6f),
     };
 
-    public static void AddTo(UIDatabase database)
-    {
-        Item(nameof(MotorItem_v3), ShopCards.GarageMotor);
-        Item(nameof(MotoItem_v2), ShopCards.ShopMotor);
-        Item(nameof(SkinItem), ShopCards.Skin);
-        Item(nameof(PetItem), ShopCards.Pet);
-        Item(nameof(RoleItem), ShopCards.Rider);
-        Item(nameof(ShopTabItem), ShopCards.GarageTab);
-        Item(nameof(GameShopTabItem), ShopCards.ShopTab);
-
-        void Item(string view, Func<SceneObject> build) => database.Components.Add(UIBinder.ComponentPath(view), build);
-    }
-
     public static SceneObject Garage() => Panel(nameof(RoomSubPanel),
         Node("Layout",
             Stage().Fill(0f, 0f, MainMenuLayout.TopBarHeight, SheetHeight),

@@ -16,7 +16,7 @@ static class ComboLayout
                     .Alpha("", (0f, 1f), (0.35f, 0f)).Scale("", (0f, 0.7f), (0.35f, 1.1f))),
             Node("ItemRoot",
                 Word(nameof(GreatItem), GreatText, Palette.Mint, GreatItemMediator.ANIM_NAME),
-                Word(nameof(MissItem), MissText, Color.Hex("#ff6b8a"), MissItemMediator.ANIM_NAME)));
+                Word(nameof(MissItem), MissText, Theme.Miss, MissItemMediator.ANIM_NAME)));
 
         var middle = new RectTransformLayoutSelector.LayoutData(view.Centred(Align.Top, y: -330f).RectTransform, "Normal");
         view.Transform.LocalScale = new Vector3(0.55f);

@@ -17,7 +17,7 @@ static class InterruptionLayouts
                 Text("TxtSongName", 60f),
                 Text("TxtSinger", Theme.BodySize, Theme.Plain).Tinted(Theme.Quiet),
                 Space(10f),
-                TextButton("BtnContinue", "TxtBtnContinue", ButtonLook.Main, icon: "play"),
+                TextButton("BtnContinue", "TxtBtnContinue", ButtonLook.Main, icon: IconNames.play),
                 TextButton("BtnReplay", "TxtBtnReplay", ButtonLook.Quiet, height: 120f, icon: "replay")).Grouped()).Fill())
         .Clips(
             new ClipBuilder(PausePanelMediator.ANIM_SHOW)
@@ -37,7 +37,7 @@ static class InterruptionLayouts
                 Node("BarInfo",
                     Ring("Track", 440f, 22f, Theme.Quiet.WithAlpha(0.2f)),
                     Ring("Bar", 440f, 22f, Theme.MainPaint, glow: 30f),
-                    Icon("Heart", "heart", 240f).Tinted(Color.Hex("#ff2f6b")).Playing(WidgetClips.Breathe(scale: 1.14f, period: 0.7f)))
+                    Icon("Heart", "heart", 240f).Tinted(Theme.Heart).Playing(WidgetClips.Breathe(scale: 1.14f, period: 0.7f)))
                     .Centred(Align.Center, y: 50f),
                 TextButton("BtnVideo", "TxtBtn", ButtonLook.Main, icon: "video", iconName: "ImgAD")
                     .Centred(Align.Center, y: -330f).Grouped())));

@@ -8,8 +8,6 @@ static class RideDisplayLayout
     const int OuchText = 1200013, PrivacyText = 1200015;
     const float HeartSize = 72f, HeartSlot = 104f;
 
-    static readonly Color HeartRed = Color.Hex("#ff2f6b");
-
     public static SceneObject Build() => Panel(nameof(GamePanel),
         Node("Content",
             Node("InputView").Fill().Blocking().With<PointerHandleEvent>(),
@@ -62,10 +60,10 @@ static class RideDisplayLayout
         var heart = Node("Heart",
             // On a dark disc, or red hearts would be lost in the climax's red sky.
             Disc("Bottom", HeartSlot, Theme.Well, Icon("Icon", "heart", HeartSize).Tinted(Theme.Quiet.WithAlpha(0.3f))).Grouped(),
-            Node("Broken", Icon("Icon", "heart", HeartSize).Tinted(HeartRed)).Grouped(),
+            Node("Broken", Icon("Icon", "heart", HeartSize).Tinted(Theme.Heart)).Grouped(),
             Node("Normal",
-                Halo("Glow", HeartSize * 1.5f, HeartRed.WithAlpha(0.45f)),
-                Icon("Icon", "heart", HeartSize).Tinted(HeartRed)).Grouped())
+                Halo("Glow", HeartSize * 1.5f, Theme.Heart.WithAlpha(0.45f)),
+                Icon("Icon", "heart", HeartSize).Tinted(Theme.Heart)).Grouped())
             .Sized(HeartSlot)
             .Clips(new ClipBuilder("Break").Scale("Broken", (0f, 1f), (0.5f, 2.6f, Ease.OutQuad), (0.52f, 1f, Ease.Step))
                 .Alpha("Broken", (0f, 1f), (0.5f, 0f)));

@@ -19,7 +19,7 @@ public static class MainMenuLayout
 
     static SceneObject TopBar() => Node("Top",
         LevelBadge().At(Align.BottomLeft, Theme.Margin),
-        IconButton("BtnMoreGame", "icon_pet", Theme.BarHeight).At(Align.Bottom).Hidden(),
+        IconButton("BtnMoreGame", IconNames.icon_pet, Theme.BarHeight).At(Align.Bottom).Hidden(),
         CoinCounter("BtnAddCoin", plus: true).Pressable().At(Align.BottomRight, -Theme.Margin),
         LibraryLayout.SearchBar()).Across(Align.Top, Theme.BarHeight, -Theme.Margin);
 
@@ -41,7 +41,7 @@ public static class MainMenuLayout
         Box("Edge", new Shape { Fill = Theme.Quiet.WithAlpha(0.22f) }).Across(Align.Top, 2f),
         Tab("BtnRecommond", "sparkle").At(Align.Left),
         Tab("BtnMusic", "note"),
-        Tab("BtnMoto", "icon_motor", iconSize: 76f).At(Align.Right)).Across(Align.Bottom, TabBarHeight).Blocking();
+        Tab("BtnMoto", IconNames.icon_motor, iconSize: 76f).At(Align.Right)).Across(Align.Bottom, TabBarHeight).Blocking();
 
     static SceneObject Tab(string name, string icon, float iconSize = 60f)
     {

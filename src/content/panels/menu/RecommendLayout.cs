@@ -12,7 +12,7 @@ public static class RecommendLayout
 
     public static SceneObject Build() => Panel(nameof(RecommendSubPanel),
         Node("BgPoint", Box("Plain", new Shape()).Fill()
-            .With<Image>(image => image.Sprite = new Sprite(Texture.FromFile("art/menu/plain.svg"))))
+            .With<Image>(image => image.Sprite = Art.Get("menu/plain")))
             .Fill(0f, 0f, 700f, MainMenuLayout.TabBarHeight),
         Spectrum().At(Align.Bottom, 0f, Horizon),
         Node("ModelStage", Viewer("RawImgRole", 860f)).Centred(Align.Bottom, 0f, 700f),

@@ -25,7 +25,7 @@ static class ResultsLayout
         Number("TxtPercentNum2", 140f).Sized(340f, 180f).Centred(Align.Center, y: MedalY).Grouped(),
         Figure("perfectbg", "TxtPerfectScore", 0, 0, Name(PerfectText, Theme.Go)),
         Figure("greatbg ", "TxtGreatScore", 0, 1, Name(GreatText, Palette.Mint)),
-        Figure("missbg", "TxtMIssScore", 0, 2, Name(MissText, Color.Hex("#ff6b8a"))),
+        Figure("missbg", "TxtMIssScore", 0, 2, Name(MissText, Theme.Miss)),
         Figure("scorebg", "TxtScoreNum", 1, 0, Text("TxtScoreTitle", 40f).Tinted(Theme.Quiet)),
         Figure("coinbg", "TxtCoinNum", 1, 1, Name(CoinsText, Theme.Gold)),
         Figure("expbg", "TxtExpNum", 1, 2, Name(ExpText, Theme.Quiet)),

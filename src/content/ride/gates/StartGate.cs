@@ -22,7 +22,7 @@ static class StartGate
 
         var gate = mesh.ToObject("Begin", SetPieces.Material, parent);
         gate.Add<Begin>();
-        _ = new SceneObject("StartPoint", gate.Transform);
+        gate.AddPoint("StartPoint");
         return gate;
     }
 }

@@ -18,7 +18,7 @@ static class Intro
     public static EntryCg Build(Transform parent, Camera camera)
     {
         var intro = new SceneObject("EntryCg", parent);
-        var views = new SceneObject("CameraViewRoot", intro.Transform).Transform;
+        var views = intro.AddPoint("CameraViewRoot");
         return intro.Add(new EntryCg
         {
             RoadPrefab = Segment(),

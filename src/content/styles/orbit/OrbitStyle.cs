@@ -12,7 +12,7 @@ static class OrbitStyle
         {
             Normal = Mood.Blue with { Accent = Palette.Violet },
             Base = Color.Hex("#030818").WithAlpha(0.4f),
-            ClimaxBase = Color.Hex("#12040c").WithAlpha(0.4f),
+            ClimaxBase = RoadLook.Plain.ClimaxBase.WithAlpha(0.4f),
             Mirror = 0.5f,
         };
         var style = new LevelStyleDatabase

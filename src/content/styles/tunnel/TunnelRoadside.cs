@@ -45,8 +45,7 @@ static class TunnelRoadside
         var bar = new SceneObject("MusicBar");
         Transform Column(string name, float x)
         {
-            Transform foot = new SceneObject(name, bar.Transform).Transform;
-            foot.LocalPosition = new Vector3(x, -0.3f, 0);
+            Transform foot = bar.AddPoint(name, new Vector3(x, -0.3f, 0));
             new SceneObject(name + "Mesh", foot).Add(new MeshRenderer { Mesh = column, SharedMaterial = lamps });
             return foot;
         }
