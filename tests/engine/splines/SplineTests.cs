@@ -10,7 +10,7 @@ public class SplineTests
     [InlineData(6)]
     public void A_spline_runs_from_its_first_point_to_its_last_at_an_even_speed(int count)
     {
-        Spline spline = Through(Winding[^count..]);
+        Spline spline = Splines.Through(Winding[^count..]);
         Assert.Equal(Winding[^count], spline.EvaluateAt(-5).Position);
         Assert.Equal(0, Vector3.Distance(Winding[^1], spline.EvaluateAt(spline.Length + 5).Position), 0.001);
 
@@ -26,7 +26,7 @@ public class SplineTests
     [Fact]
     public void A_point_beside_the_curve_projects_onto_its_foot()
     {
-        Spline spline = Through(Winding);
+        Spline spline = Splines.Through(Winding);
         SplineSample foot = spline.EvaluateAt(437.3f);
         Assert.Equal(437.3, spline.Project(foot.Position + foot.Rotation * new Vector3(5, 3, 0)).Percent * spline.Length, 0.05);
     }
@@ -34,7 +34,7 @@ public class SplineTests
     [Fact]
     public void A_mesh_covers_its_range_and_runs_straight_on_past_the_end()
     {
-        Spline spline = Through([new(0, 0, 0), new(100, 0, 0)]);
+        Spline spline = Splines.Through([new(0, 0, 0), new(100, 0, 0)]);
         Vertex Corner(float x, float z) => new(new Vector3(x, 0, z), Vector3.Up, default, Color.White);
         var renderer = spline.SceneObject.Add<MeshRenderer>();
         var tile = new Mesh("Tile", [Corner(-1, 0), Corner(-1, 7), Corner(2, 7), Corner(2, 0)], [0, 1, 2, 0, 2, 3]);
@@ -43,12 +43,5 @@ public class SplineTests
         // Heading along +x, the right-hand side is -z.
         Assert.Equal(0, Vector3.Distance(new Vector3(25, 0, -2), renderer.Mesh.Bounds.Min), 0.001);
         Assert.Equal(0, Vector3.Distance(new Vector3(120, 0, 1), renderer.Mesh.Bounds.Max), 0.001);
-    }
-
-    static Spline Through(Vector3[] points)
-    {
-        var spline = new SceneObject("Spline").Add<Spline>();
-        spline.SetPoints(points.Select(point => new SplinePoint(point, Vector3.Up)));
-        return spline;
     }
 }

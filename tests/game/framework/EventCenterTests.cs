@@ -6,11 +6,11 @@ public class EventCenterTests
     public void A_notice_follows_slot_order_while_listeners_come_and_go() => Isolated.Run(() =>
     {
         string heard = "";
-        EventListener Listen(string name, Action? then = null) => new(new Handler(() =>
+        EventListener Listen(string name, Action? then = null) => Ear.On(EventID.Test, _ =>
         {
             heard += name;
             then?.Invoke();
-        }));
+        });
         string Raise()
         {
             heard = "";
@@ -55,13 +55,6 @@ public class EventCenterTests
     });
 
     static readonly List<string> Steps = [];
-
-    sealed class Handler(Action heard) : IHandleEvent
-    {
-        public EventID[] EventList() => [EventID.Test];
-
-        public void HandleEvent(EventID eventId, object? data) => heard();
-    }
 
     sealed class World : BaseWorld
     {

@@ -7,7 +7,7 @@ public class AuthoringTests
     [Fact]
     public void Adjusting_flattens_a_road_orders_it_and_starts_it_at_the_origin()
     {
-        var road = Through(new(5, 3, 100), new(-2, 1, 0)).SceneObject.Add<RoadGenerate>();
+        var road = Splines.Through(new(5, 3, 100), new(-2, 1, 0)).SceneObject.Add<RoadGenerate>();
         road.Reset();
         road.Adjust();
         Assert.Equal([Vector3.Zero, new(7, 0, 100)], road.Spline.GetPoints().Select(point => point.Position));
@@ -37,11 +37,11 @@ public class AuthoringTests
         var follower = SceneObject.Spawn("Follower").Add<SplineFollower>();
         var mapping = SceneObject.Spawn("Mapping").Add(new RoadMapping
         {
-            Spline = Straight(1000),
+            Spline = Splines.Straight(1000),
             Clip = song,
             Follower = follower,
             LongPressDataList = presses,
-            RingSpline = [Through(new(4, 0, 100), new(4, 9, 150)), Through(new(0, 0, 600), new(0, 0, 700))],
+            RingSpline = [Splines.Through(new(4, 0, 100), new(4, 9, 150)), Splines.Through(new(0, 0, 600), new(0, 0, 700))],
         });
 
         mapping.Preview();
@@ -58,7 +58,7 @@ public class AuthoringTests
     [Fact]
     public void A_preview_carries_bike_and_camera_along_the_road_in_time_with_the_song() => Isolated.Run(() =>
     {
-        var road = new FinalRoad { Spline = Straight(1000), Clip = AudioClip.FromFile("songs/first-light.ogg") };
+        var road = new FinalRoad { Spline = Splines.Straight(1000), Clip = AudioClip.FromFile("songs/first-light.ogg") };
         SceneObject rig = SceneObject.Spawn("Preview"), bike = SceneObject.Spawn("Bike"), camera = SceneObject.Spawn("Camera");
         camera.Transform.Position = Vector3.One;
         rig.Add<SplineFollower>();

@@ -33,7 +33,7 @@ public class ChartTests
         NoteJson Generate(EnumSceneStyle style)
         {
             NoteUtil.ParserMusicJson(Json(Chart), 10, out ScoreNode[] nodes, out List<LongPressData> presses);
-            return new NoteGenerator(Straight(1000), nodes, 10, presses, (int)style, SeedMode.Custom, 7).GenerateNoteJson();
+            return new NoteGenerator(Splines.Straight(1000), nodes, 10, presses, (int)style, SeedMode.Custom, 7).GenerateNoteJson();
         }
         string Times(Note[] notes) =>
             string.Join(' ', notes.Select(note => $"{note.T:F0}{(note is PlatformNote ramp ? $"+{ramp.D:F0}" : "")}"));

@@ -25,12 +25,12 @@ public class JudgingTests
         Assert.Equal((1, 2, 0), Pass(1.24f));
         Assert.Equal((1, 2, 1), Pass(1.25f));
 
-        var saver = new EventListener(new Ear(
-            EventID.BeforeLightToneOnMiss, data => ((BeforeLightToneOnMissDataMessage)data!).MissData.ModifyToPrefect = true));
+        var saver = Ear.On(
+            EventID.BeforeLightToneOnMiss, data => ((BeforeLightToneOnMissDataMessage)data!).MissData.ModifyToPrefect = true);
         Assert.Equal((2, 2, 1), Pass(2.9f));
         saver.Dispose();
 
-        _ = new EventListener(new Ear(EventID.TriggerMiss, _ => Assert.Fail("Cleared tones are missed quietly.")));
+        Ear.On(EventID.TriggerMiss, _ => Assert.Fail("Cleared tones are missed quietly."));
         judge.ClearTone(3600);
         Assert.Equal((2, 2, 3), Counts());
         Assert.Equal((1, 2), (judge.TriggerQueue.Count, judge.DisappearQueue.Count));
@@ -64,11 +64,4 @@ public class JudgingTests
         Assert.Equal(
             [3, 4], Scenes.FindAll<ToneFxPoolObject>().Where(burst => burst.IsUsing).Select(burst => burst.PlayId).Order());
     });
-
-    sealed class Ear(EventID heard, Action<object?> react) : IHandleEvent
-    {
-        public EventID[] EventList() => [heard];
-
-        public void HandleEvent(EventID eventId, object? data) => react(data);
-    }
 }

@@ -68,7 +68,7 @@ public class ResolverTests
 
     static List<ElementNode> Resolve(NoteJson chart, DifficultyType difficulty = DifficultyType.Normal)
     {
-        var road = new RoadSampleData(TestLevel.Straight(130 * 70), 130, 0.01f);
+        var road = new RoadSampleData(Splines.Straight(130 * 70), 130, 0.01f);
         var curves = new MotoCurveData { JumpHighCurve = Curve.Linear((0, 0), (0.5f, 1), (1, 0)) };
         return new NoteJsonResolver(chart, null!, road, curves, difficulty).Resolver();
     }

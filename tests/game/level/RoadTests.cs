@@ -25,14 +25,14 @@ public class RoadTests
     [Fact]
     public void Resampling_ends_exactly_at_the_end() =>
         Assert.Equal(
-            [0, 50, 100, 120], ParserMusicJsonCommand.Resample(Straight(120)).Select(point => MathF.Round(point.Position.Z, 2)));
+            [0, 50, 100, 120], ParserMusicJsonCommand.Resample(Splines.Straight(120)).Select(point => MathF.Round(point.Position.Z, 2)));
 
     [Theory]
     [InlineData(0.01f)]
     [InlineData(0.001f)]
     public void The_table_does_not_drift_over_a_long_song(float rate)
     {
-        var road = new RoadSampleData(Straight(300 * 70), 300, rate);
+        var road = new RoadSampleData(Splines.Straight(300 * 70), 300, rate);
         foreach (float time in (float[])[-1, 0, 33.33f, 150, 299.5f, 300, 301])
             Assert.Equal(Math.Clamp(time, 0, 300) * 70, road.EvaluatePosition(time).Z, tolerance: 70 * rate * 1.5);
     }

@@ -38,13 +38,4 @@ static class TestLevel
             game.Tap("InputView");
         game.Until(() => Cache.Character.FollowTime > seconds);
     }
-
-    public static Spline Through(params Vector3[] points)
-    {
-        var spline = new SceneObject("Spline").Add<Spline>();
-        spline.SetPoints(points.Select(point => new SplinePoint(point, Vector3.Up)));
-        return spline;
-    }
-
-    public static Spline Straight(float length) => Through(Vector3.Zero, Vector3.Forward * length);
 }

@@ -60,15 +60,8 @@ public class CrashTests
     {
         var game = Scenario.Riding("overpass");
         var probe = new LevelProbe(EventID.FinishCG, EventID.OnGameWin, EventID.OnGameFail);
-        _ = new EventListener(new LastStepHit());
+        Ear.On(EventID.OnFollowTimeChanged, _ => Hit(Clock >= Cache.Character.Duration ? 3 : 0));
         game.Run("until WinFailPanel\nwait 5");
         Assert.Equal((0, 0, 1), (probe[EventID.FinishCG], probe[EventID.OnGameWin], probe[EventID.OnGameFail]));
     });
-
-    sealed class LastStepHit : IHandleEvent
-    {
-        public EventID[] EventList() => [EventID.OnFollowTimeChanged];
-
-        public void HandleEvent(EventID eventId, object? data) => Hit(Clock >= Cache.Character.Duration ? 3 : 0);
-    }
 }
