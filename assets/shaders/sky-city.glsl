@@ -48,7 +48,8 @@ vec3 sky(vec3 direction)
     color += stars(direction, 0.1) * saturate(p.y * 4.0 - 0.6) * exposure() * vec3(0.85, 0.88, 1.0);
     if (direction.z > 0.0)
         color = moon(color, direction);
-    color += _MoonColor.rgb * (step(0.0, p.y) * 0.13 * (searchlight(p, -0.09, 0.0) + searchlight(p, 0.13, 0.4) + searchlight(p, -0.5, 0.7)));
+    float beams = searchlight(p, -0.09, 0.0) + searchlight(p, 0.13, 0.4) + searchlight(p, -0.5, 0.7);
+    color += _MoonColor.rgb * (step(0.0, p.y) * 0.13 * beams);
     if (p.y < 0.17)
         color = rank(rank(color, p, 47.0, 0.11, 0.25, pixel), p, 23.0, 0.13, 0.8, pixel);
     return mix(color, uSkyGround, saturate(-p.y * 2.4 - 0.35));

@@ -14,5 +14,6 @@ public static class Frames
         }
     }
 
-    public static void Wait(double seconds, int framesPerSecond = 60) => Run((int)Math.Round(seconds * framesPerSecond), 1.0 / framesPerSecond);
+    public static void Wait(double seconds, int framesPerSecond = 60) =>
+        Run((int)Math.Round(seconds * framesPerSecond), 1.0 / framesPerSecond);
 }

@@ -104,7 +104,9 @@ public static class Isolated
         foreach (FieldInfo field in closure is null ? [] : Carried(closure.GetType()))
         {
             object? value = field.GetValue(closure);
-            values[field.Name] = IsClosure(field.FieldType) ? Capture(value) : JsonSerializer.SerializeToNode(value, field.FieldType, Format);
+            values[field.Name] = IsClosure(field.FieldType)
+                ? Capture(value)
+                : JsonSerializer.SerializeToNode(value, field.FieldType, Format);
         }
         return values;
     }
@@ -115,12 +117,14 @@ public static class Isolated
         foreach (FieldInfo field in Carried(type).Where(field => values[field.Name] is not null))
         {
             JsonNode value = values[field.Name]!;
-            field.SetValue(closure, IsClosure(field.FieldType) ? Restore(field.FieldType, value.AsObject()) : value.Deserialize(field.FieldType, Format));
+            field.SetValue(closure,
+                IsClosure(field.FieldType) ? Restore(field.FieldType, value.AsObject()) : value.Deserialize(field.FieldType, Format));
         }
         return closure;
     }
 
-    static IEnumerable<FieldInfo> Carried(Type type) => type.GetFields(Fields).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)));
+    static IEnumerable<FieldInfo> Carried(Type type) =>
+        type.GetFields(Fields).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)));
 
     static bool IsClosure(Type type) => type.Name.StartsWith("<>c", StringComparison.Ordinal);
 

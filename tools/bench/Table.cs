@@ -27,7 +27,8 @@ static class Table
         ("startSeconds", "about 3", []),
         ("loadSeconds", "about 2", []),
         ("memoryMB", "500 or less", []),
-        ("growthPercent", "10 or less", ["heapMBAfter5", "heapMBAfter30", "objectsAfter5", "objectsAfter30", "listenersAfter5", "listenersAfter30"]),
+        ("growthPercent", "10 or less",
+            ["heapMBAfter5", "heapMBAfter30", "objectsAfter5", "objectsAfter30", "listenersAfter5", "listenersAfter30"]),
     ];
 
     static string PackagedSystem => OperatingSystem.IsMacOS() ? "osx-arm64" : "linux-x64";

@@ -18,7 +18,8 @@ foreach (var song in SongList.All.Where(song => Wanted(song.Id) || Wanted("chart
     File.WriteAllText(Target("charts", $"{song.Id}.json"), chart.ToJson());
     if (Wanted(song.Id))
         Encoder.Write(Target("songs", $"{song.Id}.ogg"), Mastering.Finish(new Mixdown(arrangement).Render(), arrangement).Channels);
-    Console.WriteLine($"{song.Id,-14} {arrangement.Seconds,4:0} s {chart.GroundLights,4} ground lights {chart.TurnsAMinute,5:0.0} turns a minute");
+    Console.WriteLine(
+        $"{song.Id,-14} {arrangement.Seconds,4:0} s {chart.GroundLights,4} ground lights {chart.TurnsAMinute,5:0.0} turns a minute");
 }
 if (Wanted("sounds"))
     foreach (var effect in InterfaceEffects.All.Concat(RideEffects.All))

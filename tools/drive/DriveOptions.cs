@@ -1,7 +1,8 @@
 namespace Tonewheel.Drive;
 
 sealed record DriveOptions(
-    string ScriptPath = "", bool Window = false, string? DataFolder = null, int FramesPerSecond = 60, int? Seed = null, string? Scene = null)
+    string ScriptPath = "", bool Window = false, string? DataFolder = null, int FramesPerSecond = 60,
+    int? Seed = null, string? Scene = null)
 {
     public const string Usage = """
         Usage: scripts/drive [--window] [--data DIR] [--fps N] [--seed N] [--scene NAME] [--setting KEY=VALUE] SCRIPT

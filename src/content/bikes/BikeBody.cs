@@ -45,10 +45,12 @@ sealed class BikeBody(MeshBuilder mesh, BikeDesign design)
         Vector3 axle = design.Front.Axle, slider = Maths.Lerp(axle, head, 0.42f), grip = design.Stance.Grip;
         Pipes(design.Metal, 0.022f, axle + side, slider + side);
         Pipes(Palette.Steel, 0.034f, slider + side, head + side);
-        mesh.Paint(Palette.Carbon).Rod(axle - side * 1.2f, axle + side * 1.2f, 0.03f).Crease(0f).Box(head, new(side.X * 2f + 0.09f, 0.05f, 0.1f), 0.012f);
+        mesh.Paint(Palette.Carbon).Rod(axle - side * 1.2f, axle + side * 1.2f, 0.03f).Crease(0f)
+            .Box(head, new(side.X * 2f + 0.09f, 0.05f, 0.1f), 0.012f);
 
         Vector3 inner = grip - new Vector3(0.08f, 0f, -0.02f), outer = grip + new Vector3(0.07f, 0f, -0.015f);
-        Pipes(design.Metal, 0.015f, MeshBuilder.Rounded(1, head + side * 0.5f, Maths.Lerp(head + side, inner, 0.9f).WithX(inner.X * 0.7f), inner));
+        Pipes(design.Metal, 0.015f,
+            MeshBuilder.Rounded(1, head + side * 0.5f, Maths.Lerp(head + side, inner, 0.9f).WithX(inner.X * 0.7f), inner));
         Pipes(Palette.Rubber, 0.022f, inner, outer);
         Pipes(Neon, 0.024f, outer, outer + Vector3.Right * 0.018f);
     }
@@ -74,10 +76,12 @@ sealed class BikeBody(MeshBuilder mesh, BikeDesign design)
             {
                 mesh.Paint(design.Trim, 0.9f).Box(new(0f, 0.2f, 0f), new(width - 0.09f, 0.2f, 0.13f));
                 for (int fin = 0; fin < 4; fin++)
-                    mesh.Paint(fin == 3 ? design.Metal : Palette.Steel).Box(new(0f, 0.145f + fin * 0.048f, 0f), new(width - 0.04f, 0.032f, 0.19f));
+                    mesh.Paint(fin == 3 ? design.Metal : Palette.Steel)
+                        .Box(new(0f, 0.145f + fin * 0.048f, 0f), new(width - 0.04f, 0.032f, 0.19f));
             });
         }
-        mesh.Mirrored(() => mesh.Crease(40f).Paint(Palette.Steel).Rod(new(0f, -0.01f, -0.05f), new(width / 2f + 0.03f, -0.01f, -0.05f), 0.11f, 0.09f, 12)
+        mesh.Mirrored(() => mesh.Crease(40f)
+            .Paint(Palette.Steel).Rod(new(0f, -0.01f, -0.05f), new(width / 2f + 0.03f, -0.01f, -0.05f), 0.11f, 0.09f, 12)
             .Paint(Neon).Loop(0.008f, 3, Outline.Polygon(12, 0.06f).AtX(width / 2f + 0.03f, -0.01f, -0.05f)));
     });
 
@@ -94,7 +98,8 @@ sealed class BikeBody(MeshBuilder mesh, BikeDesign design)
     /// <summary>A mudguard over a wheel, between two angles that count up from straight ahead.</summary>
     public void Mudguard(WheelDesign wheel, float from, float to)
     {
-        Vector2[] section = Outline.Of((0.5f, -0.05f), (0.34f, 0.012f), (0.1f, 0.025f), (-0.1f, 0.025f), (-0.34f, 0.012f), (-0.5f, -0.05f), (0f, 0f));
+        Vector2[] section =
+            Outline.Of((0.5f, -0.05f), (0.34f, 0.012f), (0.1f, 0.025f), (-0.1f, 0.025f), (-0.34f, 0.012f), (-0.5f, -0.05f), (0f, 0f));
         mesh.Crease(40f).Paint((centre, _) => MathF.Abs(centre.X) < 0.01f ? design.Accent : design.Paint).Sweep(
             [.. section.Select(p => p.WithX(p.X * (wheel.Width + 0.06f)))],
             Outline.Arc(wheel.Radius + 0.04f, from, to, 7).AtX(0f, wheel.Radius, wheel.Z));

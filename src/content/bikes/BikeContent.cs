@@ -30,6 +30,13 @@ static class BikeContent
     {
         var trail = new SceneObject("LightTrail", bike.Transform);
         trail.Transform.LocalPosition = new Vector3(0f, 0.08f, design.Rear.Z * BikeDesign.Scale);
-        trail.Add(new TrailRenderer { SharedMaterial = FxLooks.Ribbon, Color = design.Trim.WithAlpha(0.8f), Width = 0.8f, Time = 0.09f, Flat = true });
+        trail.Add(new TrailRenderer
+        {
+            SharedMaterial = FxLooks.Ribbon,
+            Color = design.Trim.WithAlpha(0.8f),
+            Width = 0.8f,
+            Time = 0.09f,
+            Flat = true,
+        });
     }
 }

@@ -21,7 +21,8 @@ static class BikeWheel
             [.. Enumerable.Range(0, Sides).Select(i => (int[])[i, Sides + i, Sides + (i + 1) % Sides, (i + 1) % Sides])]);
 
         if (wheel.Knobbly)
-            mesh.Paint(Palette.Carbon).Around(Vector3.Up, 16, () => mesh.Box(new(tread - 0.008f, side * 0.58f, 0f), new(0.05f, side * 0.75f, 0.065f)));
+            mesh.Paint(Palette.Carbon)
+                .Around(Vector3.Up, 16, () => mesh.Box(new(tread - 0.008f, side * 0.58f, 0f), new(0.05f, side * 0.75f, 0.065f)));
         else
             mesh.Paint(bike.Trim, 0.9f).Lathe(Sides, (tread - 0.009f, side * 0.55f), (tread - 0.015f, side * 0.55f + 0.012f));
 
@@ -32,7 +33,8 @@ static class BikeWheel
         }
         float spoke = wheel.Spokes > 6 ? 0.008f : 0.1f / wheel.Spokes;
         mesh.Paint(bike.Metal)
-            .Around(Vector3.Up, wheel.Spokes, () => mesh.Rod(new(0.02f, 0.035f, 0.03f), new(rim - 0.03f, 0.008f, 0f), spoke, spoke * 0.6f, 4))
+            .Around(Vector3.Up, wheel.Spokes, () =>
+                mesh.Rod(new(0.02f, 0.035f, 0.03f), new(rim - 0.03f, 0.008f, 0f), spoke, spoke * 0.6f, 4))
             .Paint(Palette.Steel)
             .Lathe(12, (0.05f, 0f), (0.05f, 0.05f), (rim * 0.48f, 0.05f), (rim * 0.48f, 0.06f), (0f, 0.065f));
     }

@@ -19,8 +19,15 @@ static class BossContent
         }),
     };
 
-    static readonly FractureFlight Wreck = new() { Pieces = 30, Seconds = 1.8f, FadeSeconds = 1.7f, Burst = 13f, Gravity = 9f,
-        Tumble = 400f };
+    static readonly FractureFlight Wreck = new()
+    {
+        Pieces = 30,
+        Seconds = 1.8f,
+        FadeSeconds = 1.7f,
+        Burst = 13f,
+        Gravity = 9f,
+        Tumble = 400f,
+    };
 
     public static void Register()
     {

@@ -50,8 +50,13 @@ static class Ordnance
         ParticleSystem blast = Fx.Explosion("ExploFx", root.Transform, 2.8f).At(0f, 1f, 0f);
         blast.Sparks(Palette.Acid, 24, 4.5f, 0.5f);
 
-        root.Add(new LandMinePoolObject { Renderers = [body.Get<MeshRenderer>()!], LandMineFx = armed, DeployFx = deploy,
-            ExploFx = blast });
+        root.Add(new LandMinePoolObject
+        {
+            Renderers = [body.Get<MeshRenderer>()!],
+            LandMineFx = armed,
+            DeployFx = deploy,
+            ExploFx = blast,
+        });
         return root;
     }
 

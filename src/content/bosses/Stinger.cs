@@ -63,8 +63,8 @@ static class Stinger
     static void Abdomen(MeshBuilder mesh)
     {
         Vector3[] spine = MeshBuilder.Rounded(2, Vector3.Zero, new(0f, -1.6f, -0.6f), new(0f, -2.7f, 0.8f), new(0f, -2.4f, 2.9f));
-        mesh.Paint((at, _) => (int)(MathF.Atan2(at.Z - 1.6f,
-            -at.Y - 0.4f) * 3.4f + 20f) % 2 == 0 ? BossModel.Hull : new Finish(Palette.Acid, 0.55f))
+        static int Stripe(Vector3 at) => (int)(MathF.Atan2(at.Z - 1.6f, -at.Y - 0.4f) * 3.4f + 20f);
+        mesh.Paint((at, _) => Stripe(at) % 2 == 0 ? BossModel.Hull : new Finish(Palette.Acid, 0.55f))
             .Sweep(Outline.Polygon(8, 1.25f), spine, scaleAlong: t => 0.38f + 0.62f * MathF.Sin(t * MathF.PI))
             .Paint(BossModel.Plating).Rod(spine[^1], new Vector3(0f, -2.3f, 4.1f), 0.5f, 0.3f, 6)
             .Paint(BossModel.Eye).Ball(new Vector3(0f, -2.3f, 4.1f), 0.27f, 6);

@@ -32,7 +32,13 @@ public static class DevContent
     static SceneObject ProfilingTools()
     {
         var tools = new SceneObject("Tools");
-        tools.Add(new ProfilerTestGUI { FaceObj = Torus(56, 48), DrawCallObject = Cube(), DrawCallMat = Plain, FollowCamera = Eye(tools, distance: 0f) });
+        tools.Add(new ProfilerTestGUI
+        {
+            FaceObj = Torus(56, 48),
+            DrawCallObject = Cube(),
+            DrawCallMat = Plain,
+            FollowCamera = Eye(tools, distance: 0f),
+        });
         return tools;
     }
 

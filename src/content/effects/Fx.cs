@@ -10,7 +10,7 @@ public static class Fx
         new SceneObject(name, parent).Add(new ParticleSystem { EmissionEnabled = false, Duration = 0f });
 
     /// <summary>A gleam, a ring and sparks, over in half a second.</summary>
-    public static ParticleSystem Burst(string name, Transform? parent, Color color, float size) => Empty(name, parent).Tuned(fx =>
+    public static ParticleSystem Burst(string name, Transform? parent, Color color, float size) => Made(name, parent, fx =>
     {
         fx.Flash(color, size * 0.8f);
         fx.Gleam(Color.White, size * 0.7f);
@@ -19,7 +19,7 @@ public static class Fx
     });
 
     /// <summary>A fireball with a shock wave, embers and smoke, over in a second and a half.</summary>
-    public static ParticleSystem Explosion(string name, Transform? parent, float size) => Empty(name, parent).Tuned(fx =>
+    public static ParticleSystem Explosion(string name, Transform? parent, float size) => Made(name, parent, fx =>
     {
         fx.Puffs(FxLooks.Smoke, Soot, 6, size * 0.7f, 1.3f).Delayed(0.08f).Pulled(size * 0.6f);
         fx.Puffs(FxLooks.Fire, Palette.Orange, 8, size * 0.6f, 0.6f).Tuned(p => (p.OtherColor, p.Glow) = (Palette.Amber, 1.2f));
@@ -30,7 +30,7 @@ public static class Fx
     });
 
     /// <summary>Stars that come and go over a rectangle, until stopped.</summary>
-    public static ParticleSystem Twinkle(string name, Transform? parent, Color color, float width, float height) => Empty(name, parent).Tuned(fx =>
+    public static ParticleSystem Twinkle(string name, Transform? parent, Color color, float width, float height) => Made(name, parent, fx =>
     {
         float size = MathF.Sqrt(width * height) * 0.16f;
         fx.Layer(FxLooks.Star, color, 0, (size * 0.4f, size), (0.6f, 1.1f)).Steady(9f).From(EmitterShape.Box(width, height, 0f))
@@ -38,7 +38,7 @@ public static class Fx
     });
 
     /// <summary>Notes and sparks that drift out from the rim of a disc, until stopped.</summary>
-    public static ParticleSystem Halo(string name, Transform? parent, Color color, float radius) => Empty(name, parent).Tuned(fx =>
+    public static ParticleSystem Halo(string name, Transform? parent, Color color, float radius) => Made(name, parent, fx =>
     {
         var rim = EmitterShape.Ring(radius, radius * 1.05f);
         fx.Scatter(FxLooks.Star, color, 0, radius * 0.45f, (radius * 0.1f, radius * 0.22f), 1.6f).Steady(14f).From(rim);
@@ -47,7 +47,7 @@ public static class Fx
     });
 
     /// <summary>One shower of coloured paper, over in two and a half seconds.</summary>
-    public static ParticleSystem Confetti(string name, Transform? parent, float reach) => Empty(name, parent).Tuned(fx =>
+    public static ParticleSystem Confetti(string name, Transform? parent, float reach) => Made(name, parent, fx =>
     {
         foreach (Color color in (Color[])[Palette.Magenta, Palette.Cyan, Palette.Gold, Palette.Lilac])
         {
@@ -62,7 +62,7 @@ public static class Fx
     });
 
     /// <summary>A bright head that sheds a tail as it is moved, until stopped.</summary>
-    public static ParticleSystem Comet(string name, Transform? parent, Color color, float size) => Empty(name, parent).Tuned(fx =>
+    public static ParticleSystem Comet(string name, Transform? parent, Color color, float size) => Made(name, parent, fx =>
     {
         fx.Flash(color, size * 1.8f, 0.1f).Steady(30f);
         fx.Layer(FxLooks.Dot, color, 0, size * 0.6f, 0.22f).Steady(240f).LeftBehind()
@@ -71,9 +71,11 @@ public static class Fx
     });
 
     /// <summary>An engine's flame towards -z, until stopped.</summary>
-    public static ParticleSystem Jet(string name, Transform? parent, Color color, float length, float width) => Empty(name, parent).Tuned(fx =>
+    public static ParticleSystem Jet(string name, Transform? parent, Color color, float length, float width) => Made(name, parent, fx =>
     {
         fx.Flame(color, length, width);
         fx.Flash(color.WithAlpha(0.3f), width * 2.4f, 0.12f).Steady(20f);
     });
+
+    static ParticleSystem Made(string name, Transform? parent, Action<ParticleSystem> addLayers) => Empty(name, parent).Tuned(addLayers);
 }

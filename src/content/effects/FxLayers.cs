@@ -64,8 +64,7 @@ public static class FxLayers
                 (p.Shape, p.StartSpeed) = (EmitterShape.Cone(3f, width * 0.08f), length / Life);
                 (p.Facing, p.Stretch, p.SizeOverLife, p.Glow) = (ParticleFacing.Stretched, Life * 0.25f, Shrink, 1.5f);
                 p.ColorOverLife = new Gradient(
-                    (0f, Color.Lerp(color, Color.White, 0.55f)
-                        .WithAlpha(0.6f)), (0.3f, color.WithAlpha(0.6f)), (1f, color.WithAlpha(0f)));
+                    (0f, Color.Lerp(color, Color.White, 0.55f).WithAlpha(0.6f)), (0.3f, color.WithAlpha(0.6f)), (1f, color.WithAlpha(0f)));
             });
         }
 

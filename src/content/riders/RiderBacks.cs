@@ -8,7 +8,8 @@ static class RiderBacks
     public static void Chevrons(MeshBuilder mesh)
     {
         mesh.Crease(0f).Paint(DarkFinish)
-            .Slab(Outline.Of((-0.13f, 0.12f), (0.13f, 0.12f), (0.16f, 0.02f), (0.06f, -0.25f), (-0.06f, -0.25f), (-0.16f, 0.02f)), 0.09f, 0.02f);
+            .Slab(Outline.Of((-0.13f, 0.12f), (0.13f, 0.12f), (0.16f, 0.02f), (0.06f, -0.25f), (-0.06f, -0.25f), (-0.16f, 0.02f)),
+                0.09f, 0.02f);
         for (int i = 0; i < 3; i++)
         {
             float reach = 0.115f - i * 0.032f, y = 0.07f - i * 0.095f;
@@ -33,6 +34,7 @@ static class RiderBacks
             .Paint(AccentFinish).Box(new(0f, 0.075f, -0.13f), new(0.16f, 0.02f, 0.012f));
         mesh.Crease(50f).Mirrored(() => mesh
             .Paint(VisorFinish).Rod(new(0.105f, -0.04f, -0.1f), new(0.105f, -0.04f, -0.136f), 0.082f, sides: 12)
-            .Paint(LightFinish).Loop(0.009f, 4, Outline.Polygon(12, 0.08f).AtZ(-0.138f, -0.04f, 0.105f)).Ball(new(0.105f, -0.04f, -0.132f), 0.026f, 6));
+            .Paint(LightFinish).Loop(0.009f, 4, Outline.Polygon(12, 0.08f).AtZ(-0.138f, -0.04f, 0.105f))
+            .Ball(new(0.105f, -0.04f, -0.132f), 0.026f, 6));
     }
 }

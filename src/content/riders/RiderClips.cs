@@ -49,13 +49,15 @@ static class RiderClips
         (Head, default, new(0f, side * 8f, side * 14f)));
 
     static AnimationClip Tuck(string name, float length) =>
-        Trick(name, length, (Hips, new(0f, 0.03f, -0.06f), new(10f, 0f, 0f)), (Spine, default, new(10f, 0f, 0f)), (Head, default, new(-16f, 0f, 0f)));
+        Trick(name, length, (Hips, new(0f, 0.03f, -0.06f), new(10f, 0f, 0f)), (Spine, default, new(10f, 0f, 0f)),
+            (Head, default, new(-16f, 0f, 0f)));
 
     /// <summary>Goes into one pose, holds it and comes back.</summary>
     static AnimationClip Trick(string name, float length, params (string Control, Vector3 Offset, Vector3 Angles)[] pose)
     {
         ClipKey[] Held(Vector3 value) => [(0f, Vector3.Zero), (length * 0.28f, value), (length * 0.62f, value), (length, Vector3.Zero)];
-        return pose.Aggregate(new ClipBuilder(name), (clip, part) => clip.Position(part.Control, Held(part.Offset)).Rotation(part.Control, Held(part.Angles)));
+        return pose.Aggregate(new ClipBuilder(name), (clip, part) =>
+            clip.Position(part.Control, Held(part.Offset)).Rotation(part.Control, Held(part.Angles)));
     }
 
     // The rider has left the motorbike by then, so these are offsets from standing: a dive that ends sitting on the road.
@@ -72,9 +74,11 @@ static class RiderClips
     static AnimationClip Cheer(string name) => new ClipBuilder(name, WrapMode.ClampForever)
         .Rotation(Spine, (0f, 0f, 0f, 0f), (0.4f, -20f, 10f, 0f))
         .Rotation(Head, (0f, 0f, 0f, 0f), (0.4f, 8f, 10f, 0f))
-        .Position(HandR, (0f, 0f, 0f, 0f), (0.4f, 0.05f, 1.05f, -0.35f), (0.65f, 0.1f, 0.6f, -0.3f), (0.9f, 0.05f, 1.05f, -0.35f), (1.4f, 0.05f, 1.05f, -0.35f));
+        .Position(HandR, (0f, 0f, 0f, 0f), (0.4f, 0.05f, 1.05f, -0.35f), (0.65f, 0.1f, 0.6f, -0.3f),
+            (0.9f, 0.05f, 1.05f, -0.35f), (1.4f, 0.05f, 1.05f, -0.35f));
 
     static AnimationClip Wave() => new ClipBuilder("Anim_Hello_01")
         .Rotation(Head, (0f, 0f, 0f, 0f), (0.3f, 0f, 0f, 10f), (1.1f, 0f, 0f, 10f), (1.4f, 0f, 0f, 0f))
-        .Position(HandR, (0f, 0f, 0f, 0f), (0.3f, 0.25f, 0.8f, 0f), (0.55f, 0f, 0.88f, 0f), (0.8f, 0.25f, 0.8f, 0f), (1.05f, 0f, 0.88f, 0f), (1.4f, 0f, 0f, 0f));
+        .Position(HandR, (0f, 0f, 0f, 0f), (0.3f, 0.25f, 0.8f, 0f), (0.55f, 0f, 0.88f, 0f), (0.8f, 0.25f, 0.8f, 0f),
+            (1.05f, 0f, 0.88f, 0f), (1.4f, 0f, 0f, 0f));
 }

@@ -8,7 +8,8 @@ static class RiderHeads
     public static void Racing(MeshBuilder mesh)
     {
         FullFace(mesh);
-        mesh.Crease(0f).Paint(AccentFinish).Plate(Outline.Of((0.02f, 0.14f), (-0.2f, 0.125f), (-0.17f, 0.04f), (-0.1f, 0.06f)), 0.11f, 0.012f);
+        mesh.Crease(0f).Paint(AccentFinish)
+            .Plate(Outline.Of((0.02f, 0.14f), (-0.2f, 0.125f), (-0.17f, 0.04f), (-0.1f, 0.06f)), 0.11f, 0.012f);
         mesh.Paint(LightFinish).Box(new(0f, 0.1f, -0.195f), new(0.085f, 0.018f, 0.016f));
     }
 
@@ -20,8 +21,10 @@ static class RiderHeads
             .Paint(ArmourFinish).Slab(ear, 0.05f, 0.01f)
             .Paint(LightFinish).Slab(ear.Inset(0.024f), 0.056f)));
 
-        Vector3[] tail = MeshBuilder.Rounded(1, new(0f, 0.07f, -0.14f), new(0f, 0.13f, -0.26f), new(0.02f, 0f, -0.38f), new(0.05f, -0.2f, -0.44f));
-        mesh.Crease(65f).Paint(AccentFinish).Sweep(Outline.Polygon(6, 0.06f), tail, scaleAlong: t => 0.4f * (1f - t) + 0.75f * MathF.Sin(t * MathF.PI));
+        Vector3[] tail =
+            MeshBuilder.Rounded(1, new(0f, 0.07f, -0.14f), new(0f, 0.13f, -0.26f), new(0.02f, 0f, -0.38f), new(0.05f, -0.2f, -0.44f));
+        mesh.Crease(65f).Paint(AccentFinish)
+            .Sweep(Outline.Polygon(6, 0.06f), tail, scaleAlong: t => 0.4f * (1f - t) + 0.75f * MathF.Sin(t * MathF.PI));
         mesh.Paint(LightFinish).Ball(new(0f, 0.08f, -0.165f), 0.036f, 6);
     }
 
@@ -45,7 +48,8 @@ static class RiderHeads
         mesh.Crease(50f).Paint((centre, _) => centre is { Y: > -0.035f and < 0.055f, Z: > 0.02f } ? VisorFinish
             : MathF.Abs(centre.X) < 0.035f && centre.Y > 0.055f ? AccentFinish : ArmourFinish).Loft(rings);
         mesh.Crease(100f).Paint(LightFinish)
-            .Tube(0.007f, 4, [.. rings[2][^3..], .. rings[2][..4], .. Enumerable.Reverse([.. rings[3][^3..], .. rings[3][..4]]), rings[2][^3]]);
+            .Tube(0.007f, 4,
+                [.. rings[2][^3..], .. rings[2][..4], .. Enumerable.Reverse([.. rings[3][^3..], .. rings[3][..4]]), rings[2][^3]]);
         mesh.Crease(50f).Mirrored(() => mesh.Paint(DarkFinish).Rod(new(0.12f, 0f, -0.015f), new(0.158f, 0f, -0.015f), 0.058f, 0.048f, 10)
             .Paint(LightFinish).Loop(0.007f, 3, Outline.Polygon(10, 0.034f).AtX(0.158f, 0f, -0.015f)));
     }
@@ -66,7 +70,8 @@ static class RiderHeads
         mesh.Crease(45f).Paint(own(ArmourFinish)).Lathe(12, (0f, 0.04f), (0.18f, 0.04f), (0.175f, 0.1f), (0.12f, 0.185f), (0f, 0.23f))
             .Crease(0f).Box(new(0f, 0.01f, 0.16f), new(0.035f, 0.13f, 0.03f));
         Vector3[] horn = MeshBuilder.Rounded(2, new(0.12f, 0.11f, 0f), new(0.31f, 0.13f, 0.01f), new(0.27f, 0.36f, 0.04f));
-        mesh.Crease(65f).Paint(own(AccentFinish)).Mirrored(() => mesh.Sweep(Outline.Polygon(6, 0.055f), horn, scaleAlong: t => 1f - t * t * 0.96f));
+        mesh.Crease(65f).Paint(own(AccentFinish))
+            .Mirrored(() => mesh.Sweep(Outline.Polygon(6, 0.055f), horn, scaleAlong: t => 1f - t * t * 0.96f));
     }
 
     static void Astronaut(MeshBuilder mesh, Func<Finish, Finish> own) => mesh.Crease(50f)

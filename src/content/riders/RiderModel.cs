@@ -40,7 +40,8 @@ sealed class RiderModel(RiderDesign design, Material skin)
     void Pelvis(MeshBuilder mesh)
     {
         mesh.Crease(50f).Paint(SuitFinish).Loft(
-            Level(-0.11f, design.Hips * 0.55f, 0.15f), Level(-0.03f, design.Hips, 0.25f, -0.01f), Level(0.07f, design.Hips * 0.92f, 0.22f), Level(0.15f, design.Waist, 0.19f));
+            Level(-0.11f, design.Hips * 0.55f, 0.15f), Level(-0.03f, design.Hips, 0.25f, -0.01f),
+            Level(0.07f, design.Hips * 0.92f, 0.22f), Level(0.15f, design.Waist, 0.19f));
         mesh.Paint(DarkFinish).Loft(Level(0.06f, design.Hips * 0.97f, 0.245f), Level(0.11f, design.Hips * 0.9f, 0.23f));
         mesh.Crease(0f).Paint(LightFinish).Box(new(0f, 0.085f, 0f), new(0.07f, 0.03f, 0.255f));
     }
@@ -54,9 +55,11 @@ sealed class RiderModel(RiderDesign design, Material skin)
         mesh.Paint(DarkFinish).Rod(new(0f, 0.4f, 0f), new(0f, 0.53f, 0.01f), 0.075f, 0.058f);
         mesh.Crease(0f).At(new(0f, 0.29f, depth / 2f - 0.012f), () => mesh
             .Paint(ArmourFinish)
-            .Slab(Outline.Of((-width * 0.32f, 0.1f), (width * 0.32f, 0.1f), (width * 0.35f, -0.02f), (0f, -0.15f), (-width * 0.35f, -0.02f)), 0.08f, 0.022f)
+            .Slab(Outline.Of((-width * 0.32f, 0.1f), (width * 0.32f, 0.1f), (width * 0.35f, -0.02f),
+                (0f, -0.15f), (-width * 0.35f, -0.02f)), 0.08f, 0.022f)
             .Paint(LightFinish).Loop(0.009f, 4, Outline.Polygon(6, 0.045f).AtZ(0.04f))
-            .Paint(AccentFinish).Box(new(0f, -0.19f, -0.025f), new(0.1f, 0.03f, 0.04f)).Box(new(0f, -0.24f, -0.028f), new(0.075f, 0.03f, 0.04f)));
+            .Paint(AccentFinish).Box(new(0f, -0.19f, -0.025f), new(0.1f, 0.03f, 0.04f))
+            .Box(new(0f, -0.24f, -0.028f), new(0.075f, 0.03f, 0.04f)));
         mesh.At(new(0f, 0.29f, 0.012f - depth / 2f), () => design.Back(mesh));
     }
 
@@ -86,7 +89,8 @@ sealed class RiderModel(RiderDesign design, Material skin)
         {
             mesh.Crease(50f).Paint(SuitFinish).Ball(default, 0.092f * girth, 8);
             Muscle(mesh, SuitFinish, Thigh, 0.092f, 0.09f, 0.062f);
-            mesh.Paint(LightFinish).Tube(0.009f, 4, new(side * 0.092f * girth, -0.04f, 0f), new(side * 0.09f * girth, -0.16f, 0f), new(side * 0.066f * girth, -0.4f, 0f));
+            mesh.Paint(LightFinish).Tube(0.009f, 4, new(side * 0.092f * girth, -0.04f, 0f),
+                new(side * 0.09f * girth, -0.16f, 0f), new(side * 0.066f * girth, -0.4f, 0f));
         });
         Transform lower = Bone("Shin", upper, Vector3.Down * Thigh, mesh =>
         {
@@ -94,7 +98,8 @@ sealed class RiderModel(RiderDesign design, Material skin)
             Muscle(mesh, ArmourFinish, Shin, 0.058f, 0.072f, 0.048f);
         });
         Transform foot = Bone("Foot", lower, Vector3.Down * Shin, mesh => mesh.Crease(0f)
-            .Paint(DarkFinish).Plate(Outline.Of((-0.07f, 0.05f), (0.05f, 0.05f), (0.09f, -0.01f), (0.19f, -0.04f), (0.19f, -0.075f), (-0.08f, -0.075f)), 0.11f * girth, 0.012f)
+            .Paint(DarkFinish).Plate(Outline.Of((-0.07f, 0.05f), (0.05f, 0.05f), (0.09f, -0.01f),
+                (0.19f, -0.04f), (0.19f, -0.075f), (-0.08f, -0.075f)), 0.11f * girth, 0.012f)
             .Paint(LightFinish).Box(new(0f, -0.08f, 0.052f), new(0.105f * girth, 0.016f, 0.265f)));
         return new Limb(upper, lower, foot);
     }

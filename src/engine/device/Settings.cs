@@ -7,7 +7,8 @@ public static class Settings
 {
     static readonly Dictionary<string, string> Values = new(StringComparer.OrdinalIgnoreCase);
 
-    public static string Get(string key, string fallback = "") => Values.TryGetValue(key, out string? value) && value != "" ? value : fallback;
+    public static string Get(string key, string fallback = "") =>
+        Values.TryGetValue(key, out string? value) && value != "" ? value : fallback;
 
     public static bool GetBool(string key, bool fallback = false) => Get(key).ToLowerInvariant() switch
     {
@@ -16,7 +17,8 @@ public static class Settings
         _ => fallback,
     };
 
-    public static int GetInt(string key, int fallback = 0) => int.TryParse(Get(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Get(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
     public static void Set(string key, string value) => Values[key] = value;
 

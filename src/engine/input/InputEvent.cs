@@ -40,4 +40,5 @@ public enum Modifiers
 /// <param name="Position">In pixels of the picture, from its bottom left; it may lie outside.</param>
 /// <param name="Wheel">Notches, positive away from the player.</param>
 /// <param name="CodePoint">The character typed.</param>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Wheel = 0f, Key Key = Key.None, int CodePoint = 0);
+public readonly record struct InputEvent(
+    InputKind Kind, Vector2 Position = default, float Wheel = 0f, Key Key = Key.None, int CodePoint = 0);

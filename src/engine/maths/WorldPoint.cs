@@ -5,7 +5,8 @@ public readonly record struct WorldPoint(double X, double Y, double Z)
 {
     public static implicit operator WorldPoint(Vector3 v) => new(v.X, v.Y, v.Z);
 
-    public static WorldPoint operator +(WorldPoint point, Vector3 offset) => new(point.X + offset.X, point.Y + offset.Y, point.Z + offset.Z);
+    public static WorldPoint operator +(WorldPoint point, Vector3 offset) =>
+        new(point.X + offset.X, point.Y + offset.Y, point.Z + offset.Z);
 
     public static Vector3 operator -(WorldPoint a, WorldPoint b) => new((float)(a.X - b.X), (float)(a.Y - b.Y), (float)(a.Z - b.Z));
 

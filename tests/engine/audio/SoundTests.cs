@@ -49,7 +49,8 @@ public class SoundTests
         {
             source.Play();
             Action[] jumps =
-                [() => source.Position = 0.5025f, source.Pause, source.Resume, () => source.Mute = true, () => source.Mute = false, source.Stop];
+                [() => source.Position = 0.5025f, source.Pause, source.Resume,
+                    () => source.Mute = true, () => source.Mute = false, source.Stop];
             foreach (var jump in jumps)
             {
                 Frames.Run(2);

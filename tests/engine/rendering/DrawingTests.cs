@@ -138,7 +138,8 @@ public class DrawingTests
     [Fact]
     public void Pictures_are_premultiplied_from_the_top_row_and_bad_bytes_give_none()
     {
-        var drawn = Texture.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 8"><path d="M0 0h4v4H0z" fill="red"/></svg>""", 1, 2);
+        var drawn = Texture.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 8"><path d="M0 0h4v4H0z" fill="red"/></svg>""", 1, 2);
         var sampled = Texture.FromFunction(1, 2, (_, v) => Color.Red.WithAlpha(v > 0.5f ? 1f : 0f));
 
         Assert.Equal([255, 0, 0, 255, 0, 0, 0, 0], drawn.Pixels.ToArray());

@@ -42,7 +42,8 @@ public class SceneTests
         var child = new SceneObject("b", template.Transform);
         Transform outside = SceneObject.Spawn("outside").Transform;
         var material = new Material(Shader.Lit);
-        var source = template.Add(new Witness { Target = child.Transform, Shared = material, Links = [new(child.Transform), new(outside)] });
+        var source = template.Add(
+            new Witness { Target = child.Transform, Shared = material, Links = [new(child.Transform), new(outside)] });
         child.Add<Witness>();
         Frames.Run();
         Assert.Equal("", Witness.Take());

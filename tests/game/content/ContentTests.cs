@@ -11,7 +11,8 @@ public class ContentTests
     public void Every_catalogue_entry_and_all_that_it_holds_can_be_built() => Isolated.Run(() =>
     {
         List<object> assets = BuildEverything();
-        Assert.All(Enum.GetValues<SoundNames>(), name => Assert.Contains(assets, asset => asset is AudioClip clip && clip.Name == $"{name}"));
+        Assert.All(Enum.GetValues<SoundNames>(), name =>
+            Assert.Contains(assets, asset => asset is AudioClip clip && clip.Name == $"{name}"));
         Assert.All(assets.OfType<AudioClip>(), clip => Assert.True(clip.Length > 0f, clip.Name));
         Assert.All(assets.OfType<TextAsset>(), text => Assert.False(string.IsNullOrWhiteSpace(text.Text), text.Name));
         Assert.All(assets.OfType<SpriteDatabase>(), sprites => Assert.All(sprites.Keys.Except([IconNames.icon_alpha4x4]), key =>

@@ -142,7 +142,8 @@ public class ProfileStoreTests
     [Fact]
     public void The_cipher_gives_the_published_test_vector_and_refuses_an_empty_key()
     {
-        byte[] key = Convert.FromHexString("2b7e151628aed2a6abf7158809cf4f3c"), iv = Convert.FromHexString("000102030405060708090a0b0c0d0e0f");
+        byte[] key = Convert.FromHexString("2b7e151628aed2a6abf7158809cf4f3c"),
+            iv = Convert.FromHexString("000102030405060708090a0b0c0d0e0f");
         byte[] plain = Convert.FromHexString("6bc1bee22e409f96e93d7e117393172a"), cipher = AesEncryptTools.AesEncrypt(plain, key, iv);
         Assert.StartsWith("7649ABAC8119B246CEE98E9B12E9197D", Convert.ToHexString(cipher));
         Assert.Equal(plain, AesEncryptTools.AesDecrypt(cipher, Convert.ToBase64String(key), Convert.ToBase64String(iv)));

@@ -42,7 +42,8 @@ public class TableContentTests
         Assert.All(tables.role.Data, role =>
         {
             var rider = Catalogue.Get<RoleDatabase>(role.database);
-            Assert.All(tables.roleSkin.Data.Where(skin => role.skins.element.Contains(skin.name)), skin => rider.MaterialDatabase.Get(skin.mat));
+            Assert.All(tables.roleSkin.Data.Where(skin => role.skins.element.Contains(skin.name)), skin =>
+                rider.MaterialDatabase.Get(skin.mat));
             Assert.All(tables.jumpAnimation.Data, jump =>
             {
                 // A trick that is still showing at the landing would stop the rider from turning.
@@ -91,7 +92,8 @@ public class TableContentTests
             .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"(?<![\w.])1[012][0-6]\d0\d\d(?![\w.])"))
             .Select(match => int.Parse(match.Value));
         int[] ids =
-            [.. inCode, .. TableTool.Tables.moto.Data.Select(moto => moto.displayNameId), .. TableTool.Tables.pet.Data.Select(pet => pet.abilityDesc)];
+            [.. inCode, .. TableTool.Tables.moto.Data.Select(moto => moto.displayNameId),
+                .. TableTool.Tables.pet.Data.Select(pet => pet.abilityDesc)];
         Assert.Contains(1024001, ids);
 
         int[] Places() => [.. ids.Select(id => Regex.Count(Texts.Get(id), "%s"))];

@@ -35,7 +35,8 @@ public class TableStoreTests
         TableReader before = TableTool.Reader;
         Assert.Throws<InvalidDataException>(() => Services.EditTables(document => document.Remove("lvAward")));
         Assert.Throws<KeyNotFoundException>(() => Services.EditTables(document => document["moto"]!["Data"]![0]!["grade"] = "Z"));
-        Assert.Throws<KeyNotFoundException>(() => Services.EditTables(document => document["moto"]!["Data"]![0]!.AsObject().Remove("grade")));
+        Assert.Throws<KeyNotFoundException>(() =>
+            Services.EditTables(document => document["moto"]!["Data"]![0]!.AsObject().Remove("grade")));
         Assert.Throws<JsonException>(() => Services.EditTables(document => document["exp"] = new JsonArray()));
         Assert.Same(before, TableTool.Reader);
     });

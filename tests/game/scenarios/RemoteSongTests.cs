@@ -33,7 +33,8 @@ public class RemoteSongTests
     public void A_song_that_cannot_be_had_gives_way_to_a_local_one_and_leaves_no_file(string trouble) => Isolated.Run(() =>
     {
         Http.StallLimit = TimeSpan.FromSeconds(0.3);
-        using var server = new LoopbackServer(trouble == "not a song" ? "<html/>"u8.ToArray() : Song) { Stalls = trouble == "server stalls" };
+        using var server =
+            new LoopbackServer(trouble == "not a song" ? "<html/>"u8.ToArray() : Song) { Stalls = trouble == "server stalls" };
         if (trouble == "damaged cache")
             Files.WriteAtomically(CachePath, new byte[500]);
         var game = Launch(trouble == "server down" ? DeadServer() : server.Url);

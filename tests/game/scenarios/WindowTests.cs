@@ -47,7 +47,8 @@ public class WindowTests
     {
         using var folder = new TemporaryFolder();
         Drive(folder.Path, framesPerSecond: 20, "profile finished=2 pet=1001\n"
-            + string.Concat(Styles.Select(style => $"level pocket-rocket {style}\ntap InputView\nride perfect\nwait 34\nshot {style}.png\n")));
+            + string.Concat(
+                Styles.Select(style => $"level pocket-rocket {style}\ntap InputView\nride perfect\nwait 34\nshot {style}.png\n")));
 
         foreach (string style in Styles)
         {
@@ -84,7 +85,8 @@ public class WindowTests
 
     /// <summary>A program's assembly, in the configuration that the tests were built in.</summary>
     static string Built(string project, string assembly) =>
-        AssetFiles.PathOf($"../{project}/{Path.GetRelativePath(AssetFiles.PathOf("../tests/game"), AppContext.BaseDirectory)}{assembly}.dll");
+        AssetFiles.PathOf(
+            $"../{project}/{Path.GetRelativePath(AssetFiles.PathOf("../tests/game"), AppContext.BaseDirectory)}{assembly}.dll");
 
     static string OnVirtualScreen(string folder, params string[] command)
     {

@@ -26,7 +26,8 @@ sealed class Chart
             AddClimaxJump(drop.Start, "startHigh");
             AddClimaxJump(drop.End, "endHigh");
         }
-        var tune = arrangement.Notes.Where(note => note.Mark != Mark.None && TimeOf(note.Step) >= LeadIn).OrderBy(note => note.Step).ToList();
+        var tune = arrangement.Notes.Where(note => note.Mark != Mark.None && TimeOf(note.Step) >= LeadIn)
+            .OrderBy(note => note.Step).ToList();
         foreach (var (note, next) in tune.Zip(tune.Skip(1)))
             AddNote(note, TimeOf(next.Step));
         int last = TimeOf(tune[^1].Step);
@@ -42,7 +43,8 @@ sealed class Chart
 
     public int GroundLights => Lights.Count(light => !InAir(light.Time));
 
-    public double TurnsAMinute => Lights.Zip(Lights.Skip(1)).Count(pair => pair.Second.Time - pair.First.Time >= TurnGap) * 60 / _arrangement.Seconds;
+    public double TurnsAMinute =>
+        Lights.Zip(Lights.Skip(1)).Count(pair => pair.Second.Time - pair.First.Time >= TurnGap) * 60 / _arrangement.Seconds;
 
     IEnumerable<Entry> Lights => _entries.SkipLast(1).Where(entry => entry is { Key: Light, IsRamp: false });
 
@@ -116,7 +118,8 @@ sealed class Chart
                 continue;
             var stroke = _arrangement.Notes
                 .Where(note => note.Track.Role <= Role.Percussion && note.Velocity > 0.5)
-                .Where(note => TimeOf(note.Step) >= entry.Time + Landing && TimeOf(note.Step) <= Math.Min(entry.Time + RampGap, next.Time - Landing))
+                .Where(note => TimeOf(note.Step) >= entry.Time + Landing
+                    && TimeOf(note.Step) <= Math.Min(entry.Time + RampGap, next.Time - Landing))
                 .MinBy(note => (note.Track.Role == Role.Percussion, Math.Abs(2 * TimeOf(note.Step) - entry.Time - next.Time)));
             if (stroke is null)
                 _entries[i] = entry with { Key = Heavy };

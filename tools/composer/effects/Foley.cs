@@ -27,7 +27,8 @@ static class Foley
     }
 
     /// <summary>A tone that slides, and warbles by the given share of its frequency.</summary>
-    public static Sound Slide(Wave wave, double from, double to, double seconds, double warble = 0, double rate = 20) => Sound.Of(seconds, () =>
+    public static Sound Slide(
+        Wave wave, double from, double to, double seconds, double warble = 0, double rate = 20) => Sound.Of(seconds, () =>
     {
         float[] table = wave.TableFor(Math.Max(from, to) * 2);
         double phase = 0;

@@ -37,7 +37,14 @@ static class Melodies
                 if (fields[0] != "-")
                 {
                     var (pitchClass, octave) = Note.ReadName(fields[0]);
-                    var mark = token[^1] switch { '!' => Mark.Accent, '~' => Mark.Jump, '^' => Mark.Ramp, '?' => Mark.None, _ => Mark.Light };
+                    var mark = token[^1] switch
+                    {
+                        '!' => Mark.Accent,
+                        '~' => Mark.Jump,
+                        '^' => Mark.Ramp,
+                        '?' => Mark.None,
+                        _ => Mark.Light,
+                    };
                     double velocity = mark == Mark.None ? 0.7 : steps > 2 || step % (passage.BarSteps / 4) == 0 ? 1 : 0.9;
                     yield return new Note(track, step, steps, pitchClass + 12 * (int.Parse(octave) + 1), velocity, mark);
                 }

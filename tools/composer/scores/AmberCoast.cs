@@ -46,12 +46,14 @@ static class AmberCoast
 
         var breeze = pad.Hold() + guitar.Arpeggio("0--2--3-1--2--4-") + shaker.Hits("x,o,");
         var hands = high.Hits("..x....xo.x...ox") + low.Hits("......o.....x...");
-        var verse = breeze + kick.Hits("x.....o.x.......") + snap.Hits("....x...") + bass.Walk("1-----5-1-----a-") + marimba.Tune(Shoreline);
+        var verse = breeze + kick.Hits("x.....o.x.......") + snap.Hits("....x...") + bass.Walk("1-----5-1-----a-")
+            + marimba.Tune(Shoreline);
         var climb = breeze + plucks.Comp("x--x--x-") + kick.Hits("x...") + hands + pan.Tune(Climb);
         var chorus = kick.Hits("x...") + snare.Hits("...x..x.") + shaker.Hits("x,o,") + hands + pad.Hold() + plucks.Comp("x--x--x-")
             + guitar.Comp("..x.").Octave(1).Soft() + bass.Walk("1--1--5-1--1--8-") + pan.Tune(Hook) + flute.Line(Hook);
         var carnival = chorus + wood.Arpeggio("02.31.42").Octave(1);
-        const string Stroll = "Bb F/A Gm7 Ebadd9 Bb F Cm7 F7sus4", Rising = "Cm7 Dm7 Eb F", Changes = "Ebadd9 Bb F Gm7 Ebmaj7 Bb/D Cm7,F Bb";
+        const string Stroll = "Bb F/A Gm7 Ebadd9 Bb F Cm7 F7sus4", Rising = "Cm7 Dm7 Eb F",
+            Changes = "Ebadd9 Bb F Gm7 Ebmaj7 Bb/D Cm7,F Bb";
 
         return new Song("amber-coast", "Amber Coast", "Palma Ondine", "tropical")
         {
@@ -72,7 +74,8 @@ static class AmberCoast
                 Build(Rising, climb),
                 Drop(Changes, carnival),
                 Drop(Changes, carnival + pan.Harmony(Hook).Soft(0.55)) with { Lift = 2 },
-                Outro("Ebadd9 F", breeze + hands + kick.Hits("x...") + marimba.Tune("bb5:1 bb5 g5:3 bb5:5 g5:1 f5 g5 | f5:3 c5:3 f5:6 g5 a5"))
+                Outro("Ebadd9 F",
+                    breeze + hands + kick.Hits("x...") + marimba.Tune("bb5:1 bb5 g5:3 bb5:5 g5:1 f5 g5 | f5:3 c5:3 f5:6 g5 a5"))
                     with { Lift = 2 },
                 End("Bbadd9", pan.Tune("bb5:16"), kick, bass, guitar, pad) with { Lift = 2 },
             ],

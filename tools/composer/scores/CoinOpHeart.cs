@@ -38,7 +38,8 @@ static class CoinOpHeart
         var stabs = Keys(Patches.Chip with { Wave = Wave.Square, Unison = 2, Detune = 8, Spread = 1, Cutoff = 4000 }) with { Gate = 0.7 };
         var arp = Arp(Patches.Chip with { Wave = Wave.Thin, Cutoff = 5000 }, -0.5) with { Reverb = 0.1 };
         var pad = Pad(Patches.WarmPad with { Wave = Wave.Quarter });
-        var square = Lead(Patches.Chip with { Wave = Wave.Square, Cutoff = 5000, Vibrato = 0.35, Chiff = 0.55 }) with { Level = -1, Reverb = 0.1 };
+        var square = Lead(Patches.Chip with { Wave = Wave.Square, Cutoff = 5000, Vibrato = 0.35, Chiff = 0.55 })
+            with { Level = -1, Reverb = 0.1 };
         var pulse = Lead(Patches.Chip with { Vibrato = 0.4, Scoop = 1, Chiff = 0.55 }) with { Reverb = 0.12 };
         var partner = Second(Patches.Chip with { Vibrato = 0.3 }, 0.45) with { Reverb = 0.1, Level = -6 };
 
@@ -47,7 +48,8 @@ static class CoinOpHeart
             + stabs.Comp("..x.").Soft(0.75) + square.Tune(StageOne);
         var climb = kick.Hits("x...") + runs + pad.Hold() + bass.Walk("1-") + square.Tune(Climb) + partner.Harmony(Climb);
         var bonus = kick.Hits("x...") + snare.Hits("....x.......x..,") + hat.Hits("o,.,") + open.Hits("..x.") + bass.Walk("1-8-")
-            + buzz.Walk("1-8-").Octave(1) + runs + pad.Hold() + stabs.Comp("x-.x-.x-..x-x-..") + pulse.Tune(Hook) + partner.Line(Hook).Octave(-1);
+            + buzz.Walk("1-8-").Octave(1) + runs + pad.Hold() + stabs.Comp("x-.x-.x-..x-x-..") + pulse.Tune(Hook)
+            + partner.Line(Hook).Octave(-1);
         const string Level = "C G/B Am Em F C/E D7 G", Rising = "Dm7 Em7 Ab Bb", Changes = "Fmaj7 G E7 Am Dm7 C/E Fm,G C";
 
         return new Song("coin-op-heart", "Coin-Op Heart", "Pixel Marmalade", "chiptune")
@@ -65,7 +67,8 @@ static class CoinOpHeart
                 Build(Rising, climb),
                 Drop(Changes, bonus),
                 Drop(Changes, bonus + partner.Harmony(Hook)),
-                Break("Fmaj7 Em7 Dm7 Fm,G7", pad.Hold() + arp.Arpeggio("0-2-4-2-").Octave(1) + bass.Walk("1-------").Soft(0.6) + square.Tune(Continue)),
+                Break("Fmaj7 Em7 Dm7 Fm,G7",
+                    pad.Hold() + arp.Arpeggio("0-2-4-2-").Octave(1) + bass.Walk("1-------").Soft(0.6) + square.Tune(Continue)),
                 Verse(Level, verse + partner.Harmony(StageOne) + runs.After(4)),
                 Build(Rising, climb),
                 Drop(Changes, bonus + partner.Harmony(Hook)),

@@ -37,7 +37,8 @@ static class IronGallop
         var chug = Keys(Patches.SawLead with { Drive = 4, Cutoff = 1300, Spread = 1, Detune = 14, Steep = true, Chiff = 0, Release = 0.03 })
             with
         { Level = -6, LowCut = 130, Gate = 0.7, Reverb = 0.08 };
-        var organ = Pad(Patches.Organ with { Unison = 3, Detune = 7, Spread = 1, Attack = 0.03, Sustain = 1, Chiff = 0 }) with { Level = -6 };
+        var organ = Pad(Patches.Organ with { Unison = 3, Detune = 7, Spread = 1, Attack = 0.03, Sustain = 1, Chiff = 0 })
+            with { Level = -6 };
         var choir = Pad(Patches.Choir);
         var wires = Arp(Patches.Guitar, 0.4);
         var spinet = Lead(Struck.String(0.7, 0.09, 1.45) with { Chiff = 0.6 }) with { Chorus = 0.3f };
@@ -45,9 +46,11 @@ static class IronGallop
         var under = Second(Patches.Brass) with { Level = -4.5 };
         var toll = Lead(Patches.Bell) with { Level = -2, Reverb = 0.45 };
 
-        var verse = kick.Hits("x..") + snare.Hits("...x..").Soft(0.8) + hat.Hits("o.x") + bass.Walk("1.11.11.18.a") + choir.Hold() + spinet.Tune(Hooves);
+        var verse = kick.Hits("x..") + snare.Hits("...x..").Soft(0.8) + hat.Hits("o.x") + bass.Walk("1.11.11.18.a")
+            + choir.Hold() + spinet.Tune(Hooves);
         var climb = kick.Hits("x..") + organ.Hold() + wires.Arpeggio("012").Octave(1) + bass.Walk("1-1") + lead.Tune(Climb).Soft(0.85);
-        var charge = kick.Hits("x..x..x..x.o") + snare.Hits("...x..") + hat.Hits("o,x") + bass.Walk("111118") + chug.Walk("1.11.1").Octave(1)
+        var charge = kick.Hits("x..x..x..x.o") + snare.Hits("...x..") + hat.Hits("o,x") + bass.Walk("111118")
+            + chug.Walk("1.11.1").Octave(1)
             + chug.Walk("8.88.8").Octave(1) + organ.Hold() + choir.Hold().Octave(1).Soft() + lead.Tune(Hook) + under.Line(Hook).Octave(-1);
         var stampede = charge + anvil.Hits("x..") + wires.Arpeggio("345432").Octave(1) + under.Harmony(Hook).Soft();
         const string Trail = "Bm Bm7 G F# Bm C Em F#", Rising = "Em Bm/F# G F#", Changes = "Bm G D A Em Bm C F#";

@@ -35,14 +35,16 @@ static class NightMarket
         var hat = Cymbal(Drums.Hat(0.015), 0.3) with { Level = -12 };
         var open = Cymbal(Drums.Hat(0.06), 0.3);
         var block = Percussion(Drums.Conga(660), -0.55);
-        var bass = Bass(Patches.SawBass with { Sweep = 3.3, SweepTime = 0.055, Resonance = 2.6, Sub = 0.4 }) with { Level = 0, Duck = 0.35f, Gate = 0.8 };
+        var bass = Bass(Patches.SawBass with { Sweep = 3.3, SweepTime = 0.055, Resonance = 2.6, Sub = 0.4 })
+            with { Level = 0, Duck = 0.35f, Gate = 0.8 };
         var clav = Keys(Patches.Pluck with { Wave = Wave.Thin, Unison = 1, Resonance = 3, Sweep = 2.4, Release = 0.02 })
             with
         { Level = -7, Pan = -0.5, Gate = 0.6, Duck = 0 };
         var guitar = Keys(Patches.Guitar) with { Level = -8, Pan = 0.55, Gate = 0.55, LowCut = 450, Duck = 0 };
         var organ = Pad(Patches.Organ with { Attack = 0.02, Sustain = 1, Chiff = 0 }) with { Chorus = 0.8f, Duck = 0.25f };
         var zither = Lead(Patches.Zither with { Chiff = 0.55 }) with { Echo = 0.12 };
-        var trumpet = Lead(Patches.Brass with { Attack = 0.003, Cutoff = 2600, Vibrato = 0.25, Chiff = 0.5 }) with { Gate = 0.78, Echo = 0.1 };
+        var trumpet = Lead(Patches.Brass with { Attack = 0.003, Cutoff = 2600, Vibrato = 0.25, Chiff = 0.5 })
+            with { Gate = 0.78, Echo = 0.1 };
         var saxes = Second(Patches.Brass with { Wave = Wave.Quarter, Spread = 1 }) with { Level = -4, Gate = 0.78, Reverb = 0.2 };
 
         var pocket = kick.Hits("x..o..x...x..... x.o...x...x..o..") + snare.Hits("....x..,.,..x... ....x..,.,..x..,") + hat.Hits("x,o,");
@@ -53,7 +55,8 @@ static class NightMarket
         var climb = kick.Hits("x...") + hat.Hits("x.o.") + organ.Hold() + scratch + bass.Walk("1-8.") + trumpet.Tune(Climb);
         var chorus = pocket + clap.Hits("....x...") + open.Hits("......x.......x.") + block.Hits("x...x..x..x.x...") + chatter + scratch
             + organ.Hold() + bass.Walk("1-18.,1-8.1,5.78 1-18.,1-8.5-8.a.") + trumpet.Tune(Hook) + saxes.Line(Hook).Octave(-1);
-        const string Vamp = "Em9 Em9 A9 A9 Em9 Em9 C9 B7", Rising = "Am7 Bm7 Cmaj7 B7sus4,B7", Changes = "Em9 A9 Cmaj7 Bm7 Em9 A9 Cmaj7,B7 Em9";
+        const string Vamp = "Em9 Em9 A9 A9 Em9 Em9 C9 B7", Rising = "Am7 Bm7 Cmaj7 B7sus4,B7",
+            Changes = "Em9 A9 Cmaj7 Bm7 Em9 A9 Cmaj7,B7 Em9";
 
         return new Song("night-market", "Night Market", "Brass Noodle Club", "funk")
         {
@@ -70,11 +73,13 @@ static class NightMarket
                 Verse(Vamp, verse),
                 Build(Rising, climb),
                 Drop(Changes, chorus),
-                Break("Cmaj9 Bm7 Am9 B7", organ.Hold() + scratch + block.Hits("x...x..x..x.x...") + bass.Walk("1-------......a-") + zither.Tune(Lanterns)),
+                Break("Cmaj9 Bm7 Am9 B7",
+                    organ.Hold() + scratch + block.Hits("x...x..x..x.x...") + bass.Walk("1-------......a-") + zither.Tune(Lanterns)),
                 Verse(Vamp, verse + scratch + saxes.Comp("........x.x-.... ..........x-....")),
                 Build(Rising, climb),
                 Drop(Changes, chorus + saxes.Harmony(Hook).Soft(0.8)),
-                Drop(Changes, chorus + saxes.Harmony(Hook).Soft(0.8) + zither.Line("-:8 e6:1 d6:1 b5:1 g5:1 -:4 | -:8 b5:1 c#6:1 e6 -:4").Soft(0.6)),
+                Drop(Changes, chorus + saxes.Harmony(Hook).Soft(0.8)
+                    + zither.Line("-:8 e6:1 d6:1 b5:1 g5:1 -:4 | -:8 b5:1 c#6:1 e6 -:4").Soft(0.6)),
                 Outro("Em9 A9", pocket + strut + scratch + trumpet.Tune(Hook)),
                 End("Em9", trumpet.Tune("e5:10 -:6"), kick, bass, organ, guitar),
             ],

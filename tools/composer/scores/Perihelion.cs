@@ -41,7 +41,8 @@ static class Perihelion
         var gate = Keys(Patches.SuperSaw with { Release = 0.03, Cutoff = 2500 }) with { Gate = 0.65, Level = -6, Echo = 0.2 };
         var acid = Arp(Patches.Pluck with { Unison = 1, Resonance = 4.5, Cutoff = 600, Sweep = 2.4, SweepTime = 0.06 }, 0.35);
         var pluck = Lead(Patches.Pluck with { Unison = 5, Chiff = 0.5, Sustain = 0.25 }) with { Echo = 0.35 };
-        var anthem = Lead(Patches.SuperSaw with { Chiff = 0.6, Sustain = 0.5, Cutoff = 3800 }) with { Echo = 0.28, Reverb = 0.32, Duck = 0.2f };
+        var anthem = Lead(Patches.SuperSaw with { Chiff = 0.6, Sustain = 0.5, Cutoff = 3800 })
+            with { Echo = 0.28, Reverb = 0.32, Duck = 0.2f };
         var under = Second(Patches.SuperSaw) with { Level = -4 };
         var piano = Lead(Patches.Piano with { Chiff = 0.45, Release = 0.4 }) with { Echo = 0.3, Reverb = 0.4 };
 

@@ -47,7 +47,8 @@ static class Redline
         var verse = kick.Hits("x...") + snare.Hits("....x...").Soft(0.8) + hat.Hits("o,x,") + bass.Walk("..11") + revs
             + strings.Hold().Soft() + driver.Tune(Grid);
         var climb = kick.Hits("x...") + strings.Hold() + stabs.Comp("x-.x-.x-").Soft() + bass.Walk("1-") + driver.Tune(Climb);
-        var race = kick.Hits("x...") + snare.Hits("....x...") + hat.Hits("o,.,") + open.Hits("..x.") + bass.Walk("1-8-1-88") + strings.Hold()
+        var race = kick.Hits("x...") + snare.Hits("....x...") + hat.Hits("o,.,") + open.Hits("..x.")
+            + bass.Walk("1-8-1-88") + strings.Hold()
             + stabs.Comp("x-.x-.x-..x-.xx-") + brass.Tune(Hook) + under.Line(Hook).Octave(-1);
         var lastLap = race + ride.Hits("x.o.") + revs.Octave(1) + under.Harmony(Hook).Soft();
         const string Straight = "Cm Cm7 Ab Bb Cm Eb Fm7 G", Rising = "Fm Gm Ab G", Changes = "Fm7 Bb Ebmaj7 Abmaj7 Dm7b5 G7 Cm Cm";

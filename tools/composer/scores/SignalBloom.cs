@@ -35,7 +35,8 @@ static class SignalBloom
         var hat = Cymbal(Drums.Hat(0.013), -0.25);
         var open = Cymbal(Drums.Hat(0.04)) with { Level = -12 };
         var sub = Bass(Patches.RoundBass with { Cutoff = 220 }) with { Duck = 0.5f };
-        var warp = Bass(Patches.RoundBass with { Wave = Wave.Square, Cutoff = 170, Sweep = 0, Wobble = 4.4, Resonance = 2 }) with { Level = -0.5 };
+        var warp = Bass(Patches.RoundBass with { Wave = Wave.Square, Cutoff = 170, Sweep = 0, Wobble = 4.4, Resonance = 2 })
+            with { Level = -0.5 };
         var piano = Keys(Patches.TinePiano) with { Chorus = 0.6f };
         var organ = Keys(Patches.Organ with { Unison = 3, Detune = 8, Spread = 1 }) with { Echo = 0.25, Level = -5 };
         var choir = Pad(Patches.Choir);
@@ -50,7 +51,8 @@ static class SignalBloom
         var verse = skip + haze + sub.Walk("1-----....1--... 1---...1--5--a--") + mallet.Tune(Static);
         var climb = choir.Hold() + organ.Comp("x-.x-.x-") + kick.Hits("x...") + hat.Hits("o.x.") + voice.Tune(Climb);
         var chorus = skip + open.Hits("..x.") + rim.Hits("...x.....x....o.") + choir.Hold() + piano.Hold().Soft()
-            + organ.Comp("x-.x-..x-.x-..x.") + warp.Walk("1--1--....1---8- 1--1--.8-.1--5a-") + voice.Tune(Hook) + under.Line(Hook).Octave(-1);
+            + organ.Comp("x-.x-..x-.x-..x.") + warp.Walk("1--1--....1---8- 1--1--.8-.1--5a-") + voice.Tune(Hook)
+            + under.Line(Hook).Octave(-1);
         const string Drift = "C#m9 C#m9 F#m9 F#m9 Amaj9 Amaj9 G#m7 G#m7", Rising = "F#m7 G#m7 Amaj7 Bsus4,B";
         const string Changes = "Amaj9 B6 C#m7 G#m7 F#m9 Emaj9 Amaj7,G#m7 C#m9";
 

@@ -45,12 +45,16 @@ static class Slipstream
         var voice = Second(Patches.Voice with { Unison = 3, Spread = 1, Chiff = 0 }) with { Level = -4.5 };
 
         var mist = pad.Hold() + keys.Comp("x-----o---------");
-        var verse = mist + kick.Hits("x.........x.....") + rim.Hits("....x...") + hat.Hits("x.o.") + sub.Walk("1---------1---5-") + piano.Tune(Drafting);
-        var climb = mist + kick.Hits("x...") + ripple.Arpeggio("0-2-3-4-").Octave(1) + piano.Tune(Climb) + voice.Line(Climb).Octave(-1).Soft();
+        var verse = mist + kick.Hits("x.........x.....") + rim.Hits("....x...") + hat.Hits("x.o.")
+            + sub.Walk("1---------1---5-") + piano.Tune(Drafting);
+        var climb = mist + kick.Hits("x...") + ripple.Arpeggio("0-2-3-4-").Octave(1) + piano.Tune(Climb)
+            + voice.Line(Climb).Octave(-1).Soft();
         var rush = mist + kick.Hits("x.........x..... x.o.......x.....") + snare.Hits("....x..,.,..x... ....x..,....x.,.")
-            + hat.Hits("x.o.") + shaker.Hits("o,") + reese.Walk("1---------1---8- 1-----1---5---a-") + air.Tune(Hook) + voice.Line(Hook).Octave(-1);
+            + hat.Hits("x.o.") + shaker.Hits("o,") + reese.Walk("1---------1---8- 1-----1---5---a-")
+            + air.Tune(Hook) + voice.Line(Hook).Octave(-1);
         var flatOut = rush + ride.Hits("x.o.") + ripple.Arpeggio("4-2-3-1-").Octave(1) + voice.Harmony(Hook).Soft();
-        const string Cruise = "Gm9 Gm9 Ebmaj9 Ebmaj9 Cm9 Cm9 Dm7 Dm7", Rising = "Cm7 Dm7 Ebmaj7 F", Changes = "Ebmaj9 F6 Dm7 Gm9 Cm9 Dm7 Ebmaj9 F";
+        const string Cruise = "Gm9 Gm9 Ebmaj9 Ebmaj9 Cm9 Cm9 Dm7 Dm7", Rising = "Cm7 Dm7 Ebmaj7 F",
+            Changes = "Ebmaj9 F6 Dm7 Gm9 Cm9 Dm7 Ebmaj9 F";
 
         return new Song("slipstream", "Slipstream", "Teal Meridian", "drum and bass")
         {

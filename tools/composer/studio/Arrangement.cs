@@ -24,7 +24,8 @@ sealed class Arrangement
         {
             var passage = new Passage(section.Chords, song.BarSteps, song.Key, chord);
             var notes = section.Parts.Notes(passage)
-                .Select(note => note.Track.Role is Role.Bass or Role.Harmony or Role.Lead ? note with { Pitch = note.Pitch + section.Lift } : note)
+                .Select(note =>
+                    note.Track.Role is Role.Bass or Role.Harmony or Role.Lead ? note with { Pitch = note.Pitch + section.Lift } : note)
                 .ToList();
             AddTransitions(section.Kind, notes, passage.Steps);
             Notes.AddRange(notes.Select(note => note with { Step = note.Step + start }));

@@ -14,7 +14,8 @@ static class Encoder
 
         // With a fixed serial number, unchanged audio gives an unchanged file.
         string[] arguments = ["--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Rate}", "--quality=4", "--serial=1"];
-        using var encoder = Process.Start(new ProcessStartInfo("oggenc", [.. arguments, "-o", path, "-"]) { RedirectStandardInput = true })!;
+        using var encoder =
+            Process.Start(new ProcessStartInfo("oggenc", [.. arguments, "-o", path, "-"]) { RedirectStandardInput = true })!;
         using (var input = encoder.StandardInput.BaseStream)
             input.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
         encoder.WaitForExit();

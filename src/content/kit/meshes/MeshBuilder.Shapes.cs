@@ -59,7 +59,8 @@ public sealed partial class MeshBuilder
         {
             Vector3 before = Leg(i - 1), after = Leg(i), mitre = (before + after).Normalized, at = path[i];
             float scale = scaleAlong?.Invoke(i / (count - 1f)) ?? 1f, slant = MathF.Max(Vector3.Dot(before, mitre), 0.3f);
-            rings.Add([.. section.Select(p => frame * new Vector3(p * scale, 0f)).Select(p => at + p - before * (Vector3.Dot(p, mitre) / slant))]);
+            rings.Add([.. section.Select(p => frame * new Vector3(p * scale, 0f))
+                .Select(p => at + p - before * (Vector3.Dot(p, mitre) / slant))]);
             frame = Quaternion.FromTo(before, after) * frame;
         }
         if (closed)
@@ -72,7 +73,8 @@ public sealed partial class MeshBuilder
         ? path
         : Rounded(passes - 1, [
             path[0],
-            .. path.Zip(path[1..]).SelectMany(leg => (Vector3[])[Maths.Lerp(leg.First, leg.Second, 0.25f), Maths.Lerp(leg.First, leg.Second, 0.75f)]).ToArray()[1..^1],
+            .. path.Zip(path[1..]).SelectMany(leg =>
+                (Vector3[])[Maths.Lerp(leg.First, leg.Second, 0.25f), Maths.Lerp(leg.First, leg.Second, 0.75f)]).ToArray()[1..^1],
             path[^1]]);
 
     MeshBuilder Skin(Vector3[][] rings, bool capped)

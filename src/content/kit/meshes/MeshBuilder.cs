@@ -132,5 +132,6 @@ public sealed partial class MeshBuilder
 
     // Scaled up, so that the faces of small details still have a direction.
     static Vector3 AreaNormal(Vector3[] corners) =>
-        corners.Select((p, i) => Vector3.Cross(p - corners[0], corners[(i + 1) % corners.Length] - corners[0])).Aggregate(Vector3.Add) * 1000f;
+        corners.Select((p, i) => Vector3.Cross(p - corners[0], corners[(i + 1) % corners.Length] - corners[0]))
+            .Aggregate(Vector3.Add) * 1000f;
 }

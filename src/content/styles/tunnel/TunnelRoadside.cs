@@ -15,8 +15,8 @@ static class TunnelRoadside
             .. Enumerable.Range(0, Steps + 1).Select(i =>
             {
                 float angle = 360f * i / Steps + (upper ? 140 : 0) + side * 45;
-                Vector2 middle = (upper ? new Vector2(15, 12) : new Vector2(12.5f, 3)) + Outline.OnCircle(angle) * new Vector2(
-                    2, 4);
+                Vector2 middle = (upper ? new Vector2(15, 12) : new Vector2(12.5f, 3))
+                    + Outline.OnCircle(angle) * new Vector2(2, 4);
                 Vector2 point = middle + Outline.OnCircle(angle * 2) * offset;
                 return new Vector3(point.X * side, point.Y, Wave * i / Steps);
             }),

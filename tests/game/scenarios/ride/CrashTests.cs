@@ -49,7 +49,8 @@ public class CrashTests
         var probe = new LevelProbe(EventID.OnMotoDropDown, EventID.PlayMotoJumpDoneFx);
         Hit(3);
         game.Run("ride idle\nwait 1.9");
-        Assert.Equal((0, 0, "Anim_Dead_01"), (probe[EventID.OnMotoDropDown], probe[EventID.PlayMotoJumpDoneFx], animation.Animator.State!.Name));
+        Assert.Equal((0, 0, "Anim_Dead_01"),
+            (probe[EventID.OnMotoDropDown], probe[EventID.PlayMotoJumpDoneFx], animation.Animator.State!.Name));
 
         game.Run("until StartTips 1\ntap InputView\ndrag -100 0 0.05");
         Assert.Equal(AnimatorStateNames.ANIM_TURN_L_01, animation.Animator.State.Name);

@@ -12,7 +12,8 @@ public class SettlementTests
         using var data = new TemporaryFolder();
         Isolated.Run(() =>
         {
-            var game = Scenario.Start($"profile finished={finishedBefore}\nuntil StartTips\ntap InputView\nride perfect\nuntil WinFailPanel");
+            var game = Scenario.Start(
+                $"profile finished={finishedBefore}\nuntil StartTips\ntap InputView\nride perfect\nuntil WinFailPanel");
             EventCenter.Instance.Notice(EventID.GameWin);
             EventCenter.Instance.Notice(EventID.GameFail);
             AssertPaidForOnePerfectRide(finishedBefore + 1);
@@ -59,6 +60,7 @@ public class SettlementTests
     static void AssertPaidForOnePerfectRide(int finished)
     {
         var reward = TableTool.Tables.levelReward.Data.Find(row => row.id == finished && row._rewardType._Enum == EnumRewardType.Coin);
-        Assert.Equal((400 + int.Parse(reward?.arg1 ?? "0"), 110, finished), (SaveData.Coin, SaveData.Exp, SaveData.GetTotalFinishLevelTimes()));
+        Assert.Equal((400 + int.Parse(reward?.arg1 ?? "0"), 110, finished),
+            (SaveData.Coin, SaveData.Exp, SaveData.GetTotalFinishLevelTimes()));
     }
 }
