@@ -27,7 +27,7 @@ static class BikeDesigns
         Rear = new(-0.74f, 0.35f, 0.2f, Spokes: 12, Knobbly: true),
     };
 
-    static readonly BikeDesign LightCycle = new(LightCycleShape.Build, Racer.Stance)
+    static readonly BikeDesign Streamliner = new(StreamlinerShape.Build, Racer.Stance)
     {
         Front = new(0.92f, 0.42f, 0.3f, Spokes: 0),
         Rear = new(-0.9f, 0.45f, 0.42f, Spokes: 0),
@@ -80,7 +80,7 @@ static class BikeDesigns
         },
         ["Dune"] = Dirt with { Paint = Palette.Orange, Accent = Palette.Ice, Trim = Palette.Cyan },
         ["Hornet"] = Dirt with { Paint = Palette.Gold, Accent = Palette.Carbon, Trim = Palette.Magenta, Dressed = true },
-        ["Photon"] = LightCycle with { Accent = Color.Hex("#1d3f9e") },
-        ["Eclipse"] = LightCycle with { Paint = Color.Hex("#2c2447"), Accent = Palette.Gold, Trim = Palette.Amber, Winged = true },
+        ["Photon"] = Streamliner with { Accent = Color.Hex("#1d3f9e") },
+        ["Eclipse"] = Streamliner with { Paint = Color.Hex("#2c2447"), Accent = Palette.Gold, Trim = Palette.Amber, Winged = true },
     };
 }

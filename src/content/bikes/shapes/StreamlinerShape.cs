@@ -1,7 +1,7 @@
 namespace Tonewheel.Content;
 
 /// <summary>One closed shell from wheel to wheel, with the rider out of sight under its canopy.</summary>
-static class LightCycleShape
+static class StreamlinerShape
 {
     public static void Build(BikeBody bike)
     {
