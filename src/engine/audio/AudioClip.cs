@@ -5,20 +5,22 @@ public sealed class AudioClip : Asset, IUnloadable
 {
     const int MaxSeconds = 3600;
 
-    readonly Lazy<Encoded> _encoded;
+    readonly Func<byte[]> _read;   // again for each decoding, so that a song which was played once does not stay in memory
+    readonly Lazy<Header> _header;
     readonly Lock _lock = new();
     volatile DecodedSound? _decoded;
 
     AudioClip(string name, Func<byte[]> read)
     {
         Name = name;
-        _encoded = new(() => ReadHeader(read()));
+        _read = read;
+        _header = new(() => ReadHeader(read()));
     }
 
     /// <summary>Seconds.</summary>
     public float Length => (float)((double)FrameCount / SampleRate);
-    public int SampleRate => _encoded.Value.SampleRate;
-    public int FrameCount => _encoded.Value.Frames;
+    public int SampleRate => _header.Value.SampleRate;
+    public int FrameCount => _header.Value.Frames;
 
     internal DecodedSound Samples
     {
@@ -26,9 +28,9 @@ public sealed class AudioClip : Asset, IUnloadable
         {
             if (_decoded is { } decoded)
                 return decoded;
-            var encoded = _encoded.Value;
+            var header = _header.Value;
             lock (_lock)
-                return _decoded ??= new DecodedSound(Name, encoded.Bytes, encoded.Channels, encoded.Frames);
+                return _decoded ??= new DecodedSound(Name, _read, header.Channels, header.Frames);
         }
     }
 
@@ -48,7 +50,7 @@ public sealed class AudioClip : Asset, IUnloadable
     /// <summary>Checks the sound now, and starts decoding it if it will be heard.</summary>
     public void Load()
     {
-        _ = _encoded.Value;
+        _ = _header.Value;
         if (Mixer.IsHeard)
             _ = Samples;
     }
@@ -71,7 +73,7 @@ public sealed class AudioClip : Asset, IUnloadable
         }
     }
 
-    Encoded ReadHeader(byte[] bytes)
+    Header ReadHeader(byte[] bytes)
     {
         try
         {
@@ -80,7 +82,7 @@ public sealed class AudioClip : Asset, IUnloadable
             if (decoder.SampleRate <= 0 || frames <= 0 || frames / decoder.SampleRate > MaxSeconds
                 || frames * decoder.Channels > Array.MaxLength || decoder.Read(new float[256 * decoder.Channels]) == 0)
                 throw new InvalidDataException("It has no usable length.");
-            return new Encoded(bytes, decoder.SampleRate, decoder.Channels, (int)frames);
+            return new Header(decoder.SampleRate, decoder.Channels, (int)frames);
         }
         catch (Exception error)   // the decoders throw all kinds of things at bad input
         {
@@ -88,5 +90,5 @@ public sealed class AudioClip : Asset, IUnloadable
         }
     }
 
-    sealed record Encoded(byte[] Bytes, int SampleRate, int Channels, int Frames);
+    sealed record Header(int SampleRate, int Channels, int Frames);
 }

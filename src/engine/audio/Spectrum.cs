@@ -28,6 +28,6 @@ static class Spectrum
             _buffer[i] = sound[(int)(end - (size - i) * rate)][channel] * _weights[i];
         FftSharp.FFT.Forward(_buffer);
         for (int i = 0; i < bins.Length; i++)
-            bins[i] = (float)_buffer[i].Magnitude * gain / bins.Length;
+            bins[i] = new Vector2((float)_buffer[i].Real, (float)_buffer[i].Imaginary).Length() * gain / bins.Length;
     }
 }

@@ -41,6 +41,7 @@ public sealed class RandomPlayer
             for (; Time.RealNow < seconds; Moves++)
             {
                 Move();
+                Drawing.Gather();   // all of drawing that needs no window
                 _watchdog.Check(_game.State);
             }
         }

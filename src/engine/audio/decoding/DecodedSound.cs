@@ -14,11 +14,11 @@ sealed class DecodedSound
     volatile int _readyFrames;
     volatile bool _cancelled;
 
-    public DecodedSound(string name, byte[] bytes, int channels, int frames)
+    public DecodedSound(string name, Func<byte[]> readFile, int channels, int frames)
     {
         _channels = channels;
         _samples = GC.AllocateUninitializedArray<short>(frames * channels);
-        Task.Run(() => Decode(name, bytes));
+        Task.Run(() => Decode(name, readFile));
     }
 
     /// <summary>Silence outside the sound and where it is not decoded yet. Both channels of a mono sound are alike.</summary>
@@ -37,11 +37,11 @@ sealed class DecodedSound
 
     public void Cancel() => _cancelled = true;
 
-    void Decode(string name, byte[] bytes)
+    void Decode(string name, Func<byte[]> readFile)
     {
         try
         {
-            using var decoder = IAudioDecoder.Open(bytes);
+            using var decoder = IAudioDecoder.Open(readFile());
             var block = new float[BlockFrames * _channels];
             for (int filled = 0, read; !_cancelled && filled < _samples.Length && (read = decoder.Read(block)) > 0;)
             {
