@@ -23,17 +23,19 @@ static class Rides
         return new() { ["simSpeed"] = slowest };
     }
 
-    /// <summary>Draws a frame every half second of each style's ride, and then a scene with nothing but a sky and bloom.</summary>
+    /// <summary>Draws a frame every half second of each style's ride, and then nothing but the cheapest sky and bloom.</summary>
     public static Figures CompareStyles()
     {
-        const int Every = 30, EmptyFrames = 200;
+        const int Every = 30, EmptyFrames = 60;
         using var window = GameWindow.Open(WindowSize);
         var ride = new BossRide();
         var frames = new FrameTimes(ride, window, Every, countsSkipped: false);
         var figures = new Figures();
+        List<Material> skies = [];
         foreach (var (index, style) in BossRide.Styles.Index())
         {
             ride.Begin(style, meeting: index + 1);
+            skies.Add(Atmosphere.Sky!);
             frames.Clear();
             ride.RideToLastNote();
             figures[$"{ride.Game.State.Style}FrameMs"] = frames.Percentile(50);
@@ -46,12 +48,15 @@ static class Rides
         foreach (var root in Scenes.Roots.ToArray())
             root.SetActive(false);
         Scenes.Add(camera);
-        Atmosphere.Sky = new Material(new Shader("sky"));
-        frames.Clear();
-        ride.Game.Until(() => frames.Count == EmptyFrames);
 
         figures["worstFrameMs"] = figures.Values.Max();
-        figures["emptyFrameMs"] = frames.Percentile(50);
+        figures["emptyFrameMs"] = skies.Min(sky =>
+        {
+            Atmosphere.Sky = sky;
+            frames.Clear();
+            ride.Game.Until(() => frames.Count == EmptyFrames);
+            return frames.Percentile(50);
+        });
         figures["frameRatio"] = figures["worstFrameMs"] / figures["emptyFrameMs"];
         return figures;
     }
