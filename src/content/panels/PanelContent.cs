@@ -31,6 +31,14 @@ public static class PanelContent
         Panel(nameof(UIEffectPanel), () => Widgets.Panel(nameof(UIEffectPanel)));
         Panel(nameof(MainPanel), MainMenuLayout.Build);
         Panel(nameof(SettingPanel), SettingsLayout.Build);
+        Panel(nameof(GetMotoPanel), RewardLayouts.Motorbike);
+        Panel(nameof(GetPetPanel), RewardLayouts.Pet);
+        Panel(nameof(GetSkinPanel), RewardLayouts.Skin);
+        Panel(nameof(BossNotificationPanel), RewardLayouts.BossNotice);
+        Panel(nameof(ThreeChooseOnePanel), ChoiceLayout.Build);
+        Panel(nameof(GetCoinPanel), OfferLayouts.Coins);
+        Panel(nameof(NewMotorDeliveryPanel), OfferLayouts.TestRide);
+        Panel(nameof(RateUsPanel), OfferLayouts.Rating);
         Panel(nameof(TestPanel), DevLayouts.Launcher);
 
         Item(nameof(UIFlyCoin), NoticeLayouts.FlyingCoin);
@@ -45,6 +53,7 @@ public static class PanelContent
         Item(nameof(RoleItem), ShopCards.Rider);
         Item(nameof(ShopTabItem), ShopCards.GarageTab);
         Item(nameof(GameShopTabItem), ShopCards.ShopTab);
+        Item(nameof(ThreeOneRewardItem), ChoiceLayout.RewardCard);
         Item(nameof(StringOption), DevLayouts.Option);
         return database;
     }

@@ -43,6 +43,17 @@ public class LaunchTests
     }
 
     [Fact]
+    public void The_remote_configuration_gives_away_the_first_share_of_the_songs_rounded_down() => Isolated.Run(() =>
+    {
+        Settings.Set("phone.remote", """{"rc_free_unlock_music_percent":0.75}""");
+        Scenario.Start("until NpcTipsPanel");
+        var songs = MusicCenter.Instance.ValidMusic;
+        var given = songs.Take(songs.Count * 3 / 4).ToList();
+        Assert.Contains(given, song => !song.IsFree());
+        Assert.All(songs, song => Assert.Equal(song.IsFree() || given.Contains(song), SaveData.FindMusicData(song.musicId).IsUnlock));
+    });
+
+    [Fact]
     public void A_returning_player_without_a_network_gets_in_by_retrying_once_it_is_back() => Isolated.Run(() =>
     {
         Device.Reachability = Reachability.None;

@@ -55,6 +55,11 @@ public class PanelManagerTests
             (nameof(RevivalPanel_v2), () => Manager.OpenPanel(PanelType.Revival)),
             (nameof(NoAdPanel), () => UIUtlis.ShowNoAdTip(VideoSceneName.Revive, null)),
             (nameof(LoadingTipsPanel), () => UIUtlis.ShowLoadingTips("busy")),
+            (nameof(GetCoinPanel), () => UIUtlis.OpenGetCoinPanel(null)),
+            (nameof(GetMotoPanel), () => UIUtlis.OpenGetMotorPanel(1, MotorUnlockReason.shop, null)),
+            (nameof(ThreeChooseOnePanel),
+                () => Manager.OpenPanel(PanelType.ThreeOneReward, new ThreeChooseOnePanelMediator.OpenData([], null))),
+            (nameof(RateUsPanel), () => Manager.OpenPanel(PanelType.RateUs, new RateUsPanelMediator.OpenData(null))),
         ];
         game.Wait(0.3f);
         Assert.All(Hits(), path => Assert.EndsWith("/InputView", path));

@@ -8,7 +8,7 @@ namespace Tonewheel.Drive;
 public sealed partial class Driver
 {
     const float DefaultPatience = 240f;   // longer than any song
-    const float TapPatience = 2f;         // longer than any panel's entrance
+    const float TapPatience = 4f;         // longer than any panel's entrance, and than the offer of a test ride
 
     readonly Finger _finger = new();
     readonly Autopilot _autopilot;

@@ -69,6 +69,25 @@ public static class UIUtlis
         KeldaSdk.Instance.HideBanner(banner);
     }
 
+    public static void OpenGetMotorPanel(int motorId, MotorUnlockReason reason, Action? callback, int levelRewardId = 0) =>
+        Manager.OpenPanel(PanelType.GetMoto, new GetMotoPanelMediator.OpenData(motorId, reason, levelRewardId, callback));
+
+    public static void OpenGetPetPanel(int petId, Action? callback) =>
+        Manager.OpenPanel(PanelType.GetPet, new GetPetPanelMediator.OpenData(petId, callback));
+
+    public static void OpenGetSkinPanel(int skinId, Action? callback) =>
+        Manager.OpenPanel(PanelType.GetSkin, new GetSkinPanelMediator.OpenData(skinId, callback, SkinUnlockReason.shop));
+
+    /// <param name="flyToPoint">Null for the main menu's counter.</param>
+    public static void OpenGetCoinPanel(GetCoinFrom? from, RectTransform? flyToPoint = null) =>
+        Manager.OpenPanel(PanelType.GetCoin, new GetCoinPanelMediator.OpenData(from, flyToPoint));
+
+    public static void OpenGetCoinPanel(GetCoinFrom? from, IGetCoinFlyToPoint provider) =>
+        OpenGetCoinPanel(from, provider.GetCoinFlyToPoint());
+
+    public static void TryFlyCoinToTopMenu(RectTransform from, int count) =>
+        TryFlyCoin(from, Manager.GetPanel<MainPanelMediator>(PanelType.Main).GetCoinFlyToPoint(), count);
+
     public static void TryFlyCoin(RectTransform from, RectTransform to, int count)
     {
         if (count <= 0)

@@ -58,7 +58,7 @@ public abstract class ShopScreen<TView> : UISubPanel<TView>, IHandleEvent where 
 
     public void BuySkin(int id)
     {
-        if (!CanAfford(TableTool.Reader.FindRoleSkinById(id).price))
+        if (!CanAfford(TableTool.Reader.FindRoleSkinById(id).price, GetCoinFrom.BuySkin))
             return;
         SaveData.BuySkin(id, save: false);
         SaveData.UnlockSkin(id, SkinReason, null, save: false);
@@ -85,10 +85,11 @@ public abstract class ShopScreen<TView> : UISubPanel<TView>, IHandleEvent where 
     protected abstract void OpenTab(ShopTabType tab);
 
     /// <summary>Offers more coins when there are too few.</summary>
-    protected bool CanAfford(int price)
+    protected bool CanAfford(int price, GetCoinFrom from)
     {
         if (SaveData.Coin >= price)
             return true;
+        UIUtlis.OpenGetCoinPanel(from, (this as IGetCoinFlyToPoint)?.GetCoinFlyToPoint());
         Sounds.Instance.Play(SoundNames.AddCoinBtn);
         return false;
     }
@@ -96,21 +97,23 @@ public abstract class ShopScreen<TView> : UISubPanel<TView>, IHandleEvent where 
     /// <summary>Pays for a motorbike, rides it and shows it off.</summary>
     protected bool TryPurchaseMotor(int id, MotorUnlockReason reason)
     {
-        if (!CanAfford(TableTool.Reader.FindMotoById(id).price))
+        if (!CanAfford(TableTool.Reader.FindMotoById(id).price, GetCoinFrom.BuyMoto))
             return false;
         SaveData.BuyMotor(id, save: true);
         SaveData.UnlockMoto(id, reason, null, save: true);
         SaveData.DriveMoto(id, save: true);
+        UIUtlis.OpenGetMotorPanel(id, MotorUnlockReason.shop, null);
         return true;
     }
 
     protected bool TryPurchasePet(int id, PetUnlockReason reason)
     {
-        if (!CanAfford(TableTool.Reader.FindPetById(id).price))
+        if (!CanAfford(TableTool.Reader.FindPetById(id).price, GetCoinFrom.BuyPet))
             return false;
         SaveData.BuyPet(id, save: true);
         SaveData.UnlockPet(id, reason, null, save: false);
         SaveData.EquipPet(id, save: true);
+        UIUtlis.OpenGetPetPanel(id, null);
         return true;
     }
 

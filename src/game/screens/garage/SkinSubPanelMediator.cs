@@ -143,6 +143,7 @@ public sealed class SkinSubPanelMediator : ShopScreen<SkinSubPanel>, IGetCoinFly
         if (button == _ui.m_BtnAddCoin)
         {
             Sounds.Instance.Play(SoundNames.NormalClick);
+            UIUtlis.OpenGetCoinPanel(GetCoinFrom.GetCoinBtn, this);
             return;
         }
 

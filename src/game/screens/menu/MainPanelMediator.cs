@@ -179,6 +179,7 @@ public sealed class MainPanelMediator : UIPanel<MainPanel>, IGetCoinFlyToPoint
     {
         if (button == _ui.m_BtnAddCoin)
         {
+            UIUtlis.OpenGetCoinPanel(GetCoinFrom.GetCoinBtn);
             Sounds.Instance.Play(SoundNames.AddCoinBtn);
         }
         else if (button == _ui.m_BtnRecommond_MultiImageButton)

@@ -1,14 +1,14 @@
 namespace Tonewheel.Screens;
 
 /// <summary>The three ways from a menu into a song: start it, buy it, or unlock it with a video.</summary>
-public sealed class SongOffer(LevelStartFromType startFrom, VideoSceneName videoScene)
+public sealed class SongOffer(LevelStartFromType startFrom, VideoSceneName videoScene, GetCoinFrom coinsFrom)
 {
     public const int StartText = 1002004;
 
     const int TooFewCoinsText = 1005001, BoughtText = 1005002;
 
-    public static readonly SongOffer Recommended = new(LevelStartFromType.Main, VideoSceneName.Home);
-    public static readonly SongOffer Listed = new(LevelStartFromType.MusicList, VideoSceneName.MusicList);
+    public static readonly SongOffer Recommended = new(LevelStartFromType.Main, VideoSceneName.Home, GetCoinFrom.Home);
+    public static readonly SongOffer Listed = new(LevelStartFromType.MusicList, VideoSceneName.MusicList, GetCoinFrom.SongList);
 
     /// <summary>Shows either Start, or the two ways to unlock with the price.</summary>
     public static void ShowButtons(MusicInfo song, CanvasGroup start, CanvasGroup buy, CanvasGroup video, Label price)
@@ -29,6 +29,7 @@ public sealed class SongOffer(LevelStartFromType startFrom, VideoSceneName video
         if (SaveData.Coin < song.UnlockCost)
         {
             UIUtlis.ShowMessage(TooFewCoinsText);
+            UIUtlis.OpenGetCoinPanel(coinsFrom);
             return false;
         }
 

@@ -69,8 +69,27 @@ public sealed class SettlePopUpQueue : IDispose
 
     bool TryOpen(PopUpElement entry)
     {
-        switch (entry.Type)
+        switch (entry)
         {
+            case (PopUpPageType.GetMotor, PopUpGetMotorData motor):
+                UIUtlis.OpenGetMotorPanel(motor.Motor, motor.Reason, TryShowNext, motor.LevelRewardId);
+                return true;
+            case (PopUpPageType.GetPet, PopUpGetPetData pet):
+                UIUtlis.OpenGetPetPanel(pet.Pet, TryShowNext);
+                return true;
+            case (PopUpPageType.GetSkin, PopUpGetSkinData skin):
+                UIUtlis.OpenGetSkinPanel(skin.Skin, TryShowNext);
+                return true;
+            case (PopUpPageType.ThreeOne, PopUpThreeOneData offer):
+                UIManager.Instance.OpenPanel(
+                    PanelType.ThreeOneReward, new ThreeChooseOnePanelMediator.OpenData(offer.ThreeOneRewards, TryShowNext));
+                return true;
+            case (PopUpPageType.BossAttack, _):
+                UIManager.Instance.OpenPanel(PanelType.BossNotification, new BossNotificationPanelMediator.OpenData(TryShowNext));
+                return true;
+            case (PopUpPageType.RateUs, _):
+                UIManager.Instance.OpenPanel(PanelType.RateUs, new RateUsPanelMediator.OpenData(TryShowNext));
+                return true;
             default:
                 return false;
         }

@@ -26,6 +26,7 @@ public sealed class WinFailPanelMediator : ListeningPanel<WinFailPanel>, IGetCoi
         _ui.m_BtnVideoNext_MultiImageButton.Clicked += NextVideoButtonClick;
         _ui.m_BtnLike.Clicked += _nextSong.CollectMusic;
         _ui.m_BtnShare_MultiImageButton.Clicked += Share;
+        _ui.m_CoinInfo.Clicked += OpenGetCoin;
     }
 
     public RectTransform GetCoinFlyToPoint() => _ui.m_ImgTotalCoin;
@@ -220,6 +221,8 @@ public sealed class WinFailPanelMediator : ListeningPanel<WinFailPanel>, IGetCoi
         _nextSong.StopDisc();
         CustomUtlis.BackMain(() => Close());
     }
+
+    void OpenGetCoin() => UIUtlis.OpenGetCoinPanel(GetCoinFrom.GetCoinBtn, this);
 
     void Share()
     {

@@ -78,5 +78,7 @@ public sealed partial class StartIn
         if (Game.StartFromType == LevelStartFromType.SplashRecommend && Remote.rc_old_user_moto_gift_show == "N")
             return;
         PlayerPrefData.Set(IntPrefKey.NewMotorDeliveryAskPopUpCount, 0, true);
+        int offered = candidates[Rng.Shared.Range(0, candidates.Count)].id;
+        UIManager.Instance.OpenPanel(PanelType.NewMotorDelivery, new NewMotorDeliveryPanelMediator.OpenData(offered, null));
     }
 }

@@ -11,9 +11,17 @@ public static class UIBinder
         Panel<MainPanelMediator, MainPanel>(PanelType.Main, CanvasType.Low);
         Panel<GamePanelMediator, GamePanel>(PanelType.Game, CanvasType.Low);
         Panel<SettingPanelMediator, SettingPanel>(PanelType.SettingPanel, CanvasType.Mid);
+        Panel<NewMotorDeliveryPanelMediator, NewMotorDeliveryPanel>(PanelType.NewMotorDelivery, CanvasType.Mid);
         Panel<RevivalPanel_v2Mediator, RevivalPanel_v2>(PanelType.Revival, CanvasType.Mid);
         Panel<WinFailPanelMediator, WinFailPanel>(PanelType.WinFaill, CanvasType.Mid);
         Panel<PausePanelMediator, PausePanel>(PanelType.PausePanel, CanvasType.Mid);
+        Panel<GetMotoPanelMediator, GetMotoPanel>(PanelType.GetMoto, CanvasType.Height);
+        Panel<GetPetPanelMediator, GetPetPanel>(PanelType.GetPet, CanvasType.Height);
+        Panel<GetSkinPanelMediator, GetSkinPanel>(PanelType.GetSkin, CanvasType.Height);
+        Panel<BossNotificationPanelMediator, BossNotificationPanel>(PanelType.BossNotification, CanvasType.Height);
+        Panel<ThreeChooseOnePanelMediator, ThreeChooseOnePanel>(PanelType.ThreeOneReward, CanvasType.Height);
+        Panel<GetCoinPanelMediator, GetCoinPanel>(PanelType.GetCoin, CanvasType.Height);
+        Panel<RateUsPanelMediator, RateUsPanel>(PanelType.RateUs, CanvasType.Height);
         Panel<NoAdPanelMediator, NoAdPanel>(PanelType.NoAd, CanvasType.Top);
         Panel<NpcTipsPanelMediator, NpcTipsPanel>(PanelType.NPCTips, CanvasType.Top);
         Panel<MessagePanelMediator, MessagePanel>(PanelType.Message, CanvasType.Notice);
@@ -25,6 +33,7 @@ public static class UIBinder
         Item<UIFlyCoinMediator>("UIFlyCoin", 50);
         Item<StringOptionMediator>("StringOption", 20);
         Item<RoleItem>("RoleItem", 5);
+        Item<ThreeOneRewardItemMediator>("ThreeOneRewardItem", 3);
         Item<MotoItem_v2Mediator>("MotoItem_v2", 10);
         Item<MotorItem_v3Mediator>("MotorItem_v3", 10);
         Item<RoleItemMediator>("RoleItem", 5);

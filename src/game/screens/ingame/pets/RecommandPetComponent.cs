@@ -39,6 +39,7 @@ public sealed class RecommandPetComponent : Component
         int pet = GameConfig.RecommendPet;
         SaveData.UnlockPet(pet, PetUnlockReason.ad, null, false);
         SaveData.EquipPet(pet, true);
+        UIUtlis.OpenGetPetPanel(pet, null);
         EventCenter.Instance.Notice(EventID.ChangePet, new ChangePetMessage(pet));
     }
 }

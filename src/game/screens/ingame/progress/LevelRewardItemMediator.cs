@@ -7,9 +7,9 @@ public sealed class LevelRewardItemMediator : LevelRewardItem
     const float _ScaleSmall = 0.7f;
     const float _ScaleNormal = 1f;
 
-    ActionHandler<Sprite>? _motorIconHandler;
-
     public LevelProcessItem LinkProcessItem { get; private set; } = null!;
+
+    MotorIconSlot MotorIcon => field ??= new MotorIconSlot(m_MotorIcon);
 
     bool IsNext => GetProcessInfoSate() == LevelProcessItem.State.Active;
 
@@ -26,7 +26,7 @@ public sealed class LevelRewardItemMediator : LevelRewardItem
         foreach (var group in (CanvasGroup[])
             [m_Content_CanvasGroup, m_CoinReward, m_MotoReward, m_PetReward, m_SkinReward, m_StateComplete, m_ImgBg_CanvasGroup])
             group.Invalid();
-        _motorIconHandler?.Clear();
+        MotorIcon.Cancel();
         m_ImgBg_Image.Sprite = UIUtlis.GetIcon(IconNames.level_reward_normal);
     }
 
@@ -48,11 +48,7 @@ public sealed class LevelRewardItemMediator : LevelRewardItem
             show(row);
     }
 
-    public void Release()
-    {
-        m_MotorIcon.Sprite = UIUtlis.GetIconAlpha();
-        _motorIconHandler?.Clear();
-    }
+    public void Release() => MotorIcon.Release();
 
     Action<TableDataLevelReward>? ShowerOf(TableDataLevelReward row) => row._rewardType._Enum switch
     {
@@ -74,8 +70,7 @@ public sealed class LevelRewardItemMediator : LevelRewardItem
     {
         var moto = TableTool.Reader.FindMotoByName(row.arg1);
         Release();
-        _motorIconHandler = ActionHandler.Create<Sprite>(icon => m_MotorIcon.Sprite = icon);
-        MotoIcons.Instance.LoadIconAsync(moto.icon, _motorIconHandler);
+        MotorIcon.Load(moto);
         m_TxtBuff_TextLabel.Text = moto.buff > 0 ? $"+{Texts.Number(ShopItem.BuffPercent(moto))}%" : "";
         m_TxtBuff_CanvasGroup.SetValid(IsNext);
         m_MotoReward.Valid();

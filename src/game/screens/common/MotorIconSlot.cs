@@ -8,14 +8,16 @@ public sealed class MotorIconSlot(Image image)
 
     public void Load(TableDataMoto row)
     {
-        _loading?.Clear();
+        Cancel();
         _loading = ActionHandler.Create<Sprite>(icon => image.Sprite = icon);
         MotoIcons.Instance.LoadIconAsync(row.icon, _loading);
     }
 
+    public void Cancel() => _loading?.Clear();
+
     public void Release()
     {
-        _loading?.Clear();
+        Cancel();
         image.Sprite = UIUtlis.GetIconAlpha();
     }
 }

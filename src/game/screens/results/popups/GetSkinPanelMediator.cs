@@ -1,0 +1,30 @@
+namespace Tonewheel.Screens;
+
+public sealed class GetSkinPanelMediator() : RewardPopUp<GetSkinPanel>(WearText, NativeScene.GetSkin, BannerScene.GetSkin)
+{
+    const int WearText = 1031001, NameText = 1031002;
+
+    public readonly record struct OpenData(int SkinId, Action? CallBack, SkinUnlockReason Reason);
+
+    protected override (Button, YellowHighlightedButton, ParticleSystem) Controls =>
+        (_ui.m_BtnClose, _ui.m_YellowHighlightedButton, _ui.m_VFX02);
+
+    /// <summary>Shows a skin's picture, marked with its rider's when it has one.</summary>
+    internal static void ShowSkin(int skinId, Image icon, CanvasGroup roleMark, Image roleIcon)
+    {
+        var row = TableTool.Reader.FindRoleSkinById(skinId);
+        bool hasRider = row.TryGetSkinMatchRole(out int role);
+        icon.Sprite = UIUtlis.GetIcon(row.icon);
+        roleMark.SetValid(hasRider);
+        if (hasRider)
+            roleIcon.Sprite = UIUtlis.GetIcon(TableTool.Reader.FindRoleById(role).icon);
+    }
+
+    protected override void BeforeShow()
+    {
+        base.BeforeShow();
+        (int skinId, _callBack, _) = (OpenData)_dataOpen!;
+        ShowSkin(skinId, _ui.m_Icon, _ui.m_RoleMark, _ui.m_IconRole);
+        _ui.m_TxtName.Text = Texts.Get(NameText);
+    }
+}
