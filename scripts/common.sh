@@ -18,10 +18,11 @@ fi
 # have the same things under other names.
 install_packages() {
     command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
-    local package missing=() as_root=()
+    local package installed missing=() as_root=()
+    installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n')
     for package in "$@"; do
         # Newer releases add "t64" to some libraries' names.
-        [[ $(dpkg-query -W -f '${Status}' "$package" "${package}t64" 2>/dev/null) == *"ok installed"* ]] && continue
+        grep -qxE "installed $package(t64)?" <<<"$installed" && continue
         if apt-cache show "${package}t64" >/dev/null 2>&1; then missing+=("${package}t64"); else missing+=("$package"); fi
     done
     [ ${#missing[@]} -gt 0 ] || return 0
