@@ -46,21 +46,6 @@ public static class Fx
             .Tuned(p => (p.Spin, p.Glow, p.ColorOverLife) = ((-20f, 20f), 1f, FxLayers.FadeInOut));
     });
 
-    /// <summary>One shower of coloured paper, over in two and a half seconds.</summary>
-    public static ParticleSystem Confetti(string name, Transform? parent, float reach) => Made(name, parent, fx =>
-    {
-        foreach (Color color in (Color[])[Palette.Magenta, Palette.Cyan, Palette.Gold, Palette.Lilac])
-        {
-            fx.Layer(FxLooks.Paper, color, 18, (reach * 0.03f, reach * 0.055f), (1.5f, 2.4f))
-                .From(EmitterShape.Ring(0f, reach * 0.1f, arc: 260f))
-                .Pulled(-reach * 1.3f).Tuned(p =>
-                {
-                    (p.StartSpeed, p.Drag, p.Aspect) = ((reach, reach * 4f), 3.2f, 1.6f);
-                    (p.StartRotation, p.Spin, p.ColorOverLife) = ((0f, 360f), (-400f, 400f), FxLayers.FadeLate);
-                });
-        }
-    });
-
     /// <summary>A bright head that sheds a tail as it is moved, until stopped.</summary>
     public static ParticleSystem Comet(string name, Transform? parent, Color color, float size) => Made(name, parent, fx =>
     {

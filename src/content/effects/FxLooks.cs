@@ -35,7 +35,6 @@ public static class FxLooks
 
     public static readonly Material Fire = Light("Fire", 64, Cloud);
     public static readonly Material Smoke = new(Shader.ParticleBlended, "Smoke") { MainTexture = Fire.MainTexture, Order = -1 };
-    public static readonly Material Paper = new(Shader.ParticleBlended, "Paper") { MainTexture = Shard.MainTexture };
 
     /// <param name="coverAt">Over a square from -1 to 1.</param>
     static Material Light(string name, int size, Func<Vector2, float> coverAt) => new(Shader.Particle, name)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace Tonewheel.Engine;
 
@@ -23,7 +22,6 @@ public static class Device
     public static int MemoryMB { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
     public static Reachability Reachability { get; set; } = Reachability.LocalNetwork;
     public static string GraphicsName { get; set; } = "none";
-    public static string Model { get; set; } = $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Told the strength (0..1) and the seconds of each vibration. A desktop leaves it unset.</summary>

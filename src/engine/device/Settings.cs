@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tonewheel.Engine;
 
 /// <summary>What the program was told at its start, as texts by key. The game only reads them.</summary>
@@ -16,9 +14,6 @@ public static class Settings
         "false" or "off" or "no" or "0" => false,
         _ => fallback,
     };
-
-    public static int GetInt(string key, int fallback = 0) =>
-        int.TryParse(Get(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
     public static void Set(string key, string value) => Values[key] = value;
 

@@ -11,8 +11,6 @@ public sealed class Curve(params CurveKey[] keys) : Asset
     public IReadOnlyList<CurveKey> Keys => _keys;
     public float EndTime => _keys.Length == 0 ? 0f : _keys[^1].Time;
 
-    public static Curve Constant(float value) => new(new CurveKey(0f, value));
-
     /// <summary>Straight lines between the points.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) =>
         new([.. points.Select((p, i) => new CurveKey(p.Time, p.Value, Slope(points, i - 1), Slope(points, i)))]);

@@ -19,14 +19,8 @@ public static class Maths
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
 
-    public static Color Lerp(Color from, Color to, float t) => Color.Lerp(from, to, t);
-
-    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Clamp01(t));
-
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(t)));
-
-    public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
 
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 

@@ -24,10 +24,6 @@ public static class Vectors
         public Vector3 WithY(float y) => new(v.X, y, v.Z);
 
         public Vector3 WithZ(float z) => new(v.X, v.Y, z);
-
-        /// <summary>The unsigned angle between two directions, in degrees.</summary>
-        public static float Angle(Vector3 from, Vector3 to) =>
-            MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadToDeg;
     }
 
     extension(Vector2 v)

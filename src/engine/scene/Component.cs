@@ -37,9 +37,6 @@ public abstract class Component
 
     public T? GetAbove<T>() where T : class => _owner.GetAbove<T>();
 
-    /// <summary>Takes this component alone off its object, at the end of the frame.</summary>
-    public void Remove() => Scenes.Doom(this);
-
     public override string ToString() => $"{GetType().Name} on {_owner?.Transform.Path}";
 
     /// <summary>Runs once, when the object is first active in a scene, even if the component is disabled.</summary>

@@ -13,8 +13,6 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public Component? Get(Type type) => _components.Find(c => type.IsInstanceOfType(c) && !c.IsDestroyed);
-
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
     public T[] GetAll<T>() where T : class

@@ -58,8 +58,6 @@ public sealed partial class SceneObject
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
-    public Component Add(Type type) => Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
-
     /// <summary>On an active object in a scene, the component's creation hook runs inside this call.</summary>
     public T Add<T>(T component) where T : Component
     {
@@ -110,12 +108,6 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         _components.Add(component);
-    }
-
-    internal void RemoveNow(Component component)
-    {
-        component.Finish();
-        _components.Remove(component);
     }
 
     internal void GoLive()

@@ -11,7 +11,7 @@ public interface IMessageReceiver
 public static class Scenes
 {
     static readonly List<SceneObject> RootList = [];
-    static readonly Queue<object> Doomed = new();
+    static readonly Queue<SceneObject> Doomed = new();
 
     public static string ActiveName { get; private set; } = "";
     public static IReadOnlyList<SceneObject> Roots => RootList;
@@ -100,16 +100,11 @@ public static class Scenes
             RootList.Remove(root);
     }
 
-    internal static void Doom(object target) => Doomed.Enqueue(target);
+    internal static void Doom(SceneObject target) => Doomed.Enqueue(target);
 
     internal static void DestroyDoomed()
     {
-        while (Doomed.TryDequeue(out object? target))
-        {
-            if (target is Component component)
-                component.SceneObject.RemoveNow(component);
-            else
-                ((SceneObject)target).DestroyNow();
-        }
+        while (Doomed.TryDequeue(out SceneObject? target))
+            target.DestroyNow();
     }
 }

@@ -16,7 +16,6 @@ public abstract class Tween
     /// <summary>False once it has completed or was killed.</summary>
     public bool IsActive { get; private set; } = true;
     public bool IsPaused { get; private set; }
-    public bool IsUnscaled { get; private set; }
 
     /// <summary>Seconds of one pass.</summary>
     public abstract float Duration { get; }
@@ -51,8 +50,6 @@ public abstract class Tween
         (_loops, _backAndForth) = (times, backAndForth);
         return this;
     }
-
-    public Tween Unscaled() { IsUnscaled = true; return this; }
 
     /// <summary>The tween dies silently with its owner.</summary>
     public Tween OwnedBy(Component owner) { _owner = owner; return this; }

@@ -4,32 +4,25 @@ namespace Tonewheel.Engine;
 public sealed class TweenSequence : Tween
 {
     readonly List<(float Start, Tween Part)> _parts = [];
-    float _duration, _lastStart;
+    float _duration;
 
     internal TweenSequence() { }
 
     public override float Duration => _duration;
 
     /// <summary>Starts the tween when everything before it has ended.</summary>
-    public TweenSequence Then(Tween tween) => Insert(_lastStart = _duration, tween);
-
-    /// <summary>Starts the tween together with the one added last.</summary>
-    public TweenSequence With(Tween tween) => Insert(_lastStart, tween);
+    public TweenSequence Then(Tween tween)
+    {
+        tween.IsNested = true;
+        _parts.Add((_duration, tween));
+        return Wait(tween.TotalDuration);
+    }
 
     public TweenSequence Call(Action action) => Then(Sequence().OnDone(action));
 
     public TweenSequence Wait(float seconds)
     {
-        _lastStart = _duration;
         _duration += seconds;
-        return this;
-    }
-
-    TweenSequence Insert(float start, Tween tween)
-    {
-        tween.IsNested = true;
-        _parts.Add((start, tween));
-        _duration = MathF.Max(_duration, start + tween.TotalDuration);
         return this;
     }
 

@@ -16,7 +16,7 @@ public static class Tweens
             if (tween.IsPaused || tween.IsNested) continue;
             try
             {
-                tween.Advance(tween.IsUnscaled ? Time.UnscaledDelta : Time.Delta);
+                tween.Advance(Time.Delta);
             }
             catch (Exception error)
             {

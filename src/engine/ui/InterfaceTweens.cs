@@ -8,15 +8,6 @@ public static class InterfaceTweens
             Tween.To(() => group.Alpha, v => group.Alpha = v, to, duration).OwnedBy(group);
     }
 
-    extension(Graphic graphic)
-    {
-        public Tween TweenColor(Color to, float duration) =>
-            Tween.To(() => graphic.Color, v => graphic.Color = v, to, duration).OwnedBy(graphic);
-
-        public Tween TweenAlpha(float to, float duration) =>
-            Tween.To(() => graphic.Color.A, v => graphic.Color = graphic.Color.WithAlpha(v), to, duration).OwnedBy(graphic);
-    }
-
     extension(Image image)
     {
         public Tween TweenFill(float to, float duration) =>

@@ -27,7 +27,7 @@ public class WidgetTests
     [Fact]
     public void A_button_tints_what_was_active_at_first_and_a_polygon_shapes_its_hits() => Isolated.Run(() =>
     {
-        var node = Node("Button", Icon("Early", "star"), Icon("Late", "star").Inactive())
+        var node = Node("Button", Icon("Early", "heart"), Icon("Late", "heart").Inactive())
             .With<PolygonArea>(area => area.Points = [new(-200f, -100f), new(200f, -100f), new(0f, 100f)])
             .With<PolygonButtonImage>(image => image.RectFitPloy())
             .Pressable();

@@ -70,9 +70,6 @@ public static class Placement
         /// <summary>Keeps the node out of the row or column that it lies in.</summary>
         public SceneObject Floating() => node.With<LayoutElement>(element => element.IgnoreLayout = true);
 
-        /// <summary>Lets the node take the room that is left in its row or column.</summary>
-        public SceneObject Flexible(float share = 1f) => node.With<LayoutElement>(element => element.Flexible = share);
-
         /// <summary>Makes a label as wide as its text, which shrinks once it would pass the limit.</summary>
         public SceneObject Snug(float maxWidth = float.PositiveInfinity) =>
             node.With<SizeFitter>(fitter => (fitter.FitWidth, fitter.MaxSize) = (true, fitter.MaxSize.WithX(maxWidth)));

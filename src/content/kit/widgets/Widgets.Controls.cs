@@ -24,15 +24,6 @@ public static partial class Widgets
         Pill("StateOff", Knob("Knob").Tinted(Theme.Quiet).At(Align.Left, 8f)).Fill().Grouped(),
         Pill("StateOn", Theme.GoPaint, Knob("Knob").At(Align.Right, -8f)).Fill().Grouped()).Sized(140f, KnobSize + 16f);
 
-    public static SceneObject CheckBox(string name)
-    {
-        var box = Theme.WellShape with { Radius = 20f };
-        var node = Box(name, box,
-            Box("Check", box with { Fill = Theme.GoPaint }, Icon("Icon", "check", 48f).Tinted(Theme.Ink)).Fill()).Sized(72f).Blocking();
-        return node.With<MultiImageToggle>(toggle =>
-            (toggle.TargetGraphic, toggle.Check, toggle.PressedScale) = (node.Get<Image>(), node.Part<Image>("Check"), PressedScale));
-    }
-
     /// <param name="upward">Opens the list above the field.</param>
     public static SceneObject DropdownField(string name, float width = 400f, bool upward = false)
     {

@@ -35,7 +35,7 @@ public static partial class Widgets
         .Padded(Theme.WindowPadding)
         .With<SizeFitter>(fitter => fitter.FitWidth = false);
 
-    /// <summary>As large as its children, which keep their own sizes. See <see cref="Fixed"/>.</summary>
+    /// <summary>As large as its children, which keep their own sizes.</summary>
     public static SceneObject Column(string name, float gap, params SceneObject[] children) => Line(name, Axis.Vertical, gap, children);
 
     public static SceneObject Column(string name, params SceneObject[] children) => Column(name, Theme.Gap, children);
@@ -51,11 +51,6 @@ public static partial class Widgets
         .With<SizeFitter>(fitter => fitter.FitWidth = fitter.FitHeight = true);
 
     public static SceneObject Space(float size) => Node("Space").Sized(size);
-
-    /// <summary>Makes a row or a column keep the size that it is given, and gather its children at one of its points.</summary>
-    public static SceneObject Fixed(this SceneObject line, Vector2 alignment) => line
-        .With<SizeFitter>(fitter => fitter.FitWidth = fitter.FitHeight = false)
-        .With<LinearLayout>(layout => layout.Alignment = alignment);
 
     public static SceneObject Padded(this SceneObject line, Padding padding)
     {

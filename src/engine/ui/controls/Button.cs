@@ -5,8 +5,6 @@ public class Button : Control, IPointerClickHandler
 {
     public event Action? Clicked;
 
-    public void RemoveAllListeners() => Clicked = null;
-
     public void OnPointerClick(PointerEvent data)
     {
         if (IsUsable)

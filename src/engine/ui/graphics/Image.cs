@@ -22,12 +22,6 @@ public class Image : Graphic
 
     protected internal override Texture? MainTexture => Sprite?.Texture ?? Texture.White;
 
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-            this.RectTransform.Size = Sprite.Size;
-    }
-
     protected override void BuildMesh(Mesh mesh, Rect rect, float density)
     {
         if (FillAmount == 0f)
