@@ -5,17 +5,18 @@ public enum FftWindow { Blackman, Hann, Rectangular }
 /// <summary>Magnitudes of a stretch of sound, from 0 Hz to half the sample rate. Main thread only.</summary>
 static class Spectrum
 {
-    static Complex[] _buffer = [];
+    static Complex[] _buffer = [], _oddTurns = [];
     static double[] _weights = [];
     static FftWindow _window;
 
     /// <summary>Analyses twice as many frames as there are bins, ending at <paramref name="end"/>.</summary>
     public static void Measure(DecodedSound sound, double end, double rate, int channel, float gain, FftWindow window, Span<float> bins)
     {
-        int size = 2 * bins.Length;
-        if (_buffer.Length != size || _window != window)
+        int count = bins.Length, size = 2 * count;
+        if (_buffer.Length != count || _window != window)
         {
-            _buffer = new Complex[size];
+            _buffer = new Complex[count];
+            _oddTurns = OddTurns(count);
             _window = window;
             _weights = window switch
             {
@@ -24,10 +25,21 @@ static class Spectrum
                 _ => new FftSharp.Windows.Rectangular().Create(size),
             };
         }
-        for (int i = 0; i < size; i++)
-            _buffer[i] = sound[(int)(end - (size - i) * rate)][channel] * _weights[i];
+
+        // The samples are real, so even and odd ones share a transform of half the size, and are told apart afterwards.
+        for (int i = 0; i < count; i++)
+            _buffer[i] = new Complex(Sample(2 * i), Sample(2 * i + 1));
         FftSharp.FFT.Forward(_buffer);
-        for (int i = 0; i < bins.Length; i++)
-            bins[i] = new Vector2((float)_buffer[i].Real, (float)_buffer[i].Imaginary).Length() * gain / bins.Length;
+        for (int i = 0; i < count; i++)
+        {
+            Complex own = _buffer[i], mirrored = Complex.Conjugate(_buffer[i == 0 ? 0 : count - i]);
+            Complex twice = own + mirrored + _oddTurns[i] * (own - mirrored);
+            bins[i] = new Vector2((float)twice.Real, (float)twice.Imaginary).Length() * gain / size;
+        }
+
+        double Sample(int i) => sound[(int)(end - (size - i) * rate)][channel] * _weights[i];
     }
+
+    static Complex[] OddTurns(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => -Complex.ImaginaryOne * Complex.FromPolarCoordinates(1.0, -Math.PI * i / count))];
 }

@@ -20,7 +20,9 @@ public class SoundTests
 
         var bins = new float[1024];
         source.GetSpectrum(bins, 1);
-        Assert.Equal(Math.Round(hertz * 2048.0 / Rate), Array.IndexOf(bins, bins.Max()));
+        int peak = Array.IndexOf(bins, bins.Max());
+        Assert.Equal(Math.Round(hertz * 2048.0 / Rate), peak);
+        Assert.All(bins[(peak + 20)..], bin => Assert.True(bin < bins[peak] / 10f));
     });
 
     [Fact]
