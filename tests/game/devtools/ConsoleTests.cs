@@ -1,11 +1,10 @@
+using static Tonewheel.Tests.DevConsole;
+
 namespace Tonewheel.Tests;
 
 public class ConsoleTests
 {
-    const string Password = "open sesame";
-
     static CheatEngine Console => CheatEngine.Instance;
-    static string[] Lines => [.. Console.ConsoleMessages.Select(message => message.Content)];
 
     [Fact]
     public void Twelve_quick_presses_in_the_corners_of_a_resized_picture_open_it_and_without_a_server_nobody_gets_in() => Isolated.Run(() =>
@@ -90,25 +89,11 @@ public class ConsoleTests
         Assert.True(WorldCache.Instance.ElementNodes.Count(node => node.ElementType == ElementType.Obstacle) > 50);
     });
 
-    static void Knock(int times)
-    {
-        for (int i = 0; i < times; i++)
-            Mouse.Click(i % 2 == 0 ? 5f : Screen.Width - 5f, Screen.Height - 5f);
-    }
-
     static Driver OpenAgainst(string folder)
     {
-        string file = Path.Combine(folder, "DevuvErivs/TestPassword/password.txt");
-        Files.WriteAtomically(file, System.Text.Encoding.UTF8.GetBytes(Password));
-        Settings.Set("console.server", new Uri(folder).AbsoluteUri);
+        ServePasswordFrom(folder);
         var game = Scenario.Start("until StartTips");
         Console.Open();
         return game;
-    }
-
-    static void LogIn(Driver game)
-    {
-        game.Type(Password + "\n");
-        Network.Await(() => Console.IsPass);
     }
 }
