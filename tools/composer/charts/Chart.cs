@@ -36,7 +36,7 @@ sealed class Chart
         for (int count = 1; count <= MostLightsLost && TurnsAMinute < arrangement.Song.Turns;)
             if (!BreakLongestRun(count))
                 count++;
-        FillSilences();
+        AccentBreaths();
         // The game drops a chart's last light.
         Add(new Entry(last, Light));
     }
@@ -52,6 +52,8 @@ sealed class Chart
         $"[\n{string.Join(",\n", _entries.Select(entry => $$"""  {"time": {{entry.Time}}, "presskey": "{{entry.Key}}"}"""))}\n]\n";
 
     int TimeOf(int step) => (int)Math.Round(_arrangement.Song.TimeOf(step) * 1000);
+
+    bool InDrop(int time) => _arrangement.Drops.Any(drop => time >= TimeOf(drop.Start) && time < TimeOf(drop.End));
 
     bool InAir(int time) => _jumps.Exists(jump => time > jump.From && time < jump.To + 100);
 
@@ -108,23 +110,28 @@ sealed class Chart
         return true;
     }
 
-    /// <summary>Puts a heavy tone on the strongest stroke in each long breath, so that no light turns into a ramp by accident.</summary>
-    void FillSilences()
+    /// <summary>
+    /// Puts a heavy tone on the drum stroke in a breath: in every long one, so that no light turns into a ramp by accident,
+    /// and in a drop's short ones too, where the rider takes it while changing lane.
+    /// </summary>
+    void AccentBreaths()
     {
         for (int i = 0; i < _entries.Count - 1; i++)
         {
             var (entry, next) = (_entries[i], _entries[i + 1]);
-            if (entry is not { Key: Light, IsRamp: false } || next.Time - entry.Time <= RampGap)
+            int gap = next.Time - entry.Time;
+            if (entry is not { Key: Light, IsRamp: false } || gap <= (InDrop(entry.Time) ? TurnGap : RampGap))
                 continue;
+            int from = entry.Time + Landing, to = Math.Min(entry.Time + RampGap, next.Time - Landing);
+            var weakest = gap > RampGap ? Role.Percussion : Role.Snare;
             var stroke = _arrangement.Notes
-                .Where(note => note.Track.Role <= Role.Percussion && note.Velocity > 0.5)
-                .Where(note => TimeOf(note.Step) >= entry.Time + Landing
-                    && TimeOf(note.Step) <= Math.Min(entry.Time + RampGap, next.Time - Landing))
+                .Where(note => note.Track.Role <= weakest && note.Velocity > 0.5)
+                .Where(note => TimeOf(note.Step) >= from && TimeOf(note.Step) <= to)
                 .MinBy(note => (note.Track.Role == Role.Percussion, Math.Abs(2 * TimeOf(note.Step) - entry.Time - next.Time)));
-            if (stroke is null)
-                _entries[i] = entry with { Key = Heavy };
-            else
+            if (stroke is not null)
                 Add(new Entry(TimeOf(stroke.Step), Heavy));
+            else if (gap > RampGap)
+                _entries[i] = entry with { Key = Heavy };
         }
     }
 
