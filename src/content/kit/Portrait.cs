@@ -25,9 +25,11 @@ public sealed class Portrait(Func<SceneObject> model)
 
     public Sprite ToSprite(string name)
     {
-        Vector4[]? picture = null;
-        Texture texture = Texture.FromFunction(Width, Height, (u, v) =>
-            Resolve(picture ??= Draw(), Math.Min((int)(u * Width), Width - 1), Math.Min((int)(v * Height), Height - 1)));
+        Texture texture = Texture.FromPainter(Width, Height, () =>
+        {
+            Vector4[] picture = Draw();
+            return (u, v) => Resolve(picture, (int)(u * Width), (int)(v * Height));
+        });
         texture.Name = name;
         return new Sprite(texture);
     }

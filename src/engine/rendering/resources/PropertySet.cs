@@ -19,13 +19,7 @@ public abstract class PropertySet : Asset
     public void SetTexture(string name, Texture? value) => Slot(name).Texture = value;
     public void SetVectors(string name, ReadOnlySpan<Vector4> values) => SetFloats(name, MemoryMarshal.Cast<Vector4, float>(values));
 
-    public void SetFloats(string name, ReadOnlySpan<float> values)
-    {
-        ref var slot = ref Slot(name);
-        if (slot.Array?.Length != values.Length)
-            slot.Array = new float[values.Length];
-        values.CopyTo(slot.Array);
-    }
+    public void SetFloats(string name, ReadOnlySpan<float> values) => Fill(ref Slot(name), values);
 
     public void SetTextureOffset(string name, Vector2 offset) => (Slot(name).Value.Z, Slot(name).Value.W) = (offset.X, offset.Y);
 
@@ -40,8 +34,9 @@ public abstract class PropertySet : Asset
         foreach (ref readonly var property in other.Properties)
         {
             ref var slot = ref Slot(property.Id);
-            slot = property;
-            slot.Array = (float[]?)property.Array?.Clone();
+            (slot.Value, slot.Texture) = (property.Value, property.Texture);
+            if (property.Array is { } values)
+                Fill(ref slot, values);
         }
     }
 
@@ -54,6 +49,13 @@ public abstract class PropertySet : Asset
     }
 
     private protected void RemoveAll() => _properties = [];
+
+    static void Fill(ref ShaderProperty slot, ReadOnlySpan<float> values)
+    {
+        if (slot.Array?.Length != values.Length)
+            slot.Array = new float[values.Length];
+        values.CopyTo(slot.Array);
+    }
 
     ShaderProperty Read(string name, Vector4 absent) =>
         IndexOf(ShaderProperty.IdOf(name)) is >= 0 and var index ? _properties[index] : new ShaderProperty(-1) { Value = absent };

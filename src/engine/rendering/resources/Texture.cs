@@ -32,7 +32,11 @@ public class Texture : Asset
 
     /// <param name="colorAt">The colour, with straight alpha, at u and v.</param>
     public static Texture FromFunction(int width, int height, Func<float, float, Color> colorAt) =>
-        new(width, height, () => Pictures.Sample(width, height, colorAt));
+        FromPainter(width, height, () => colorAt);
+
+    /// <summary>The same, for a function that needs work done first. What that work makes is let go after each painting.</summary>
+    public static Texture FromPainter(int width, int height, Func<Func<float, float, Color>> prepare) =>
+        new(width, height, () => Pictures.Sample(width, height, prepare()));
 
     /// <summary>The drawing is stretched to the given size.</summary>
     public static Texture FromSvg(string svg, int width, int height) =>
