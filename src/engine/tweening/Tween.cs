@@ -36,14 +36,19 @@ public abstract class Tween
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
         new ValueTween<Vector3>(get, set, to, duration, static (a, b, t) => a + (b - a) * t);
 
-    public static Tween To(Func<Color> get, Action<Color> set, Color to, float duration) =>
-        new ValueTween<Color>(get, set, to, duration, Color.Lerp);
-
     public static TweenSequence Sequence() => new();
 
-    public Tween Eased(Ease ease) { Shape = ease; return this; }
+    public Tween Eased(Ease ease)
+    {
+        Shape = ease;
+        return this;
+    }
 
-    public Tween Delayed(float seconds) { _delay = seconds; return this; }
+    public Tween Delayed(float seconds)
+    {
+        _delay = seconds;
+        return this;
+    }
 
     public Tween Looped(int times = Forever, bool backAndForth = false)
     {
@@ -52,9 +57,17 @@ public abstract class Tween
     }
 
     /// <summary>The tween dies silently with its owner.</summary>
-    public Tween OwnedBy(Component owner) { _owner = owner; return this; }
+    public Tween OwnedBy(Component owner)
+    {
+        _owner = owner;
+        return this;
+    }
 
-    public Tween OnDone(Action action) { _onDone = action; return this; }
+    public Tween OnDone(Action action)
+    {
+        _onDone = action;
+        return this;
+    }
 
     public void Pause() => IsPaused = true;
 
