@@ -6,7 +6,7 @@ static class CameraRig
     const float FieldOfView = 62f;
     const float FollowSpeed = 12f;   // slower, and the motorbike leaves the picture in a high jump
 
-    static readonly Vector3 ChaseOffset = new(0, 4.7f, -8.3f);
+    static readonly Vector3 ChaseOffset = new(0, 5.1f, -9.4f);
     static readonly Quaternion ChaseTilt = Quaternion.Euler(7.5f, 0, 0);
 
     public static FollowCamera Build(Transform parent)
