@@ -32,6 +32,6 @@ static class Soak
     {
         var player = new RandomPlayer(seed);
         player.Play(gameSeconds);
-        return $"{player.Moves} moves, {player.ControlsTapped} controls, {GameState.Read().Finished} levels finished";
+        return $"{player.Moves} moves, {player.ControlsTapped} controls, panels: {string.Join(' ', player.PanelsSeen)}";
     }
 }

@@ -7,6 +7,15 @@ public sealed class RandomPlayer
 
     static readonly string[] Words = ["a", "over", "PRISM", " ", "%", "<color=red>", "{0}", "\\", "音乐", "🎵", "\b\b\b", "\n", new('w', 80)];
 
+    static readonly string[] RemoteSwitches =
+    [
+        "rc_difficulty_type:'dynamic'", "rc_is_show_build_model:'N'", "rc_is_sr_toturial:'Y'", "rc_is_end_play_music:'Y'",
+        "rc_is_fshow_next:'Y'", "rc_end_panel_down_time:2", "rc_num_moto_gift_show:0", "rc_old_user_is_show_home_btn:'N'",
+        "rc_inter_show_after:1", "rc_use_scene_style_v2:1", "rc_use_tone_style_v2:1", "rc_max_heart_in_normal_level:1",
+        "rc_free_unlock_music_percent:0.5", "rc_boss_hp:1", "rc_close_scene_r5:1", "rc_google_open_rate_us:1", "rc_rate_us_popup_level:3",
+        "rc_close_settle_back_btn:1", "rc_r5_low_mode:1", "rc_r6_low_mode:1", "rc_local_max_level_num:3",
+    ];
+
     readonly Random _dice;
     readonly Driver _game;
     readonly Targets _targets = new();
@@ -22,6 +31,9 @@ public sealed class RandomPlayer
         Settings.Assign($"phone.video={OneOf("on", "on", "on", "off")}");
         Settings.Assign($"phone.videoReward={OneOf("on", "on", "on", "off")}");
         Settings.Assign($"phone.interstitial={OneOf("on", "off")}");
+        double switchOdds = OneOf(0.0, 0.0, 0.3);
+        var switches = RemoteSwitches.Where(_ => Chance(switchOdds)).Select(pair => "\"" + pair.Replace(":", "\":").Replace('\'', '"'));
+        Settings.Assign($"phone.remote={{{string.Join(',', switches)}}}");
         _game = new Driver { FramesPerSecond = OneOf(20, 30, 60, 60) };
         if (OneOf(0, 1, 2, 3, 4, 5, 8, 14, 29) is > 0 and var finished)
             _game.Profile(coins: OneOf(0, 400, 3000, 100_000), finished);
@@ -31,6 +43,8 @@ public sealed class RandomPlayer
 
     /// <summary>How many different controls were tapped.</summary>
     public int ControlsTapped => _targets.Tapped;
+
+    public IEnumerable<string> PanelsSeen => _watchdog.PanelsSeen;
 
     /// <param name="seconds">Of the game's time.</param>
     /// <exception cref="DriveException">The game broke. The message ends with the moves that led there.</exception>
@@ -69,7 +83,9 @@ public sealed class RandomPlayer
 
         Action move = _dice.Next(100) switch
         {
-            < 62 => Tap,
+            < 52 => Tap,
+            < 60 => Mash,
+            < 62 => Resize,
             < 67 => TapAnywhere,
             < 79 => Drag,
             < 82 => Scroll,
@@ -96,6 +112,27 @@ public sealed class RandomPlayer
         Note($"tap {path} x{taps}");
         for (int i = 0; i < taps; i++)
             _game.Gesture(point, Vector2.Zero, frames: 1);
+    }
+
+    /// <summary>Clicks that queued up behind a long frame all arrive in the next one.</summary>
+    void Mash()
+    {
+        _game.Wait(0f);
+        for (int clicks = _dice.Next(2, 4); clicks > 0 && _targets.Pick(_dice) is var (path, point); clicks--)
+        {
+            Note($"within one frame, tap {path}");
+            Input.Push(new InputEvent(InputKind.PointerDown, point));
+            Input.Push(new InputEvent(InputKind.PointerUp, point));
+        }
+        _game.Wait(0f);
+    }
+
+    void Resize()
+    {
+        int unit = OneOf(20, 60, 60, 77, 120);
+        Note($"resize to {9 * unit} across");
+        Screen.Resize(9 * unit, 16 * unit);
+        _game.Wait(0f);
     }
 
     void TapAnywhere()

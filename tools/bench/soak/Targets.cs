@@ -21,6 +21,6 @@ sealed class Targets
         from control in Scenes.FindAll<Component>()
         where control is IPointerDownHandler or IPointerClickHandler && control.Transform is RectTransform
         let point = Nodes.Middle(control.SceneObject)
-        where new Rect(0f, 0f, Screen.Width, Screen.Height).Contains(point) && HitTest.PressTargetAt(point) == control.SceneObject
+        where Screen.Rect.Contains(point) && HitTest.PressTargetAt(point) == control.SceneObject
         select (control.Transform.Path, point);
 }
