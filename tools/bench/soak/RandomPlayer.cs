@@ -17,6 +17,7 @@ public sealed class RandomPlayer
     ];
 
     readonly Random _dice;
+    readonly double _patience;
     readonly Driver _game;
     readonly Targets _targets = new();
     readonly Watchdog _watchdog = new();
@@ -34,6 +35,7 @@ public sealed class RandomPlayer
         double switchOdds = OneOf(0.0, 0.0, 0.3);
         var switches = RemoteSwitches.Where(_ => Chance(switchOdds)).Select(pair => "\"" + pair.Replace(":", "\":").Replace('\'', '"'));
         Settings.Assign($"phone.remote={{{string.Join(',', switches)}}}");
+        _patience = OneOf(0.7, 0.9, 0.98);
         _game = new Driver { FramesPerSecond = OneOf(20, 30, 60, 60) };
         if (OneOf(0, 1, 2, 3, 4, 5, 8, 14, 29) is > 0 and var finished)
             _game.Profile(coins: OneOf(0, 400, 3000, 100_000), finished);
@@ -69,7 +71,7 @@ public sealed class RandomPlayer
     void Move()
     {
         // Left alone for most of a ride, or no song would ever reach its end.
-        if (_watchdog.IsRiding && Chance(0.8))
+        if (_watchdog.IsRiding && Chance(_patience))
         {
             var mode = OneOf(RideMode.Perfect, RideMode.Perfect, RideMode.Perfect, RideMode.Idle, RideMode.Crash);
             Note($"ride {mode}");

@@ -5,12 +5,22 @@ public static partial class CustomUtlis
 {
     const int GoingHomeText = 1013001;
 
+    static bool _isGoingHome;
+
+    /// <summary>
+    /// The screen is blocked meanwhile, but a video's reward or a countdown can still ask for another scene, and two loads at once
+    /// would wreck each other's level. The first one holds.
+    /// </summary>
+    static bool IsUnderWay => _isGoingHome || LoadingView.IsBusy;
+
     static MusicPlayer Preview => MusicCenter.Instance.MusicPlayer;
 
     /// <param name="motoId">A motorbike for this level only; null for the one the player drives.</param>
     public static void EnterLevel(string musicId, LevelStartFromType fromType, int? motoId = null, bool isOverrideScene = false,
         EnumSceneStyle sceneStyle = EnumSceneStyle.Default)
     {
+        if (IsUnderWay)
+            return;
         var game = BeginEntry(fromType, motoId);
         KeldaSdk.Instance.ClearRecord();
         game.IsTutorialLevel = false;
@@ -32,6 +42,8 @@ public static partial class CustomUtlis
 
     public static void RetryLevel(GameRetryFromScene fromScene)
     {
+        if (IsUnderWay)
+            return;
         var game = BeginEntry(fromScene switch
         {
             GameRetryFromScene.Fail => LevelStartFromType.FailRetry,
@@ -46,6 +58,8 @@ public static partial class CustomUtlis
     /// <param name="isWN">The last level was won.</param>
     public static void EnterNextLevel(string musicId, int? motoId, bool isWN)
     {
+        if (IsUnderWay)
+            return;
         var game = BeginEntry(isWN ? LevelStartFromType.WinNext : LevelStartFromType.FailNext, motoId);
         KeldaSdk.Instance.ClearRecord();
         game.IsOverrideSceneStyle = false;
@@ -58,12 +72,20 @@ public static partial class CustomUtlis
 
     public static void BackMain(Action? success = null)
     {
+        if (IsUnderWay)
+            return;
+        _isGoingHome = true;
         KeldaSdk.Instance.ClearRecord();
         EventCenter.Instance.Notice(EventID.OnBackMain);
         GameManager.Instance.ClearLevelCache();
         Preview.Stop(true);
         UIUtlis.ShowLoadingTips(GoingHomeText);
-        SceneLoader.Instance.LoadScene(SceneNames.AddressableMainScene, out _, UIUtlis.HideLoadingTips + success);
+        SceneLoader.Instance.LoadScene(SceneNames.AddressableMainScene, out _, () =>
+        {
+            _isGoingHome = false;
+            UIUtlis.HideLoadingTips();
+            success?.Invoke();
+        });
     }
 
     public static void CancelEnterLevel()

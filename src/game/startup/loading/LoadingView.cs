@@ -40,6 +40,9 @@ public sealed class LoadingView : Component
     public static LoadingView Instance => _instance ?? throw new InvalidOperationException("请先构建LoadingView");
     public static bool IsLoaded => _instance != null;
 
+    /// <summary>A task has begun, and has neither completed nor been cancelled.</summary>
+    public static bool IsBusy => _instance?._task != null;
+
     public bool IsShow { get; private set; }
     public CancelMode CancelMode { get; private set; }
     public RetryMode RetryMode { get; private set; }

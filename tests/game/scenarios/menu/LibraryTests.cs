@@ -34,6 +34,20 @@ public class LibraryTests
     });
 
     [Fact]
+    public void A_video_that_pays_while_another_song_loads_unlocks_its_song_but_starts_no_second_level() => Isolated.Run(() =>
+    {
+        var driver = Menu.Open();
+        MusicInfo free = Menu.Songs[0], locked = Menu.Songs.Last(song => !song.IsFree());
+
+        SongOffer.Listed.UnlockByVideo(locked, () => { });
+        SongOffer.Listed.Start(free);
+        driver.Until("StartTips", 10f);
+
+        Assert.Equal(free.musicId, driver.State.SongId);
+        Assert.True(SaveData.FindMusicData(locked.musicId).IsUnlock);
+    });
+
+    [Fact]
     public void Filters_hearts_and_search_narrow_the_list() => Isolated.Run(() =>
     {
         var driver = Menu.Open();
