@@ -18,7 +18,6 @@ public sealed class RandomPlayer
 
     readonly Random _dice;
     readonly double _patience;
-    readonly Driver _game;
     readonly Targets _targets = new();
     readonly Watchdog _watchdog = new();
     readonly Queue<string> _lastMoves = new();
@@ -36,11 +35,12 @@ public sealed class RandomPlayer
         var switches = RemoteSwitches.Where(_ => Chance(switchOdds)).Select(pair => "\"" + pair.Replace(":", "\":").Replace('\'', '"'));
         Settings.Assign($"phone.remote={{{string.Join(',', switches)}}}");
         _patience = OneOf(0.7, 0.9, 0.98);
-        _game = new Driver { FramesPerSecond = OneOf(20, 30, 60, 60) };
-        if (OneOf(0, 1, 2, 3, 4, 5, 8, 14, 29) is > 0 and var finished)
-            _game.Profile(coins: OneOf(0, 400, 3000, 100_000), finished);
+        Game = new Driver { FramesPerSecond = OneOf(20, 30, 60, 60) };
+        if (_dice.Next(OneOf(3, 12, 40)) is > 0 and var finished)
+            Game.Profile(coins: OneOf(0, 400, 3000, 100_000), finished);
     }
 
+    public Driver Game { get; }
     public int Moves { get; private set; }
 
     /// <summary>How many different controls were tapped.</summary>
@@ -58,13 +58,13 @@ public sealed class RandomPlayer
             {
                 Move();
                 Drawing.Gather();   // all of drawing that needs no window
-                _watchdog.Check(_game.State);
+                _watchdog.Check(Game.State);
             }
         }
         catch (Exception error)
         {
             string what = error is DriveException ? error.Message : error.ToString();
-            throw new DriveException($"{what}\n{_game.State.ToJson()}\nThe last moves:\n{string.Join('\n', _lastMoves)}");
+            throw new DriveException($"{what}\n{Game.State.ToJson()}\nThe last moves:\n{string.Join('\n', _lastMoves)}");
         }
     }
 
@@ -75,11 +75,11 @@ public sealed class RandomPlayer
         {
             var mode = OneOf(RideMode.Perfect, RideMode.Perfect, RideMode.Perfect, RideMode.Idle, RideMode.Crash);
             Note($"ride {mode}");
-            _game.Ride(mode);
+            Game.Ride(mode);
             float end = Time.RealNow + Between(1f, 12f);
-            string[] panels = _game.State.Panels;
-            _game.Until(() => Time.RealNow > end || !GameState.VisiblePanels().SequenceEqual(panels));
-            _game.Ride(RideMode.Idle);
+            string[] panels = Game.State.Panels;
+            Game.Until(() => Time.RealNow > end || !GameState.VisiblePanels().SequenceEqual(panels));
+            Game.Ride(RideMode.Idle);
             return;
         }
 
@@ -100,7 +100,7 @@ public sealed class RandomPlayer
 
         // Often too soon for a panel's entrance or exit, which is where faults hide.
         if (Chance(0.6))
-            _game.Wait(Between(0f, OneOf(0.2f, 1.2f)));
+            Game.Wait(Between(0f, OneOf(0.2f, 1.2f)));
     }
 
     void Tap()
@@ -113,20 +113,20 @@ public sealed class RandomPlayer
         int taps = OneOf(1, 1, 1, 1, 2, 3);
         Note($"tap {path} x{taps}");
         for (int i = 0; i < taps; i++)
-            _game.Gesture(point, Vector2.Zero, frames: 1);
+            Game.Gesture(point, Vector2.Zero, frames: 1);
     }
 
     /// <summary>Clicks that queued up behind a long frame all arrive in the next one.</summary>
     void Mash()
     {
-        _game.Wait(0f);
+        Game.Wait(0f);
         for (int clicks = _dice.Next(2, 4); clicks > 0 && _targets.Pick(_dice) is var (path, point); clicks--)
         {
             Note($"within one frame, tap {path}");
             Input.Push(new InputEvent(InputKind.PointerDown, point));
             Input.Push(new InputEvent(InputKind.PointerUp, point));
         }
-        _game.Wait(0f);
+        Game.Wait(0f);
     }
 
     void Resize()
@@ -134,28 +134,28 @@ public sealed class RandomPlayer
         int unit = OneOf(20, 60, 60, 77, 120);
         Note($"resize to {9 * unit} across");
         Screen.Resize(9 * unit, 16 * unit);
-        _game.Wait(0f);
+        Game.Wait(0f);
     }
 
     void TapAnywhere()
     {
         var point = Anywhere();
         Note($"tap at {point}, on {HitTest.PressTargetAt(point)?.Transform.Path}");
-        _game.Gesture(point, Vector2.Zero, frames: OneOf(1, 1, 40));
+        Game.Gesture(point, Vector2.Zero, frames: OneOf(1, 1, 40));
     }
 
     void Drag()
     {
         Vector2 start = Anywhere(), distance = (Anywhere() - start) * Between(0.1f, 1.5f);
         Note($"drag from {start}, on {HitTest.PressTargetAt(start)?.Transform.Path}, by {distance}");
-        _game.Gesture(start, distance, frames: _dice.Next(1, 20));
+        Game.Gesture(start, distance, frames: _dice.Next(1, 20));
     }
 
     void Scroll()
     {
         Note("wheel");
         Input.Push(new InputEvent(InputKind.Wheel, Anywhere(), Wheel: _dice.Next(-12, 13)));
-        _game.Wait(0f);
+        Game.Wait(0f);
     }
 
     void Type()
@@ -163,31 +163,31 @@ public sealed class RandomPlayer
         string word = OneOf(Words);
         var key = OneOf(Enum.GetValues<Key>());
         Note($"type \"{word}\", then {key}");
-        _game.Type(word);
+        Game.Type(word);
         Input.Push(new InputEvent(InputKind.Key, Key: key));
-        _game.Wait(0f);
+        Game.Wait(0f);
     }
 
     void Stall()
     {
         float seconds = OneOf(0f, 0.1f, 0.3f, 2f, 8f);
         Note($"stall {seconds}");
-        _game.Stall(seconds);
+        Game.Stall(seconds);
     }
 
     void LookAway()
     {
         Note("lose the focus");
         Input.Push(new InputEvent(InputKind.FocusLost));
-        _game.Wait(Between(0f, 3f));
+        Game.Wait(Between(0f, 3f));
         Input.Push(new InputEvent(InputKind.FocusGained));
-        _game.Wait(0f);
+        Game.Wait(0f);
     }
 
     void Dawdle()
     {
         Note("wait");
-        _game.Wait(Between(0.2f, OneOf(1f, 1f, 7f)));
+        Game.Wait(Between(0.2f, OneOf(1f, 1f, 7f)));
     }
 
     void Note(string move)
