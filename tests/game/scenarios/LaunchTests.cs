@@ -54,6 +54,25 @@ public class LaunchTests
     });
 
     [Fact]
+    public void A_profile_whose_numbers_were_damaged_still_reaches_a_level()
+    {
+        using var data = new TemporaryFolder();
+        Isolated.Run(() =>
+        {
+            Scenario.Start("profile finished=2");
+            var profile = SaveDataTool.Data;
+            profile.RolesV2.Values.ToList().ForEach(role => role.SkinId = 66);
+            (profile.Coin, profile.DriveMotoId, profile.EquipPet, profile.CurrentSelectRole) = (-5, 66, 66, 66);
+            SaveDataTool.Save();
+        }, data.Path);
+        Isolated.Run(() =>
+        {
+            var game = Scenario.Start("until StartTips 30\ntap InputView\nwait 5");
+            Assert.Equal((0, 2), (game.State.Coins, game.State.Finished));
+        }, data.Path);
+    }
+
+    [Fact]
     public void A_returning_player_without_a_network_gets_in_by_retrying_once_it_is_back() => Isolated.Run(() =>
     {
         Device.Reachability = Reachability.None;

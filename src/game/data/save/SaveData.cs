@@ -122,7 +122,23 @@ public sealed partial class SaveData : SaveDataTool
         AppendNewRoleV2();
         Data.InitializeSkinData();
         Data.InitializePets();
+        ResetImpossibleValues();
         Save();
+    }
+
+    /// <summary>The file has no checksum, so damage to a number still loads. An unknown id would then stop every level for good.</summary>
+    static void ResetImpossibleValues()
+    {
+        var tables = TableTool.Tables;
+        (Data.Coin, Data.Exp) = (Limit(Data.Coin), Limit(Data.Exp));
+        if (!tables.moto.Has("id", DriveMotoId))
+            Data.DriveMotoId = GameConfig.DEFAULT_UNLOCK_MOTO_ID;
+        if (!tables.pet.Has("id", CurrentEquipPet))
+            Data.EquipPet = SaveDataV15.NoPet;
+        if (!tables.role.Has("id", CurrentSelectRole))
+            Data.CurrentSelectRole = GameConfig.FirstRoleID;
+        foreach (TableDataRole role in tables.role.Data.Where(role => !tables.roleSkin.Has("id", GetRoleData(role.id).SkinId)))
+            GetRoleData(role.id).SkinId = role.GetDefaultSkin().id;
     }
 
     static int Limit(long value) => (int)Math.Clamp(value, 0, int.MaxValue);
