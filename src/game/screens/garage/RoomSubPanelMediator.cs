@@ -40,7 +40,6 @@ public sealed partial class RoomSubPanelMediator : ShopScreen<RoomSubPanel>
         if (eventId == EventID.ChooseRole)
             ChooseRole((int)data!, force: false);
         base.HandleEvent(eventId, data);
-        UpdateBottomInfo();
     }
 
     public void ChooseMotor(int motorId, bool force)
@@ -70,12 +69,15 @@ public sealed partial class RoomSubPanelMediator : ShopScreen<RoomSubPanel>
             return;
         _skinItems.Update();
         _skinItems.Select(skinId);
+        UpdateBottomInfo();
     }
 
     public void ChoosePet(int petId, bool force)
     {
-        if (Change(ref _selectPetId, petId, force))
-            _petItems.Select(petId);
+        if (!Change(ref _selectPetId, petId, force))
+            return;
+        _petItems.Select(petId);
+        UpdateBottomInfo();
     }
 
     public void ChooseShopTab(ShopTabType tab, bool force)
@@ -85,6 +87,7 @@ public sealed partial class RoomSubPanelMediator : ShopScreen<RoomSubPanel>
         _shopTabType = tab;
         ShowList(_ui.m_MotorList, _ui.m_SkinList, _ui.m_PetList);
         _tabItems.ForEach(item => item.OnSelectChanged(tab));
+        UpdateBottomInfo();
     }
 
     public override void BuyMotor(int id)
@@ -117,9 +120,17 @@ public sealed partial class RoomSubPanelMediator : ShopScreen<RoomSubPanel>
         PreviewPet(NoPet);
     }
 
-    protected override void PreviewMotor(int id) => ChooseMotor(id, force: false);
+    protected override void PreviewMotor(int id)
+    {
+        ChooseMotor(id, force: false);
+        UpdateBottomInfo();
+    }
 
-    protected override void PreviewPet(int id) => ChoosePet(id, force: false);
+    protected override void PreviewPet(int id)
+    {
+        ChoosePet(id, force: false);
+        UpdateBottomInfo();   // also when the pet stays: it may just have been bought or put on
+    }
 
     protected override void OpenTab(ShopTabType tab) => ChooseShopTab(tab, force: false);
 
@@ -143,7 +154,6 @@ public sealed partial class RoomSubPanelMediator : ShopScreen<RoomSubPanel>
         ChooseRole(_selectRoleId, force: true);
         ChoosePet(_selectPetId, force: true);
         ChooseShopTab(ShopTabType.Motor, force: true);
-        UpdateBottomInfo();
 
         SaveData.OnDriveMotoChanged += WhenMotorChanged;
         SaveData.OnRoleChanged += _roleItems.Update;

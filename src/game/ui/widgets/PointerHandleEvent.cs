@@ -6,13 +6,28 @@ public enum PointerInterruptType
     InterruptDrag,
 }
 
+public delegate void OnPointerDownHandle(PointerEvent data);
+public delegate void OnPointerUpHandle(PointerEvent data);
+public delegate void OnPointerEnterHandle(PointerEvent data);
+public delegate void OnPointerExitHandle(PointerEvent data);
+public delegate void OnBeginDragHandle(PointerEvent data);
+public delegate void OnEndDragHandle(PointerEvent data);
+public delegate void OnDragHandle(PointerEvent data);
+public delegate void OnInterruptHandle(PointerInterruptType type);
+
 /// <summary>Relays a node's pointer events to any number of listeners, and reports a gesture that is cut short.</summary>
 public class PointerHandleEvent : Component, IPointerDownHandler, IPointerUpHandler, IPointerHoverHandler, IDragHandler
 {
-    public event Action<PointerEvent>? OnDown, OnUp, OnEnter, OnExit, OnBeginDragEvent, OnEndDragEvent, OnDragEvent;
+    public event OnPointerDownHandle? OnDown;
+    public event OnPointerUpHandle? OnUp;
+    public event OnPointerEnterHandle? OnEnter;
+    public event OnPointerExitHandle? OnExit;
+    public event OnBeginDragHandle? OnBeginDragEvent;
+    public event OnEndDragHandle? OnEndDragEvent;
+    public event OnDragHandle? OnDragEvent;
 
     /// <summary>The window lost the focus, or the relay was disabled, in the middle of a press or a drag.</summary>
-    public event Action<PointerInterruptType>? OnInterrupt;
+    public event OnInterruptHandle? OnInterrupt;
 
     public bool TriggerDown { get; private set; }
     public bool TriggerDrag { get; private set; }
@@ -65,8 +80,8 @@ public class PointerHandleEvent : Component, IPointerDownHandler, IPointerUpHand
 
     public void RemoveAllEvent()
     {
-        OnDown = OnUp = OnEnter = OnExit = OnBeginDragEvent = OnEndDragEvent = OnDragEvent = null;
-        OnInterrupt = null;
+        (OnDown, OnUp, OnEnter, OnExit) = (null, null, null, null);
+        (OnBeginDragEvent, OnEndDragEvent, OnDragEvent, OnInterrupt) = (null, null, null, null);
     }
 
     protected override void OnFocusChanged(bool focused)

@@ -22,10 +22,13 @@ public sealed class ChargeCounterSkillInfo : EnergyGauge
     public override void HandleEvent(EventID eventId, object? data)
     {
         if (data is OnEnergyChangedMessage energy)
-            ShowEnergy(energy.Blackboard, glide: true);
+            OnEnergyChanged(energy.Blackboard, energy.Modify);
         else if (data is OnResidueCountChangedMessage uses)
             UpdateCounterUI(uses.Blackboard.ResidueCount, uses.Blackboard.TotalResidueCount);
     }
+
+    /// <summary>Glides for gains and losses alike.</summary>
+    public void OnEnergyChanged(PetBlackboard blackboard, int modify) => ShowEnergy(blackboard, glide: true);
 
     public override void Open(PetBlackboard blackboard)
     {

@@ -8,6 +8,15 @@ public sealed class LevelProcessItem : Component
 
     public static readonly Color _ColorPink = new(0.8f, 0f, 1f);
     public static readonly Color _ColorBlue = new(0.34f, 0f, 1f);
+    public static readonly ElementSetting _DefaultElementSetting = new(_ColorPink, Color.White, SCALE_SMALL);
+
+    public static readonly Dictionary<State, ElementSetting> ColorPresets = new()
+    {
+        [State.Disable] = _DefaultElementSetting,
+        [State.Complete] = _DefaultElementSetting,
+        [State.Active] = new(_ColorBlue, Color.White, SCALE_BIG),
+        [State.Future] = new(_ColorBlue, Color.White, SCALE_SMALL),
+    };
 
     public CanvasGroup View = null!, BossView = null!, Active = null!, TxtNumberCanvasGroup = null!;
     public Image ImgBg = null!, ImgBoss = null!;
@@ -27,12 +36,7 @@ public sealed class LevelProcessItem : Component
     public State CurrentState { get; private set; }
     public int LevelNumber { get; private set; }
 
-    public static ElementSetting GetSetting(State state) => state switch
-    {
-        State.Active => new(_ColorBlue, Color.White, SCALE_BIG),
-        State.Future => new(_ColorBlue, Color.White, SCALE_SMALL),
-        _ => new(_ColorPink, Color.White, SCALE_SMALL),
-    };
+    public static ElementSetting GetSetting(State state) => ColorPresets.GetValueOrDefault(state, _DefaultElementSetting);
 
     public void SetInfo(int levelNumber, bool normal)
     {
