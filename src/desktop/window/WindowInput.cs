@@ -19,6 +19,8 @@ sealed class WindowInput
     bool _held;
     bool _focused = true;
 
+    public WindowInput() => Device.Clipboard = Raylib.SetClipboardText;
+
     public void Push(Viewport picture)
     {
         _picture = picture;
@@ -53,6 +55,8 @@ sealed class WindowInput
             Input.Push(new InputEvent(InputKind.Character, CodePoint: character));
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
         {
+            if (pressed == KeyboardKey.C && (Input.Modifiers == Modifiers.Control || Raylib.IsKeyDown(KeyboardKey.LeftSuper)))
+                Input.Push(new InputEvent(InputKind.Key, Key: Key.Copy));
             foreach (var (from, to) in Keys)
             {
                 if (from == pressed)

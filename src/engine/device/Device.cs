@@ -27,5 +27,8 @@ public static class Device
     /// <summary>Told the strength (0..1) and the seconds of each vibration. A desktop leaves it unset.</summary>
     public static Action<float, float>? Haptics { get; set; }
 
+    /// <summary>Told each text that is copied.</summary>
+    public static Action<string>? Clipboard { get; set; }
+
     public static void Vibrate(float strength, float seconds) => Haptics?.Invoke(strength, seconds);
 }

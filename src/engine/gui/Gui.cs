@@ -64,8 +64,11 @@ public static partial class Gui
     /// <returns>The new distance from the content's top to the box's.</returns>
     public static float BeginScroll(Rect box, float offset, float contentHeight)
     {
+        var track = box with { X = box.XMax - ScrollBarWidth, Width = ScrollBarWidth };
         if (Event is { Kind: InputKind.PointerDown } && IsUnderPointer(box))
-            _dragged = ToPixels(box);
+            _dragged = ToPixels(IsUnderPointer(track) ? track : box);
+        else if (Event is { Kind: InputKind.PointerMove } && _dragged == ToPixels(track))
+            offset += _moved.Y / Matrix.M11 * contentHeight / box.Height;
         else if (Event is { Kind: InputKind.PointerMove } && _dragged == ToPixels(box))
             offset -= _moved.Y / Matrix.M11;
         else if (Event is { Kind: InputKind.Wheel } wheel && IsUnderPointer(box))
@@ -73,7 +76,6 @@ public static partial class Gui
         contentHeight = MathF.Max(contentHeight, box.Height);
         offset = Maths.Clamp(offset, 0f, contentHeight - box.Height);
 
-        var track = box with { X = box.XMax - ScrollBarWidth, Width = ScrollBarWidth };
         float share = box.Height / contentHeight;
         Fill(track, Texture.White, Color.Black.WithAlpha(0.4f));
         Fill(track with { Y = box.Y + offset * share, Height = box.Height * share }, Texture.White, Color.Gray);

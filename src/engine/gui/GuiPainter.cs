@@ -38,7 +38,7 @@ static class GuiPainter
         _used = 0;
     }
 
-    static void Dress(Label label, string text, GuiStyle style, float scale) =>
+    public static void Dress(Label label, string text, GuiStyle style, float scale) =>
         (label.Text, label.FontSize, label.Alignment, label.Wrap, label.RichText) =
         (text, style.FontSize * scale, style.Alignment, style.Wrap, style.RichText);
 

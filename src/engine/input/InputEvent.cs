@@ -26,6 +26,9 @@ public enum Key
     Down,
     Home,
     End,
+
+    /// <summary>The system's shortcut for copying.</summary>
+    Copy,
 }
 
 [Flags]

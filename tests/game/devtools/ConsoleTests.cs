@@ -25,6 +25,31 @@ public class ConsoleTests
     });
 
     [Fact]
+    public void A_drag_over_the_log_selects_what_the_copy_key_copies_without_colour_tags() => Isolated.Run(() =>
+    {
+        Scenario.Start("until StartTips");
+        Screen.Resize(700, 600);   // the window is then drawn at its design size, 50 pixels in from each edge
+        List<string> copied = [];
+        Device.Clipboard = copied.Add;
+        Console.Open();
+        Frames.Run(2);
+
+        Copy();
+        Mouse.Press(59f, 490f);
+        Mouse.Move(600f, 445f);
+        Mouse.Release();
+        Mouse.Move(59f, 490f);
+        Copy();
+        Assert.Equal(["~激活控制台\n~请输入管理员密码："], copied);
+
+        static void Copy()
+        {
+            Input.Push(new InputEvent(InputKind.Key, Key: Key.Copy));
+            Frames.Run(1);
+        }
+    });
+
+    [Fact]
     public void Only_the_right_password_logs_in_and_it_is_remembered_but_stored_nowhere_in_the_clear()
     {
         using TemporaryFolder data = new(), server = new();

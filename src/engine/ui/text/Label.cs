@@ -56,7 +56,7 @@ public class Label : Graphic, ILayoutSize
     public float PreferredWidth => Broken(float.PositiveInfinity).Width * FontSize;
 
     /// <summary>The height of the text at its full size and the node's width.</summary>
-    public float PreferredHeight => Broken(LineLimit(this.RectTransform.Width, FontSize)).Lines.Count * LineHeight * FontSize;
+    public float PreferredHeight => LaidOut().Lines.Count * LineHeight * FontSize;
 
     protected internal override Texture MainTexture => GlyphAtlas.Texture;
     protected internal override Color MeshColor => Color.White.WithAlpha(base.Color.A);
@@ -72,6 +72,9 @@ public class Label : Graphic, ILayoutSize
             return _block;
         }
     }
+
+    /// <summary>The letters and lines at the present width.</summary>
+    internal TextBlock LaidOut() => Broken(LineLimit(this.RectTransform.Width, FontSize));
 
     float ILayoutSize.Preferred(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
 

@@ -32,14 +32,14 @@ public sealed class CheatEngine : ConsoleGUI<CheatEngine>
         ProfileCommands(input);
     }
 
-    /// <summary>A malformed number ends its command without a word.</summary>
+    /// <summary>A failure, such as a malformed number, ends its command without a word.</summary>
     static void Try(Action action, Action? error = null)
     {
         try
         {
             action();
         }
-        catch (Exception failure) when (failure is FormatException or OverflowException)
+        catch (Exception)
         {
             error?.Invoke();
         }

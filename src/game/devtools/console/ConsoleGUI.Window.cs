@@ -89,7 +89,7 @@ public abstract partial class ConsoleGUI<T>
             _triggerMessageChanged = false;
         }
         _scroll = Gui.BeginScroll(area, _scroll, _logHeight);
-        Gui.Label(new Rect(0f, 0f, Gui.ContentWidth(area), _logHeight), _logText, LogStyle);
+        Gui.TextArea(new Rect(0f, 0f, Gui.ContentWidth(area), _logHeight), _logText, LogStyle);
         Gui.EndScroll();
     }
 
