@@ -67,7 +67,8 @@ public static partial class Gui
             int start = Math.Max(line.Start, Math.Min(_anchor, _reach)), end = Math.Min(line.End, Math.Max(_anchor, _reach));
             if (start >= end)
                 continue;
-            float left = block.Letters[start].X - block.Letters[line.Start].X, width = block.Letters[end - 1].Right - block.Letters[start].X;
+            float left = block.Letters[start].X - block.Letters[line.Start].X;
+            float width = block.Letters[end - 1].Right - block.Letters[start].X;
             var band = new Rect(box.X + left * em, box.Y + row * pitch, width * em, pitch);
             if (ToPixels(band) is var pixels && pixels.YMax > Clip.Y && pixels.Y < Clip.YMax)
                 Fill(band, Texture.White, SelectionColor);

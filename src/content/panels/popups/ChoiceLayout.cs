@@ -26,7 +26,8 @@ static class ChoiceLayout
                 RewardLayouts.RoleMark(92f).Centred(Align.Center, 96f, PictureY - 100f)),
             Kind("PetReward",
                 Shown("IconPet", 260f),
-                Node("Skill", Caption("TxtPetSkill").Saying(RidesAlongText).Sized(CardWidth - 32f, 40f)).Centred(Align.Center, y: NameY - 48f),
+                Node("Skill", Caption("TxtPetSkill").Saying(RidesAlongText).Sized(CardWidth - 32f, 40f))
+                    .Centred(Align.Center, y: NameY - 48f),
                 Name("TxtPetTitle")),
             Face("BtnGet", ButtonLook.Go, ButtonCaption("TxtBtnGet", ButtonLook.Go, 252f, 96f).Saying(TakeText))
                 .Sized(252f, 96f).Centred(Align.Bottom, y: 80f)).Fill())
