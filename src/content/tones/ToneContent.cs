@@ -23,13 +23,27 @@ public static class ToneContent
         var tone = new ToneTemplate(name);
         switch (kind)
         {
-            case ToneIds.TONE_LIGHT: Notes.Light(tone, round); break;
-            case ToneIds.TONE_HEAVY: Notes.Heavy(tone, round); break;
-            case ToneIds.TONE_HIGH: ClimaxGate.Build(tone, round); break;
-            case ToneIds.TONE_PLATFORM_LOW: Ramps.Ramp(tone, round, length: 5, height: 0.6f, arrows: 2); break;
-            case ToneIds.TONE_PLATFORM_HEIGHT: Ramps.Ramp(tone, round, length: 10, height: 1.5f, arrows: 4); break;
-            case ToneIds.TONE_OBSTACLE: Obstacles.Build(tone.Root, round); break;
-            case ToneIds.TONE_RUSH: Ramps.RushStrip(tone, round); break;
+            case ToneIds.TONE_LIGHT:
+                Notes.Light(tone, round);
+                break;
+            case ToneIds.TONE_HEAVY:
+                Notes.Heavy(tone, round);
+                break;
+            case ToneIds.TONE_HIGH:
+                ClimaxGate.Build(tone, round);
+                break;
+            case ToneIds.TONE_PLATFORM_LOW:
+                Ramps.Ramp(tone, round, length: 5, height: 0.6f, arrows: 2);
+                break;
+            case ToneIds.TONE_PLATFORM_HEIGHT:
+                Ramps.Ramp(tone, round, length: 10, height: 1.5f, arrows: 4);
+                break;
+            case ToneIds.TONE_OBSTACLE:
+                Obstacles.Build(tone.Root, round);
+                break;
+            case ToneIds.TONE_RUSH:
+                Ramps.RushStrip(tone, round);
+                break;
         }
         return tone.Root;
     }

@@ -28,11 +28,16 @@ public sealed class StandInActivity : IActivity
         Called?.Invoke(method, arguments);
         switch (method)
         {
-            case "getVideoFlag": return Settings.GetBool("phone.video", true);
-            case "getIntersFlag": return Settings.GetBool("phone.interstitial");
-            case "isSupportExit": return false;
-            case "getNewWorkCountryIso": return Settings.Get("phone.country");
-            case "getNetworkType": return Device.Reachability == Reachability.None ? "NO" : "WIFI";
+            case "getVideoFlag":
+                return Settings.GetBool("phone.video", true);
+            case "getIntersFlag":
+                return Settings.GetBool("phone.interstitial");
+            case "isSupportExit":
+                return false;
+            case "getNewWorkCountryIso":
+                return Settings.Get("phone.country");
+            case "getNetworkType":
+                return Device.Reachability == Reachability.None ? "NO" : "WIFI";
 
             case "showVideo":
                 Scenes.Send(Receiver, "KELDA_VideoCallBack", Settings.GetBool("phone.videoReward", true) ? "1" : "0");

@@ -33,7 +33,8 @@ public sealed class AnimationClip : Asset
     public void Sample(Transform root, float time)
     {
         foreach (var track in Tracks)
-            if (track.FindTarget(root) is { } target) track.Property.Set(target, track.ValueAt(time));
+            if (track.FindTarget(root) is { } target)
+                track.Property.Set(target, track.ValueAt(time));
     }
 
     /// <summary>Where in the clip a player stands after it has run for so long.</summary>
@@ -47,7 +48,8 @@ public sealed class AnimationClip : Asset
     /// <summary>Fires what lies after one elapsed time and up to another. Before the start, `from` is negative.</summary>
     internal void FireEvents(SceneObject owner, float from, float to, WrapMode wrap)
     {
-        if (Events.Count == 0) return;
+        if (Events.Count == 0)
+            return;
         bool repeats = wrap is WrapMode.Loop or WrapMode.PingPong && Length > 0;
         int first = repeats ? (int)(MathF.Max(from, 0) / Length) : 0, last = repeats ? (int)(to / Length) : 0;
         for (int pass = first; pass <= last; pass++)
@@ -56,7 +58,8 @@ public sealed class AnimationClip : Asset
             for (int i = 0; i < Events.Count; i++)
             {
                 float time = pass * Length + (backwards ? Length - Events[i].Time : Events[i].Time);
-                if (time > from && time <= to) owner.Get<IAnimationEventReceiver>()?.DoEvent(Events[i].Id);
+                if (time > from && time <= to)
+                    owner.Get<IAnimationEventReceiver>()?.DoEvent(Events[i].Id);
             }
         }
     }

@@ -38,7 +38,8 @@ public sealed class Animator : Animated
     {
         for (int i = 0; i < _controller?.States.Count; i++)
         {
-            if (_controller.States[i].Name != state) continue;
+            if (_controller.States[i].Name != state)
+                continue;
             Enter(i, fade);
             return;
         }
@@ -60,9 +61,11 @@ public sealed class Animator : Animated
 
     private protected override void Advance(float seconds)
     {
-        if (State is null) return;
+        if (State is null)
+            return;
         _pose ??= new AnimatorPose(_controller!, Transform);
-        if (!TakeTrigger() && _begun && State.Next is { } next && _elapsed >= State.Clip.Length) Play(next, State.NextFade);
+        if (!TakeTrigger() && _begun && State.Next is { } next && _elapsed >= State.Clip.Length)
+            Play(next, State.NextFade);
 
         var clip = State.Clip;
         float before = _begun ? _elapsed : -1;
@@ -74,11 +77,14 @@ public sealed class Animator : Animated
 
     bool TakeTrigger()
     {
-        if (_triggers.Count == 0) return false;
+        if (_triggers.Count == 0)
+            return false;
         foreach (var way in _controller!.Transitions)
         {
-            if (way.Parameter is not null && _integers.GetValueOrDefault(way.Parameter) != way.Value) continue;
-            if (!_triggers.Remove(way.Trigger)) continue;
+            if (way.Parameter is not null && _integers.GetValueOrDefault(way.Parameter) != way.Value)
+                continue;
+            if (!_triggers.Remove(way.Trigger))
+                continue;
             Play(way.To, way.Fade);
             return true;
         }

@@ -21,7 +21,8 @@ sealed class AnimatorPose
         {
             foreach (var track in controller.States[state].Clip.Tracks)
             {
-                if (track.FindTarget(root) is not { } target) continue;
+                if (track.FindTarget(root) is not { } target)
+                    continue;
                 var key = (track.Path, track.Property.Name);
                 if (!channels.TryGetValue(key, out var channel))
                     channels[key] = channel = new Channel(target, track.Property, controller.States.Count);
@@ -35,23 +36,28 @@ sealed class AnimatorPose
     /// <summary>Fades start from the pose on show, so one that interrupts another makes no jump.</summary>
     public void BeginFade()
     {
-        foreach (var channel in _channels) channel.FadeFrom = channel.Shown;
+        foreach (var channel in _channels)
+            channel.FadeFrom = channel.Shown;
     }
 
     public void Apply(int state, float time, float weight)
     {
         foreach (var channel in _channels)
         {
-            if ((channel.TrackOfState[state]?.ValueAt(time) ?? channel.Rest) is not { } value) continue;
-            if (weight < 1 && channel.FadeFrom is { } from) value = channel.Property.Blend(from, value, weight);
+            if ((channel.TrackOfState[state]?.ValueAt(time) ?? channel.Rest) is not { } value)
+                continue;
+            if (weight < 1 && channel.FadeFrom is { } from)
+                value = channel.Property.Blend(from, value, weight);
             channel.Shown = value;
-            if (channel.Target.IsAlive()) channel.Property.Set(channel.Target, value);
+            if (channel.Target.IsAlive())
+                channel.Property.Set(channel.Target, value);
         }
     }
 
     public void Rest()
     {
         foreach (var channel in _channels)
-            if (channel.Rest is { } value && channel.Target.IsAlive()) channel.Property.Set(channel.Target, value);
+            if (channel.Rest is { } value && channel.Target.IsAlive())
+                channel.Property.Set(channel.Target, value);
     }
 }

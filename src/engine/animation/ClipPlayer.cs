@@ -19,9 +19,11 @@ public sealed class ClipPlayer : Animated
     {
         get
         {
-            if (GetClip(name) is not { } clip) return null;
+            if (GetClip(name) is not { } clip)
+                return null;
             _states ??= [];
-            if (!_states.TryGetValue(clip, out var state)) _states[clip] = state = new ClipState(clip, Transform);
+            if (!_states.TryGetValue(clip, out var state))
+                _states[clip] = state = new ClipState(clip, Transform);
             return state;
         }
     }
@@ -29,7 +31,8 @@ public sealed class ClipPlayer : Animated
     public AnimationClip? GetClip(string name)
     {
         foreach (var clip in Clips)
-            if (clip.Name == name) return clip;
+            if (clip.Name == name)
+                return clip;
         return null;
     }
 
@@ -37,8 +40,10 @@ public sealed class ClipPlayer : Animated
     public ClipPlayer AddClip(AnimationClip clip)
     {
         int index = Clips.FindIndex(other => other.Name == clip.Name);
-        if (index < 0) Clips.Add(clip);
-        else Clips[index] = clip;
+        if (index < 0)
+            Clips.Add(clip);
+        else
+            Clips[index] = clip;
         return this;
     }
 
@@ -67,7 +72,8 @@ public sealed class ClipPlayer : Animated
 
     protected override void OnEnabled()
     {
-        if (PlayOnEnable) Play();
+        if (PlayOnEnable)
+            Play();
     }
 
     protected override void OnDisabled()
@@ -77,12 +83,14 @@ public sealed class ClipPlayer : Animated
 
     private protected override void Advance(float seconds)
     {
-        if (!_playing) return;
+        if (!_playing)
+            return;
         var state = _current!;
         float before = _fresh ? -1 : state.Time;
         _fresh = false;
         state.Time += seconds;
-        if (state.Wrap is WrapMode.Default or WrapMode.Once && state.Time >= state.Length) _playing = false;
+        if (state.Wrap is WrapMode.Default or WrapMode.Once && state.Time >= state.Length)
+            _playing = false;
         state.Apply();
         state.Clip.FireEvents(SceneObject, before, state.Time, state.Wrap);
     }

@@ -24,6 +24,7 @@ public sealed class ClipState
     {
         float time = Clip.TimeAt(Time, Wrap);
         for (int i = 0; i < Targets.Length; i++)
-            if (Targets[i] is { } target && target.IsAlive()) Clip.Tracks[i].Property.Set(target, Clip.Tracks[i].ValueAt(time));
+            if (Targets[i] is { } target && target.IsAlive())
+                Clip.Tracks[i].Property.Set(target, Clip.Tracks[i].ValueAt(time));
     }
 }

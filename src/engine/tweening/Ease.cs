@@ -9,8 +9,10 @@ public static class Easing
     /// <summary>Maps a share of the time, 0 to 1, to a share of the way.</summary>
     public static float At(this Ease ease, float t)
     {
-        if (t >= 1) return 1;
-        if (t <= 0) return 0;
+        if (t >= 1)
+            return 1;
+        if (t <= 0)
+            return 0;
         float left = 1 - t;
         return ease switch
         {

@@ -81,9 +81,11 @@ public abstract class Tween
     /// <summary>Moves on to a time counted from the start of the delay.</summary>
     internal void Seek(float elapsed)
     {
-        if (_owner is not null && !_owner.IsAlive()) Kill();
+        if (_owner is not null && !_owner.IsAlive())
+            Kill();
         _elapsed = elapsed;
-        if (!IsActive || elapsed < _delay) return;
+        if (!IsActive || elapsed < _delay)
+            return;
 
         if (!_begun)
         {
@@ -99,8 +101,10 @@ public abstract class Tween
             Rewind();
         }
 
-        if (IsActive) Apply(done ? Duration : elapsed - _delay - loop * Duration, IsBackwards);
-        if (!done || !IsActive) return;
+        if (IsActive)
+            Apply(done ? Duration : elapsed - _delay - loop * Duration, IsBackwards);
+        if (!done || !IsActive)
+            return;
         IsActive = false;
         _onDone?.Invoke();
     }

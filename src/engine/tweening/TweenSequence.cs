@@ -32,13 +32,16 @@ public sealed class TweenSequence : Tween
         {
             var (start, part) = _parts[i];
             // Compared as the sum that built the time line, so that rounding never leaves a part short of its end.
-            if (time >= start + part.TotalDuration) part.Seek(part.TotalDuration);
-            else if (time >= start) part.Seek(time - start);
+            if (time >= start + part.TotalDuration)
+                part.Seek(part.TotalDuration);
+            else if (time >= start)
+                part.Seek(time - start);
         }
     }
 
     private protected override void Rewind()
     {
-        foreach (var (_, part) in _parts) part.Restart();
+        foreach (var (_, part) in _parts)
+            part.Restart();
     }
 }

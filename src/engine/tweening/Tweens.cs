@@ -13,7 +13,8 @@ public static class Tweens
         for (int i = 0, count = Running.Count; i < count; i++)
         {
             var tween = Running[i];
-            if (tween.IsPaused || tween.IsNested) continue;
+            if (tween.IsPaused || tween.IsNested)
+                continue;
             try
             {
                 tween.Advance(Time.Delta);

@@ -11,7 +11,8 @@ sealed class ValueTween<T>(Func<T> get, Action<T> set, T to, float duration, Fun
     private protected override void Apply(float time, bool backwards)
     {
         float share = Duration > 0 ? time / Duration : 1;
-        if (backwards) share = 1 - share;
+        if (backwards)
+            share = 1 - share;
         set(share >= 1 ? to : mix(_from, to, Shape.At(share)));
     }
 }

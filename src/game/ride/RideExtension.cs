@@ -11,6 +11,7 @@ public static class RideExtension
 
     public static void SetEnabled(this Renderer[] renderers, bool enabled)
     {
-        foreach (var renderer in renderers) renderer.Enabled = enabled;
+        foreach (var renderer in renderers)
+            renderer.Enabled = enabled;
     }
 }

@@ -68,14 +68,30 @@ public class ProfileStoreTests
         byte[] sound = File.ReadAllBytes(SaveDataFilePath);
         switch (damage)
         {
-            case "empty data": File.WriteAllBytes(SaveDataFilePath, []); break;
-            case "cut data": File.WriteAllBytes(SaveDataFilePath, sound[..3000]); break;
-            case "foreign class": File.WriteAllBytes(SaveDataFilePath, Rename(sound, "\u0007PetData", "\u0007Process")); break;
-            case "no data": File.Delete(SaveDataFilePath); break;
-            case "data and spare": Array.ForEach([SaveDataFilePath, SpareFilePath], path => File.WriteAllText(path, "junk")); break;
-            case "no version": File.Delete(VersionFilePath); break;
-            case "garbled version": File.WriteAllText(VersionFilePath, "{\"Ver"); break;
-            case "both deleted": Array.ForEach([SaveDataFilePath, VersionFilePath], File.Delete); break;
+            case "empty data":
+                File.WriteAllBytes(SaveDataFilePath, []);
+                break;
+            case "cut data":
+                File.WriteAllBytes(SaveDataFilePath, sound[..3000]);
+                break;
+            case "foreign class":
+                File.WriteAllBytes(SaveDataFilePath, Rename(sound, "\u0007PetData", "\u0007Process"));
+                break;
+            case "no data":
+                File.Delete(SaveDataFilePath);
+                break;
+            case "data and spare":
+                Array.ForEach([SaveDataFilePath, SpareFilePath], path => File.WriteAllText(path, "junk"));
+                break;
+            case "no version":
+                File.Delete(VersionFilePath);
+                break;
+            case "garbled version":
+                File.WriteAllText(VersionFilePath, "{\"Ver");
+                break;
+            case "both deleted":
+                Array.ForEach([SaveDataFilePath, VersionFilePath], File.Delete);
+                break;
         }
 
         Restart();

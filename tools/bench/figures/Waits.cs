@@ -12,8 +12,11 @@ static class Waits
 
     /// <summary>The middle one of three first launches of the packaged game.</summary>
     public static Figures Start(string program) =>
-        new() { ["startSeconds"] = Enumerable.Range(0, 3).Select(_ => FreshGame.InNewFolder(data => Launch(program, data)))
-            .Order().ElementAt(1) };
+        new()
+        {
+            ["startSeconds"] = Enumerable.Range(0, 3).Select(_ => FreshGame.InNewFolder(data => Launch(program, data)))
+            .Order().ElementAt(1)
+        };
 
     /// <summary>From the library's Start button to the start tip. It is the first level of its style in the process.</summary>
     public static Figures Load()

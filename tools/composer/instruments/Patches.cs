@@ -42,8 +42,18 @@ static class Patches
     public static readonly Synth RoundBass = SawBass with { Wave = Wave.Quarter, Cutoff = 300, Sweep = 1.8, Sustain = 0.8 };
 
     public static readonly Synth Reese = new(Wave.Saw)
-    { Unison = 3, Detune = 22, Spread = 0.4, Sub = 0.5, Cutoff = 700, Steep = true, Drive = 3, Sustain = 1,
-        Attack = 0.005, Release = 0.04 };
+    {
+        Unison = 3,
+        Detune = 22,
+        Spread = 0.4,
+        Sub = 0.5,
+        Cutoff = 700,
+        Steep = true,
+        Drive = 3,
+        Sustain = 1,
+        Attack = 0.005,
+        Release = 0.04
+    };
 
     public static readonly Struck Piano = Struck.String(1.1, 0.118, 1.5, 0.0003) with { Chiff = 0.12 };
 

@@ -39,7 +39,8 @@ static class CoinOpHeart
         var arp = Arp(Patches.Chip with { Wave = Wave.Thin, Cutoff = 5000 }, -0.5) with { Reverb = 0.1 };
         var pad = Pad(Patches.WarmPad with { Wave = Wave.Quarter });
         var square = Lead(Patches.Chip with { Wave = Wave.Square, Cutoff = 5000, Vibrato = 0.35, Chiff = 0.55 })
-            with { Level = -1, Reverb = 0.1 };
+            with
+        { Level = -1, Reverb = 0.1 };
         var pulse = Lead(Patches.Chip with { Vibrato = 0.4, Scoop = 1, Chiff = 0.55 }) with { Reverb = 0.12 };
         var partner = Second(Patches.Chip with { Vibrato = 0.3 }, 0.45) with { Reverb = 0.1, Level = -6 };
 

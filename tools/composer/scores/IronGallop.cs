@@ -38,7 +38,8 @@ static class IronGallop
             with
         { Level = -6, LowCut = 130, Gate = 0.7, Reverb = 0.08 };
         var organ = Pad(Patches.Organ with { Unison = 3, Detune = 7, Spread = 1, Attack = 0.03, Sustain = 1, Chiff = 0 })
-            with { Level = -6 };
+            with
+        { Level = -6 };
         var choir = Pad(Patches.Choir);
         var wires = Arp(Patches.Guitar, 0.4);
         var spinet = Lead(Struck.String(0.7, 0.09, 1.45) with { Chiff = 0.6 }) with { Chorus = 0.3f };

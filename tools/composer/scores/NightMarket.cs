@@ -36,7 +36,8 @@ static class NightMarket
         var open = Cymbal(Drums.Hat(0.06), 0.3);
         var block = Percussion(Drums.Conga(660), -0.55);
         var bass = Bass(Patches.SawBass with { Sweep = 3.3, SweepTime = 0.055, Resonance = 2.6, Sub = 0.4 })
-            with { Level = 0, Duck = 0.35f, Gate = 0.8 };
+            with
+        { Level = 0, Duck = 0.35f, Gate = 0.8 };
         var clav = Keys(Patches.Pluck with { Wave = Wave.Thin, Unison = 1, Resonance = 3, Sweep = 2.4, Release = 0.02 })
             with
         { Level = -7, Pan = -0.5, Gate = 0.6, Duck = 0 };
@@ -44,7 +45,8 @@ static class NightMarket
         var organ = Pad(Patches.Organ with { Attack = 0.02, Sustain = 1, Chiff = 0 }) with { Chorus = 0.8f, Duck = 0.25f };
         var zither = Lead(Patches.Zither with { Chiff = 0.55 }) with { Echo = 0.12 };
         var trumpet = Lead(Patches.Brass with { Attack = 0.003, Cutoff = 2600, Vibrato = 0.25, Chiff = 0.5 })
-            with { Gate = 0.78, Echo = 0.1 };
+            with
+        { Gate = 0.78, Echo = 0.1 };
         var saxes = Second(Patches.Brass with { Wave = Wave.Quarter, Spread = 1 }) with { Level = -4, Gate = 0.78, Reverb = 0.2 };
 
         var pocket = kick.Hits("x..o..x...x..... x.o...x...x..o..") + snare.Hits("....x..,.,..x... ....x..,.,..x..,") + hat.Hits("x,o,");

@@ -42,7 +42,8 @@ static class Perihelion
         var acid = Arp(Patches.Pluck with { Unison = 1, Resonance = 4.5, Cutoff = 600, Sweep = 2.4, SweepTime = 0.06 }, 0.35);
         var pluck = Lead(Patches.Pluck with { Unison = 5, Chiff = 0.5, Sustain = 0.25 }) with { Echo = 0.35 };
         var anthem = Lead(Patches.SuperSaw with { Chiff = 0.6, Sustain = 0.5, Cutoff = 3800 })
-            with { Echo = 0.28, Reverb = 0.32, Duck = 0.2f };
+            with
+        { Echo = 0.28, Reverb = 0.32, Duck = 0.2f };
         var under = Second(Patches.SuperSaw) with { Level = -4 };
         var piano = Lead(Patches.Piano with { Chiff = 0.45, Release = 0.4 }) with { Echo = 0.3, Reverb = 0.4 };
 

@@ -36,7 +36,8 @@ static class SignalBloom
         var open = Cymbal(Drums.Hat(0.04)) with { Level = -12 };
         var sub = Bass(Patches.RoundBass with { Cutoff = 220 }) with { Duck = 0.5f };
         var warp = Bass(Patches.RoundBass with { Wave = Wave.Square, Cutoff = 170, Sweep = 0, Wobble = 4.4, Resonance = 2 })
-            with { Level = -0.5 };
+            with
+        { Level = -0.5 };
         var piano = Keys(Patches.TinePiano) with { Chorus = 0.6f };
         var organ = Keys(Patches.Organ with { Unison = 3, Detune = 8, Spread = 1 }) with { Echo = 0.25, Level = -5 };
         var choir = Pad(Patches.Choir);

@@ -32,7 +32,8 @@ static class FinishPlaza
             .Paint(Palette.Night, 0.7f).Box(new Vector3(0, -0.54f, Apron / 2 - 1), new Vector3(Half * 2, 1, Apron + 2))
             .Paint(Finish.Neon(Palette.Gold)).Mirrored(() => mesh.Rod(new(Half, 0.05f, 0), new(Half, 0.05f, Apron), 0.14f, sides: 4))
             .Loop(0.12f, 4, Outline.Chamfered(16.4f, 4.4f, 0.1f).AtZ(-0.6f, 12));
-        for (int i = 1; i <= 3; i++) mesh.At(Vector3.Back * 14 * i, () => mesh.Arch(12, Palette.Gold));
+        for (int i = 1; i <= 3; i++)
+            mesh.At(Vector3.Back * 14 * i, () => mesh.Arch(12, Palette.Gold));
     }
 
     static void Stage(MeshBuilder mesh)

@@ -18,7 +18,8 @@ static class StartGate
 
         // The starting lights.
         mesh.Paint(Palette.Carbon).Box(new Vector3(0, 12.6f, 0), new Vector3(9, 2.4f, 0.8f), 0.2f).Paint(Finish.Neon(Palette.Mint));
-        for (int i = -2; i <= 2; i++) mesh.Ball(new Vector3(i * 1.7f, 12.6f, -0.4f), new Vector3(0.62f, 0.62f, 0.2f));
+        for (int i = -2; i <= 2; i++)
+            mesh.Ball(new Vector3(i * 1.7f, 12.6f, -0.4f), new Vector3(0.62f, 0.62f, 0.2f));
 
         var gate = mesh.ToObject("Begin", SetPieces.Material, parent);
         gate.Add<Begin>();

@@ -11,7 +11,8 @@ sealed class IntroFlank : Component
     protected override void OnCreated()
     {
         (string Style, int Variant) key = (WorldCache.Instance.LevelStyle.Name, _made++ % Variants);
-        if (!Meshes.TryGetValue(key, out var mesh)) Meshes[key] = mesh = IntroWorlds.Build(key.Style, key.Variant);
+        if (!Meshes.TryGetValue(key, out var mesh))
+            Meshes[key] = mesh = IntroWorlds.Build(key.Style, key.Variant);
         new SceneObject("Flank", Transform).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = SetPieces.Material });
     }
 }

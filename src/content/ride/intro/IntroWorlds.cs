@@ -46,7 +46,8 @@ static class IntroWorlds
                 .Box(Vector3.Up * 2, new Vector3(half, 4, half))
                 .Paint(light, 1.15f).Loop(0.22f, 3, Outline.Polygon(4, half * MathF.Sqrt(2), 45).AtY(0))
                 .Rod(new(-half, 0, -half), new(-half, -height * 0.7f, -half), 0.16f, sides: 3);
-            if (rng.Value < 0.5f) mesh.Paint(Palette.Magenta, 1.2f).Rod(Vector3.Up * 4, Vector3.Up * rng.Range(9f, 16f), 0.25f, 0.05f, 3);
+            if (rng.Value < 0.5f)
+                mesh.Paint(Palette.Magenta, 1.2f).Rod(Vector3.Up * 4, Vector3.Up * rng.Range(9f, 16f), 0.25f, 0.05f, 3);
 
             // Only the three walls that can be seen from the road have windows.
             foreach (float turn in (float[])[0, 90, 180])
@@ -62,7 +63,8 @@ static class IntroWorlds
         {
             for (int i = 0; i < Across; i++)
             {
-                if (rng.Value > 0.36f) continue;
+                if (rng.Value > 0.36f)
+                    continue;
                 mesh.Paint((rng.Value < 0.14f ? Palette.Gold : light).Scaled(rng.Range(0.3f, 0.85f)), 1)
                     .Picture(new Vector3(1 - half + (i + 0.1f) * pane, y, -half - 0.15f), Vector3.Right * pane * 0.8f, Vector3.Up * 0.9f);
             }

@@ -20,13 +20,26 @@ public sealed class ElementNode
         ElementType = elementType;
         switch (elementType)
         {
-            case ElementType.ToneLight: Light = data as ToneLightElementData; break;
-            case ElementType.ToneHeavy: Heavy = data as ToneHeavyElementData; break;
-            case ElementType.ToneHigh: High = data as ToneHighElementData; break;
-            case ElementType.TonePlatform: Platform = data as TonePlatformElementData; break;
-            case ElementType.Obstacle: Obstacle = data as ToneObstacleElementData; break;
-            case ElementType.Rush: Rush = data as ToneRushElementData; break;
-            default: throw new InvalidOperationException($"未处理类型{(int)elementType} ");
+            case ElementType.ToneLight:
+                Light = data as ToneLightElementData;
+                break;
+            case ElementType.ToneHeavy:
+                Heavy = data as ToneHeavyElementData;
+                break;
+            case ElementType.ToneHigh:
+                High = data as ToneHighElementData;
+                break;
+            case ElementType.TonePlatform:
+                Platform = data as TonePlatformElementData;
+                break;
+            case ElementType.Obstacle:
+                Obstacle = data as ToneObstacleElementData;
+                break;
+            case ElementType.Rush:
+                Rush = data as ToneRushElementData;
+                break;
+            default:
+                throw new InvalidOperationException($"未处理类型{(int)elementType} ");
         }
     }
 

@@ -17,15 +17,24 @@ public sealed class IOSSdkCallBack : Component, IMessageReceiver
     {
         switch (message)
         {
-            case "VideoPlaybackComplete": OnVideoSuccess?.Invoke(); break;
-            case "IntersPlaybackComplete": OnIntersSuccess?.Invoke(); break;
-            case "OnLoginIn": OnLogin?.Invoke(argument == "1"); break;
-            case "SDKInitSuccess": OnSdkInit?.Invoke(argument == "1"); break;
+            case "VideoPlaybackComplete":
+                OnVideoSuccess?.Invoke();
+                break;
+            case "IntersPlaybackComplete":
+                OnIntersSuccess?.Invoke();
+                break;
+            case "OnLoginIn":
+                OnLogin?.Invoke(argument == "1");
+                break;
+            case "SDKInitSuccess":
+                OnSdkInit?.Invoke(argument == "1");
+                break;
             case "StopGame" or "ResumeGame":
                 Log.Info("##Kelda " + message);
                 SetPaused(message == "StopGame");
                 break;
-            default: return false;
+            default:
+                return false;
         }
         return true;
     }

@@ -9,10 +9,17 @@ public sealed class PerformanceTunerSystem : BaseSystem
         PerformanceTunerManager tuner = PerformanceTunerManager.Instance;
         switch (eventId)
         {
-            case EventID.OnBossAppear: tuner.BossAppearState = BossAppearState.On; break;
-            case EventID.OnBossDisappear: tuner.BossAppearState = BossAppearState.Off; break;
-            case EventID.GameWin or EventID.GameFail: tuner.Stage = GameStage.Settle; break;
-            default: return;
+            case EventID.OnBossAppear:
+                tuner.BossAppearState = BossAppearState.On;
+                break;
+            case EventID.OnBossDisappear:
+                tuner.BossAppearState = BossAppearState.Off;
+                break;
+            case EventID.GameWin or EventID.GameFail:
+                tuner.Stage = GameStage.Settle;
+                break;
+            default:
+                return;
         }
         tuner.Apply();
     }

@@ -14,7 +14,8 @@ public sealed class Boss : Component
 
     public void EnableAllAbilities()
     {
-        foreach (var ability in Abilities) ability.EnableAbility();
+        foreach (var ability in Abilities)
+            ability.EnableAbility();
     }
 
     public T GetAbility<T>() where T : BossAbility =>
@@ -29,7 +30,8 @@ public sealed class Boss : Component
         TryAddAttach<BossAI>();
         TryAddAttach<BossBeHit>();
         Reset();
-        foreach (var ability in Abilities) ability.Reset();
+        foreach (var ability in Abilities)
+            ability.Reset();
     }
 
     public void Reset()

@@ -40,8 +40,10 @@ public sealed class BossAI : BossAbility
         }
 
         bool shown = time > _appearTime && time < _disappearTime;
-        if (shown != IsAppear) Show(shown);
-        if (!shown) return;
+        if (shown != IsAppear)
+            Show(shown);
+        if (!shown)
+            return;
         float share = 1 - Maths.InverseLerp(_appearTime, _disappearTime, time);
         EventCenter.Instance.Notice(EventID.OnBossLiftTimeChanged, _timeLeft.Holding(new(share, _disappearTime - time)));
     }

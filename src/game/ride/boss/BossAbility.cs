@@ -11,7 +11,8 @@ public abstract class BossAbility : Component, IHandleEvent
 
     public virtual void Initialize()
     {
-        if (EventList().Length > 0) _listener ??= new EventListener(this);
+        if (EventList().Length > 0)
+            _listener ??= new EventListener(this);
         DisableAbility();
         OnInitialize();
     }

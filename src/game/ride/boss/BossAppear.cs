@@ -29,8 +29,10 @@ public sealed class BossAppear : BossAbility
 
     protected override void OnFrame()
     {
-        if (!IsPlaying || (PlayingTime += Time.Delta) <= Duration) return;
+        if (!IsPlaying || (PlayingTime += Time.Delta) <= Duration)
+            return;
         IsPlaying = false;
-        if (IsDisappear) Disappear();
+        if (IsDisappear)
+            Disappear();
     }
 }

@@ -30,7 +30,8 @@ public sealed class BossBeHit : BossAbility
 
     public override void HandleEvent(EventID eventId, object? data)
     {
-        if (data is OnBossHpChangedMessage { Modify: < 0, Blackboard.Hp: > 0 }) Play();
+        if (data is OnBossHpChangedMessage { Modify: < 0, Blackboard.Hp: > 0 })
+            Play();
     }
 
     protected override void OnInitialize()
@@ -41,10 +42,13 @@ public sealed class BossBeHit : BossAbility
 
     protected override void OnFrame()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying)
+            return;
         PlayTime += Time.Delta;
-        if (PlayTime >= Duration) Stop();
-        else SetRim(1, RIM_SIZE_HIT, (int)(PlayTime / FluctuateDuration) % 2 == 1 ? Color.White : Color.Red);
+        if (PlayTime >= Duration)
+            Stop();
+        else
+            SetRim(1, RIM_SIZE_HIT, (int)(PlayTime / FluctuateDuration) % 2 == 1 ? Color.White : Color.Red);
     }
 
     void SetRim(float use, float size, Color color)
@@ -52,6 +56,7 @@ public sealed class BossBeHit : BossAbility
         _block.SetFloat("_UseRim", use);
         _block.SetFloat("_RimSize", size);
         _block.SetColor("_RimColor", color);
-        foreach (var renderer in Renderers) renderer.SetOverrides(_block);
+        foreach (var renderer in Renderers)
+            renderer.SetOverrides(_block);
     }
 }

@@ -15,11 +15,13 @@ public sealed class BossBlackboard : Component
         get => _hp;
         set
         {
-            if (value == _hp) return;
+            if (value == _hp)
+                return;
             int before = _hp;
             _hp = Math.Max(value, 0);
             EventCenter.Instance.Notice(EventID.OnBossHpChanged, new OnBossHpChangedMessage(this, _hp - before));
-            if (before > 0 && _hp <= 0) EventCenter.Instance.Notice(EventID.BossDead);
+            if (before > 0 && _hp <= 0)
+                EventCenter.Instance.Notice(EventID.BossDead);
         }
     }
 }

@@ -10,9 +10,11 @@ public sealed class BossDeadSystem : BaseSystem
     public override void HandleEvent(EventID eventId, object? data)
     {
         var boss = WorldCache.Instance.Boss!;
-        foreach (var ability in boss.Abilities) ability.DisableAbility();
+        foreach (var ability in boss.Abilities)
+            ability.DisableAbility();
         boss.SceneObject.SetActive(false);
-        if (boss.Broken is null) return;
+        if (boss.Broken is null)
+            return;
 
         var character = WorldCache.Instance.Character.Transform;
         var broken = boss.Broken.Instantiate(character).Get<BrokenObject>()!;

@@ -12,6 +12,7 @@ public sealed class BossMoving : BossAbility
 
     protected override void OnFrame()
     {
-        if (IsPlaying && LookTarget.IsAlive()) Transform.LookAt(LookTarget.Position);
+        if (IsPlaying && LookTarget.IsAlive())
+            Transform.LookAt(LookTarget.Position);
     }
 }

@@ -29,7 +29,8 @@ public sealed class InitializeBossCommand : LevelSceneBaseCommand
         boss.Transform.LookAt(character.Position);
         boss.Initialize();
         boss.Blackboard.BossID = row.id;
-        foreach (var ability in boss.Abilities) ability.Initialize();
+        foreach (var ability in boss.Abilities)
+            ability.Initialize();
 
         // The lower bound wins where the remote values cross.
         int hp = (int)(GameConfig.BossHp + GameConfig.BossHpUpFactor * GameConfig.GetCurrentBossLevelNum());

@@ -80,12 +80,14 @@ public sealed class StandardBulletPoolObject : BulletPoolObject
 
     protected override void OnFrame()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying)
+            return;
         PlayingTime += Time.Delta;
         BezierUtils.MissileBezierCurve(From.Position, ControlPoint.Position, To.Position, Maths.Clamp01(PlayingTime / Duration),
             out var point, out var direction);
         BulletFx.Transform.SetPositionAndRotation(point, Quaternion.LookRotation(direction));
-        if (PlayingTime >= Duration || (To.Position - point).WithZ(0).Length() < TriggerRange) OnHit();
+        if (PlayingTime >= Duration || (To.Position - point).WithZ(0).Length() < TriggerRange)
+            OnHit();
     }
 
     protected override void OnDestroyed() => Forget();

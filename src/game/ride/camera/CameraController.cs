@@ -13,7 +13,8 @@ public sealed class CameraController : Component
 
     public void CalculateOffset()
     {
-        if (FollowTarget is not { } target) return;
+        if (FollowTarget is not { } target)
+            return;
         Offset = Transform.Position - target.Position;
         OffsetDir = Offset.Normalized;
         OffsetRota = Quaternion.FromTo(target.Forward, OffsetDir);
@@ -23,12 +24,14 @@ public sealed class CameraController : Component
 
     public void Adjust()
     {
-        if (LookAt.IsAlive()) Transform.LookAt(LookAt.Position);
+        if (LookAt.IsAlive())
+            Transform.LookAt(LookAt.Position);
     }
 
     protected override void OnLateFrame()
     {
-        if (!FollowTarget.IsAlive()) return;
+        if (!FollowTarget.IsAlive())
+            return;
         var heading = Heading(FollowTarget);
         Transform.Position = FollowTarget.Position + (Quaternion.LookRotation(heading) * OffsetDir).Normalized * OffsetDistance;
         Transform.Rotation = Quaternion.LookRotation(LookDir * heading);

@@ -45,7 +45,8 @@ public sealed class CameraRush : Component
 
     protected override void OnFrame()
     {
-        if (IsPlaying && (PlayingTime += Time.Delta) > Duration) Stop();
+        if (IsPlaying && (PlayingTime += Time.Delta) > Duration)
+            Stop();
     }
 
     protected override void OnDestroyed() => ClearTween();

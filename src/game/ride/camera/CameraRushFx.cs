@@ -24,6 +24,7 @@ public sealed class CameraRushFx : Component
 
     protected override void OnFrame()
     {
-        if (IsPlaying && (PlayingTime += Time.Delta) > Duration) Stop();
+        if (IsPlaying && (PlayingTime += Time.Delta) > Duration)
+            Stop();
     }
 }

@@ -30,7 +30,8 @@ public sealed class CameraViews : Component
     public void SetView(int index, bool lerp)
     {
         ViewPoint = ViewPoints[index % ViewPoints.Length];
-        if (!lerp) FollowCamera?.SetPositionAndRotation(ViewPoint.Position, ViewPoint.Rotation);
+        if (!lerp)
+            FollowCamera?.SetPositionAndRotation(ViewPoint.Position, ViewPoint.Rotation);
     }
 
     public void NextView() => SetView(++Index, lerp: false);
@@ -52,8 +53,10 @@ public sealed class CameraViews : Component
     public void CloseCurtain(bool tween)
     {
         ClearCurtainTween();
-        if (tween) _curtainTween = FadeCurtain(0, CloseFadeTime);
-        else Curtain.Invalid();
+        if (tween)
+            _curtainTween = FadeCurtain(0, CloseFadeTime);
+        else
+            Curtain.Invalid();
     }
 
     public void ClearCurtainTween() => _curtainTween?.Kill();
@@ -62,16 +65,20 @@ public sealed class CameraViews : Component
 
     protected override void OnLateFrame()
     {
-        if (!isOn || ViewPoint is null || FollowCamera is not { } rig) return;
+        if (!isOn || ViewPoint is null || FollowCamera is not { } rig)
+            return;
         rig.SetPositionAndRotation(
             Maths.Lerp(rig.Position, ViewPoint.Position, Time.Delta * PositionLerpSpeed),
             Maths.Slerp(rig.Rotation, ViewPoint.Rotation, Time.Delta * RotationLerpSpeed));
 
-        if ((_duration += Time.Delta) <= _changeTime) return;
+        if ((_duration += Time.Delta) <= _changeTime)
+            return;
         RefreshChangeTime();
         _duration = 0;
-        if (CurtainIsOn) OpenCurtain(NextView);
-        else NextView();
+        if (CurtainIsOn)
+            OpenCurtain(NextView);
+        else
+            NextView();
     }
 
     protected override void OnDisabled() => ClearCurtainTween();

@@ -21,7 +21,8 @@ public sealed class FollowCamera : Component
     public void Initialize()
     {
         GetBelow<BloomEffect>(includeInactive: true)?.Initialize();
-        if (EventReceiver is not null) return;
+        if (EventReceiver is not null)
+            return;
         EventReceiver = SceneObject.Add<FollowCameraEventReceiver>();
         EventReceiver.Initialize(this);
     }
@@ -45,7 +46,8 @@ public sealed class FollowCamera : Component
 
     protected override void OnLateFrame()
     {
-        if (!IsFollowing || !Moto.IsAlive()) return;
+        if (!IsFollowing || !Moto.IsAlive())
+            return;
         var moto = Moto.LocalPosition;
         float side = Maths.InverseLerp(-GameConfig.MOTO_MOVING_RANGE, GameConfig.MOTO_MOVING_RANGE, moto.X);
         float ease = LerpSpeed * Time.Delta;

@@ -82,19 +82,22 @@ public sealed class Character : Component, IBuildBind<Moto, Role, MusicRoad>
 
     public void OnHighStateChanged(bool isOn)
     {
-        if (!isOn) _highStateFx?.Stop(true);
+        if (!isOn)
+            _highStateFx?.Stop(true);
     }
 
     protected override void OnFixedStep()
     {
-        if (!_isFollow) return;
+        if (!_isFollow)
+            return;
         _steps++;
         SyncPositionAndRotation();
         EventCenter.Instance.Notice(EventID.OnFollowTimeChanged);
         _progress = MathF.Min(FollowTime / Duration, 1);
 
         // A fatal hit on the last step has stopped the clock by now: that is a crash, not a finish.
-        if (!_isFollow || FollowTime < Duration) return;
+        if (!_isFollow || FollowTime < Duration)
+            return;
         NoticeProgress();
         _isFollow = false;
         EventCenter.Instance.Notice(EventID.FinishCG, this);
@@ -102,7 +105,8 @@ public sealed class Character : Component, IBuildBind<Moto, Role, MusicRoad>
 
     protected override void OnFrame()
     {
-        if (!_isFollow) return;
+        if (!_isFollow)
+            return;
         object z = _zBox.Holding(Transform.Position.Z);
         _lastTime += Time.Delta;
         if (_lastTime > NOTICE_Z_VALUE_DELAY)

@@ -15,11 +15,14 @@ public sealed class SongDrift
     {
         // While time stands still the song is meant to.
         int side = delta > 0 && MathF.Abs(songAhead) > Tolerance ? MathF.Sign(songAhead) : 0;
-        if (side != _side) (_side, _frames, _seconds) = (side, 0, 0);
-        if (side == 0) return false;
+        if (side != _side)
+            (_side, _frames, _seconds) = (side, 0, 0);
+        if (side == 0)
+            return false;
 
         _seconds += delta;
-        if (++_frames < LeastFrames || _seconds < LeastSeconds) return false;
+        if (++_frames < LeastFrames || _seconds < LeastSeconds)
+            return false;
         _side = 0;
         return true;
     }

@@ -32,10 +32,12 @@ public sealed class FollowRoadFxSupporter : MonoPoolObject
 
     protected override void OnFixedStep()
     {
-        if (!_isPlaying || _road is not { } road) return;
+        if (!_isPlaying || _road is not { } road)
+            return;
         _startTime += Time.FixedStep * _timeScale;
         _curFollowTime += Time.FixedStep;
         road.SampleData.Place(Transform, _startTime);
-        if (_curFollowTime >= _followTime || _startTime >= road.ClipLength) RecycleToPool();
+        if (_curFollowTime >= _followTime || _startTime >= road.ClipLength)
+            RecycleToPool();
     }
 }

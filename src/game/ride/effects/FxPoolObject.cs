@@ -23,22 +23,26 @@ public class FxPoolObject : MonoPoolObject
         Transform.SetPositionAndRotation(position, rotation);
         Play(true);
         _recycleDelayAction?.ClearAction();
-        if (autoRecycle) _recycleDelayAction = TimerManager.Instance.WaitUpdateTimeToDo(RecycleTime, RecycleToPool);
+        if (autoRecycle)
+            _recycleDelayAction = TimerManager.Instance.WaitUpdateTimeToDo(RecycleTime, RecycleToPool);
     }
 
     public void Play(bool withChild)
     {
-        foreach (var system in ParticleSystems) system.Play(withChild);
+        foreach (var system in ParticleSystems)
+            system.Play(withChild);
     }
 
     public void Stop(bool withChild)
     {
-        foreach (var system in ParticleSystems) system.Stop(withChild);
+        foreach (var system in ParticleSystems)
+            system.Stop(withChild);
     }
 
     public void Clear(bool withChild)
     {
-        foreach (var system in ParticleSystems) system.Clear(withChild);
+        foreach (var system in ParticleSystems)
+            system.Clear(withChild);
     }
 
     public override void OnPoolObjectInit() => SceneObject.SetActive(true);
@@ -67,6 +71,7 @@ public class FxPoolObject : MonoPoolObject
     void Park()
     {
         Transform.Position = Parked;
-        foreach (var trail in _trails) trail.Clear();
+        foreach (var trail in _trails)
+            trail.Clear();
     }
 }

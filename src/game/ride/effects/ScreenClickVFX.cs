@@ -28,7 +28,8 @@ public sealed class ScreenClickVFX : Component
 
     protected override void OnFrame()
     {
-        if (!IsInitialized || !Input.PointerPressed) return;
+        if (!IsInitialized || !Input.PointerPressed)
+            return;
         var fx = (ClickFXObject)Pool.GetObjectFromPool();
 
         // The pool hands it out at the scene's root, where it would die with the scene.

@@ -16,7 +16,8 @@ public class SimpleFXObject : MonoPoolObject
 
     public void Play(bool clear)
     {
-        if (clear) ParticleSystem.Clear();
+        if (clear)
+            ParticleSystem.Clear();
         ParticleSystem.Play();
         (IsPlaying, PlayTime) = (true, 0);
     }
@@ -24,7 +25,8 @@ public class SimpleFXObject : MonoPoolObject
     public void Stop(bool clear)
     {
         ParticleSystem.Stop();
-        if (clear) ParticleSystem.Clear();
+        if (clear)
+            ParticleSystem.Clear();
         IsPlaying = false;
     }
 
@@ -38,6 +40,7 @@ public class SimpleFXObject : MonoPoolObject
 
     protected override void OnFrame()
     {
-        if (IsPlaying && (PlayTime += Time.Delta) > LiftTime) RecycleToPool();
+        if (IsPlaying && (PlayTime += Time.Delta) > LiftTime)
+            RecycleToPool();
     }
 }

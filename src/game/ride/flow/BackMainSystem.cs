@@ -8,6 +8,7 @@ public sealed class BackMainSystem : BaseSystem
     {
         var cache = WorldCache.Instance;
         cache.Character.Halt();
-        if (cache.FollowCamera.IsAlive()) cache.FollowCamera.SceneObject.SetActive(false);
+        if (cache.FollowCamera.IsAlive())
+            cache.FollowCamera.SceneObject.SetActive(false);
     }
 }

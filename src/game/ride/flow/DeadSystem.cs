@@ -31,7 +31,8 @@ public sealed class DeadSystem : BaseSystem
 
     public override void HandleEvent(EventID eventId, object? data)
     {
-        if (GameManager.Instance.LevelDone) return;
+        if (GameManager.Instance.LevelDone)
+            return;
         var character = WorldCache.Instance.Character;
         var moto = character.Moto;
 
@@ -60,7 +61,8 @@ public sealed class DeadSystem : BaseSystem
 
     static void DecideOutcome()
     {
-        if (GameManager.Instance.LevelDone) return;
+        if (GameManager.Instance.LevelDone)
+            return;
         var character = WorldCache.Instance.Character;
         if (GameManager.Instance.IsTutorialLevel)
         {
@@ -97,7 +99,8 @@ public sealed class DeadSystem : BaseSystem
 
     void ClearSparks()
     {
-        foreach (var wait in _sparkWait) wait.ClearAction();
+        foreach (var wait in _sparkWait)
+            wait.ClearAction();
         _sparkWait.Clear();
     }
 }

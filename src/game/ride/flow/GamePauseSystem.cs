@@ -8,7 +8,8 @@ public sealed class GamePauseSystem : BaseSystem
     public override void HandleEvent(EventID eventId, object? data)
     {
         var cache = WorldCache.Instance;
-        if (cache.MusicRoad.HasPlayClip) cache.MusicRoad.Pause();
+        if (cache.MusicRoad.HasPlayClip)
+            cache.MusicRoad.Pause();
         cache.Moto.MotoEngine.Pause();
         UIManager.Instance.OpenPanel(PanelType.PausePanel);
     }

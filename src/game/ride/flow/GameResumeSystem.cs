@@ -7,7 +7,8 @@ public sealed class GameResumeSystem : BaseSystem
     public override void HandleEvent(EventID eventId, object? data)
     {
         var cache = WorldCache.Instance;
-        if (cache.MusicRoad.HasPlayClip && cache.Character.IsFollow) cache.MusicRoad.Resume(cache.Character.FollowTime);
+        if (cache.MusicRoad.HasPlayClip && cache.Character.IsFollow)
+            cache.MusicRoad.Resume(cache.Character.FollowTime);
         cache.Moto.MotoEngine.Resume();
     }
 }

@@ -10,7 +10,8 @@ public sealed class GameRetrySystem : BaseSystem
         var cache = WorldCache.Instance;
         GameManager.Instance.LevelDone = true;
         cache.Character.Halt();
-        if (cache.FollowCamera.IsAlive()) cache.FollowCamera.SceneObject.SetActive(false);
+        if (cache.FollowCamera.IsAlive())
+            cache.FollowCamera.SceneObject.SetActive(false);
         CustomUtlis.RetryLevel((GameRetryFromScene)data!);
     }
 }

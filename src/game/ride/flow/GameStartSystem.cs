@@ -17,7 +17,8 @@ public sealed class GameStartSystem : BaseSystem
         }
 
         EventCenter.Instance.Notice(EventID.TutorialNotice, TutorialNoticeId.OnGameStart);
-        if (cache.Pet is { } pet) StartPet(pet);
+        if (cache.Pet is { } pet)
+            StartPet(pet);
         EventCenter.Instance.Notice(EventID.OnStartGame);
         TrackEventManager.LevelStart();
         TrackEventManager.SetUserProperty_OnLevelStart();

@@ -8,6 +8,7 @@ public sealed class HitPlayerSystem : BaseSystem
     {
         var hit = new BeforeTriggerDamagePlayerMessage();
         EventCenter.Instance.Notice(EventID.BeforeTriggerDamagePlayer, hit);
-        if (hit.TriggerDamage) EventCenter.Instance.Notice(EventID.DamagePlayer);
+        if (hit.TriggerDamage)
+            EventCenter.Instance.Notice(EventID.DamagePlayer);
     }
 }

@@ -21,8 +21,10 @@ public sealed class MotorRushSystem : BaseSystem
 
     public override void HandleEvent(EventID eventId, object? data)
     {
-        if (eventId == EventID.OnTriggerRushTone) Play(WorldCache.Instance, GameConfig.MotorRushDuration);
-        else Stop(WorldCache.Instance);
+        if (eventId == EventID.OnTriggerRushTone)
+            Play(WorldCache.Instance, GameConfig.MotorRushDuration);
+        else
+            Stop(WorldCache.Instance);
     }
 
     void Play(WorldCache cache, float duration)

@@ -7,7 +7,8 @@ public sealed class StartMovingSystem : BaseSystem
     public override void HandleEvent(EventID eventId, object? data)
     {
         // A drive-in can end under the loading view of a retry.
-        if (GameManager.Instance.LevelDone) return;
+        if (GameManager.Instance.LevelDone)
+            return;
         WorldCache.Instance.Character.Follow();
         WorldCache.Instance.MusicRoad.PlayAudioClip();
     }

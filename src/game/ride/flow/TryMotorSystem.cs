@@ -16,9 +16,12 @@ public sealed class TryMotorSystem : BaseSystem
         int request = ++_latestRequest;
         MotorBuilder.BuildMotorAsync(message.MotorId, WorldCache.Instance.MotoCurveData, moto =>
         {
-            if (request == _latestRequest) Swap(moto, row);
-            else moto.SceneObject.Destroy();
-            if (_latestRequest != NoRequest) message.CallBack?.Invoke();
+            if (request == _latestRequest)
+                Swap(moto, row);
+            else
+                moto.SceneObject.Destroy();
+            if (_latestRequest != NoRequest)
+                message.CallBack?.Invoke();
         });
     }
 
@@ -48,10 +51,14 @@ public sealed class TryMotorSystem : BaseSystem
     static void CarryOver(WorldCache cache, Moto old, Moto moto)
     {
         moto.Transform.LocalPosition = Vector3.Right * old.MotoMovingX.TargetX;
-        if (old.MotoMovingX.IsOn) moto.OpenControl();
-        if (cache.FollowCamera.Moto == old.Transform) cache.FollowCamera.Moto = moto.Transform;
-        if (cache.Boss?.GetAbility<BossMoving>() is { IsPlaying: true } facing) facing.Follow(moto.Transform);
-        if (cache.Pet?.Get<Shield>() is { FollowMotor: not null } shield) shield.FollowMotor = moto;
+        if (old.MotoMovingX.IsOn)
+            moto.OpenControl();
+        if (cache.FollowCamera.Moto == old.Transform)
+            cache.FollowCamera.Moto = moto.Transform;
+        if (cache.Boss?.GetAbility<BossMoving>() is { IsPlaying: true } facing)
+            facing.Follow(moto.Transform);
+        if (cache.Pet?.Get<Shield>() is { FollowMotor: not null } shield)
+            shield.FollowMotor = moto;
         old.MotorPowerRush.Fx.RecycleToPool();
     }
 }

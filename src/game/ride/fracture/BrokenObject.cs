@@ -19,7 +19,8 @@ public sealed class BrokenObject : UniPoolObject
     public void Play(Transform? parent, float keepTime)
     {
         KeepTime = parent is not null && keepTime > 0 ? keepTime : float.MaxValue;
-        if (parent is not null) Transform.SetParent(parent);
+        if (parent is not null)
+            Transform.SetParent(parent);
         ResetOriginal();
         (PlayingTime, IsPlaying, LastIndex) = (0, true, 0);
         UpdateMoving(0);
@@ -29,18 +30,21 @@ public sealed class BrokenObject : UniPoolObject
     public void ResetOriginal()
     {
         SetAlpha(1);
-        for (int i = 0; i < Chunks.Length; i++) Pose(i, MovingAsset.OriginalPosition[i], MovingAsset.OriginalAngles[i]);
+        for (int i = 0; i < Chunks.Length; i++)
+            Pose(i, MovingAsset.OriginalPosition[i], MovingAsset.OriginalAngles[i]);
     }
 
     public void UpdateMoving(int index)
     {
         for (int i = 0; i < Chunks.Length; i++)
-            if (index < MovingAsset.Positions[i].Length) Pose(i, MovingAsset.Positions[i][index], MovingAsset.Angles[i][index]);
+            if (index < MovingAsset.Positions[i].Length)
+                Pose(i, MovingAsset.Positions[i][index], MovingAsset.Angles[i][index]);
     }
 
     public void SetAlpha(float alpha)
     {
-        foreach (var renderer in Renderers) renderer.Material.SetFloat("_Alpha", alpha);
+        foreach (var renderer in Renderers)
+            renderer.Material.SetFloat("_Alpha", alpha);
     }
 
     public void LoadRenderer() => Renderers = [.. GetAllBelow<Renderer>(includeInactive: true)];
@@ -53,14 +57,19 @@ public sealed class BrokenObject : UniPoolObject
 
     protected override void OnFrame()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying)
+            return;
         PlayingTime += Time.Delta;
-        if (AutoAlpha) SetAlpha(1 - Maths.Clamp01(PlayingTime / AutoAlphaDuration));
-        if (PlayingTime > KeepTime && Transform.Parent is not null) Transform.SetParent(null);
+        if (AutoAlpha)
+            SetAlpha(1 - Maths.Clamp01(PlayingTime / AutoAlphaDuration));
+        if (PlayingTime > KeepTime && Transform.Parent is not null)
+            Transform.SetParent(null);
 
         int index = (int)(PlayingTime / MovingAsset.FrameTime);
-        if (index != LastIndex) UpdateMoving(LastIndex = index);
-        if (PlayingTime <= Duration) return;
+        if (index != LastIndex)
+            UpdateMoving(LastIndex = index);
+        if (PlayingTime <= Duration)
+            return;
         IsPlaying = false;
         RecycleToPool();
     }

@@ -52,8 +52,10 @@ public sealed class MotoBody : Component
     {
         Vector3 front = WheelFOffset, rear = WheelROffset;
         Vector3 axle = Quaternion.AngleAxis(Angle, Vector3.Right) * (front - rear).Normalized;
-        if (Angle < 0) front = rear + axle * WheelBase;
-        else if (Angle > 0) rear = front - axle * WheelBase;
+        if (Angle < 0)
+            front = rear + axle * WheelBase;
+        else if (Angle > 0)
+            rear = front - axle * WheelBase;
 
         WheelF.LocalPosition = front;
         WheelR.LocalPosition = rear;
@@ -64,11 +66,13 @@ public sealed class MotoBody : Component
 
     protected override void OnCreated()
     {
-        if (Body is not null && WheelF is not null && WheelR is not null) Calculate();
+        if (Body is not null && WheelF is not null && WheelR is not null)
+            Calculate();
     }
 
     protected override void OnFrame()
     {
-        if (Angle != _lastAngle) SyncAngle();
+        if (Angle != _lastAngle)
+            SyncAngle();
     }
 }

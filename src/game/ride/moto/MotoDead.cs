@@ -20,6 +20,7 @@ public sealed class MotoDead : Component
 
     protected override void OnLateFrame()
     {
-        if (Anim.IsPlayingClip(ANIM_NAME)) Transform.LocalPosition += _hitAt * (1 - Ease.InOutSine.At(Anim[ANIM_NAME]!.Time / JoinTime));
+        if (Anim.IsPlayingClip(ANIM_NAME))
+            Transform.LocalPosition += _hitAt * (1 - Ease.InOutSine.At(Anim[ANIM_NAME]!.Time / JoinTime));
     }
 }

@@ -41,8 +41,10 @@ public sealed class MotoEngine : Component
     public void SyncPitch(float pitch, float tweenTime = 0)
     {
         _pitchTween?.Kill();
-        if (tweenTime <= 0) Pitch = pitch;
-        else _pitchTween = Tween.To(() => Pitch, value => Pitch = value, pitch, tweenTime);
+        if (tweenTime <= 0)
+            Pitch = pitch;
+        else
+            _pitchTween = Tween.To(() => Pitch, value => Pitch = value, pitch, tweenTime);
     }
 
     public void RushPlatform()
@@ -75,7 +77,8 @@ public sealed class MotoEngine : Component
 
     protected override void OnFrame()
     {
-        if (!EngineIsOn || AudioSource.Clip is not { } clip) return;
+        if (!EngineIsOn || AudioSource.Clip is not { } clip)
+            return;
         float share = AudioSource.Position / clip.Length;
         bool forwards = AudioSource.Pitch > 0 ? share <= RangeRight : share < RangeLeft;
         AudioSource.Pitch = forwards ? Pitch : -Pitch;

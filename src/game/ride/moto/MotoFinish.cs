@@ -21,7 +21,8 @@ public sealed class MotoFinish : Component
     public void Finish()
     {
         Anim.Play(ANIM_NAME);
-        if (Transform.Parent == RootPoint) return;
+        if (Transform.Parent == RootPoint)
+            return;
         RootPoint.MountOn(Transform.Parent!);
         RootPoint.Position = Transform.Position;
         Transform.SetParent(RootPoint);
@@ -30,7 +31,8 @@ public sealed class MotoFinish : Component
 
     protected override void OnFrame()
     {
-        if (!_isOn) return;
+        if (!_isOn)
+            return;
         var position = Maths.Lerp(RootPoint.LocalPosition, Vector3.Zero, Time.Delta * LerpSpeed);
         _isOn = position.Length() > ArrivedWithin;
         RootPoint.LocalPosition = _isOn ? position : Vector3.Zero;

@@ -40,13 +40,15 @@ public sealed class MotoJump : Component
     /// <summary>Ends the jump with no landing, which would take the place of a crash.</summary>
     public void Cancel()
     {
-        if (_isJumping) MotoBody.SetAngle(0);
+        if (_isJumping)
+            MotoBody.SetAngle(0);
         _isJumping = false;
     }
 
     protected override void OnFrame()
     {
-        if (!_isJumping) return;
+        if (!_isJumping)
+            return;
         _jumpTime += Time.Delta;
         float t = Maths.Clamp01(_jumpTime / _duration);
         Transform.LocalPosition = Transform.LocalPosition.WithY(Maths.Lerp(0, EndHigh, JumpCurve.Evaluate(t)));
@@ -67,6 +69,7 @@ public sealed class MotoJump : Component
             Sounds.Instance.Play(SoundNames.Drop);
         }
 
-        if (t >= 1) _isJumping = false;
+        if (t >= 1)
+            _isJumping = false;
     }
 }

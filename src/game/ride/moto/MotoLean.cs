@@ -21,7 +21,8 @@ public sealed class MotoLean : Component
 
     protected override void OnFrame()
     {
-        if (!IsActiveRoll || !IsOn) return;
+        if (!IsActiveRoll || !IsOn)
+            return;
         var angles = Transform.LocalEulerAngles;
         Transform.LocalEulerAngles = angles.WithZ(Maths.Lerp(StaticUtlis.AngleTo180(angles.Z), LeanAngle, Time.Delta * LerpSpeed));
     }

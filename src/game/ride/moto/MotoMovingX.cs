@@ -31,7 +31,8 @@ public sealed class MotoMovingX : Component
 
     public void TryMove(float axis)
     {
-        if (IsOn) Move(axis);
+        if (IsOn)
+            Move(axis);
     }
 
     public void Move(float axis)
@@ -39,13 +40,15 @@ public sealed class MotoMovingX : Component
         TargetX = Math.Clamp(TargetX + _axisSensitive * axis, -GameConfig.MOTO_MOVING_RANGE, GameConfig.MOTO_MOVING_RANGE);
         ModifyLeanAngle(axis * -ANGLE_FACTOR);
         EventCenter.Instance.Notice(EventID.OnMotoLean, _axis.Holding(axis));
-        if (IsOn) Transform.LocalPosition = Transform.LocalPosition.WithX(TargetX);
+        if (IsOn)
+            Transform.LocalPosition = Transform.LocalPosition.WithX(TargetX);
     }
 
     public void ModifyLeanAngle(float angle) => Lean?.ModifyAngle(angle);
 
     protected override void OnFrame()
     {
-        if (IsOn) Lean?.SetAngle(Maths.MoveTowards(Lean.LeanAngle, 0, LeanRecoverySpeed * Time.Delta));
+        if (IsOn)
+            Lean?.SetAngle(Maths.MoveTowards(Lean.LeanAngle, 0, LeanRecoverySpeed * Time.Delta));
     }
 }

@@ -22,7 +22,8 @@ public sealed class MotoRush : Component
 
     protected override void OnFrame()
     {
-        if (!_isRushing) return;
+        if (!_isRushing)
+            return;
         _rushTime += Time.Delta;
         if (_rushTime < RUSH_TIME)
         {

@@ -21,7 +21,8 @@ public sealed class MotoShake : Component
 
     protected override void OnFrame()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying)
+            return;
         PlayingTime += Time.Delta;
         Offset(ShakeCurve.Evaluate(Maths.Clamp01(PlayingTime / ShakeTime)));
         IsPlaying = PlayingTime < ShakeTime;

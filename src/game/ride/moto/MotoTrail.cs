@@ -20,7 +20,8 @@ public sealed class MotoTrail : Component
     public void Close(float delay)
     {
         _waitTimeAction?.ClearAction();
-        if (Trail is { } trail) _waitTimeAction = TimerManager.Instance.WaitUpdateTimeToDo(delay, () => trail.Stop());
+        if (Trail is { } trail)
+            _waitTimeAction = TimerManager.Instance.WaitUpdateTimeToDo(delay, () => trail.Stop());
     }
 
     public void CloseWhenJump() { }

@@ -18,7 +18,8 @@ public sealed class MotoWheel : Component
 
     protected override void OnFrame()
     {
-        if (Speed == 0) return;
+        if (Speed == 0)
+            return;
         var turn = Quaternion.AngleAxis(Speed / SPEED_FACTOR * 360 * Time.Delta, Vector3.Right);
         WheelFront.LocalRotation = Quaternion.Normalize(WheelFront.LocalRotation * turn);
         WheelRear.LocalRotation = Quaternion.Normalize(WheelRear.LocalRotation * turn);

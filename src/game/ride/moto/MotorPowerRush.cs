@@ -24,7 +24,8 @@ public sealed class MotorPowerRush : Component
     {
         (Duration, PlayingTime, IsPlaying) = (duration, 0, true);
         Fx.Play(true);
-        foreach (var trail in TrailRenderers) trail.Enabled = true;
+        foreach (var trail in TrailRenderers)
+            trail.Enabled = true;
     }
 
     public void Stop()
@@ -40,6 +41,7 @@ public sealed class MotorPowerRush : Component
 
     protected override void OnFrame()
     {
-        if (IsPlaying && (PlayingTime += Time.Delta) > Duration) Stop();
+        if (IsPlaying && (PlayingTime += Time.Delta) > Duration)
+            Stop();
     }
 }

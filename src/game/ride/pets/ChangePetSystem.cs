@@ -14,14 +14,19 @@ public sealed class ChangePetSystem : BaseSystem
     {
         var cache = WorldCache.Instance;
         int id = _wanted = ((ChangePetMessage)data!).Pet;
-        if (cache.Pet?.Blackboard.PetId == id) return;
+        if (cache.Pet?.Blackboard.PetId == id)
+            return;
 
         EventCenter.Instance.Notice(EventID.OnChangedPetLoadingStart);
-        if (cache.Pet is { } current) PutAway(current);
+        if (cache.Pet is { } current)
+            PutAway(current);
         cache.Pet = null;
-        if (id < 0) EventCenter.Instance.Notice(EventID.OnChangedPetLoadingEnd);
-        else if (_cachePets.ContainsKey(id)) ChangePet(id);
-        else Load(id, cache);
+        if (id < 0)
+            EventCenter.Instance.Notice(EventID.OnChangedPetLoadingEnd);
+        else if (_cachePets.ContainsKey(id))
+            ChangePet(id);
+        else
+            Load(id, cache);
     }
 
     public override void OnDispose() => _wanted = NoPet;
@@ -31,9 +36,12 @@ public sealed class ChangePetSystem : BaseSystem
         PetBuilder.BuildPetAsync(id, SaveData.GetPetData(id).Level, pet =>
         {
             // Another pet may have been asked for, or this one twice, while it was loading.
-            if (_cachePets.ContainsKey(id)) pet.SceneObject.Destroy();
-            else PutAway(pet);
-            if (id == _wanted) ChangePet(id);
+            if (_cachePets.ContainsKey(id))
+                pet.SceneObject.Destroy();
+            else
+                PutAway(pet);
+            if (id == _wanted)
+                ChangePet(id);
         }, out var loader);
         cache.AddAAHandler(loader);
     }

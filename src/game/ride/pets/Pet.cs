@@ -38,7 +38,8 @@ public sealed class Pet : Component
 
     public T AttachBehaviour<T>() where T : PetBehaviour, new()
     {
-        if (!Behaviours.TryGetValue(typeof(T).Name, out var behaviour)) Behaviours[typeof(T).Name] = behaviour = SceneObject.Add<T>();
+        if (!Behaviours.TryGetValue(typeof(T).Name, out var behaviour))
+            Behaviours[typeof(T).Name] = behaviour = SceneObject.Add<T>();
         return (T)behaviour;
     }
 
@@ -48,16 +49,19 @@ public sealed class Pet : Component
 
     public void InitializeBehaviour()
     {
-        foreach (var behaviour in Behaviours.Values) behaviour.Initialize(Blackboard);
+        foreach (var behaviour in Behaviours.Values)
+            behaviour.Initialize(Blackboard);
     }
 
     public void EnableBehaviour()
     {
-        foreach (var behaviour in Behaviours.Values) behaviour.EnableBehaviour();
+        foreach (var behaviour in Behaviours.Values)
+            behaviour.EnableBehaviour();
     }
 
     public void DisableBehaviour()
     {
-        foreach (var behaviour in Behaviours.Values) behaviour.DisableBehaviour();
+        foreach (var behaviour in Behaviours.Values)
+            behaviour.DisableBehaviour();
     }
 }

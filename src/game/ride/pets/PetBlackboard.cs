@@ -16,14 +16,16 @@ public sealed class PetBlackboard : Component
     public void SetTotalEnergy(int value, bool notice)
     {
         TotalEnergy = value;
-        if (notice) EventCenter.Instance.Notice(EventID.OnTotalEnergyChanged, this);
+        if (notice)
+            EventCenter.Instance.Notice(EventID.OnTotalEnergyChanged, this);
     }
 
     public void SetEnergy(int value, bool notice)
     {
         int before = Energy;
         Energy = Math.Max(Math.Min(value, TotalEnergy), 0);
-        if (notice) EventCenter.Instance.Notice(EventID.OnEnergyChanged, new OnEnergyChangedMessage(this, Energy - before, before));
+        if (notice)
+            EventCenter.Instance.Notice(EventID.OnEnergyChanged, new OnEnergyChangedMessage(this, Energy - before, before));
     }
 
     public void AddEnergy(int value, bool notice) => SetEnergy(Energy + value, notice);
@@ -37,7 +39,8 @@ public sealed class PetBlackboard : Component
     public void SetTotalResidueCount(int value, bool notice)
     {
         TotalResidueCount = value;
-        if (notice) EventCenter.Instance.Notice(EventID.OnTotalResidueCountChanged, this);
+        if (notice)
+            EventCenter.Instance.Notice(EventID.OnTotalResidueCountChanged, this);
     }
 
     public void SetResidueCount(int value, bool notice)
@@ -45,7 +48,8 @@ public sealed class PetBlackboard : Component
         int before = ResidueCount;
         ResidueCount = Math.Max(Math.Min(value, TotalResidueCount), 0);
         var change = new OnResidueCountChangedMessage(this, ResidueCount - before, before);
-        if (notice) EventCenter.Instance.Notice(EventID.OnResidueCountChanged, change);
+        if (notice)
+            EventCenter.Instance.Notice(EventID.OnResidueCountChanged, change);
     }
 
     public void AddResidueCount(int value, bool notice) => SetResidueCount(ResidueCount + value, notice);

@@ -15,7 +15,8 @@ public static class PetBuilder
             pet.Initialize();
             pet.Blackboard.SkillId = skill.id;
             pet.Blackboard.PetId = petId;
-            foreach (var behaviour in proto.GetProtoValidBehaviourList()) Bindings.AttachBehaviour(behaviour.behaviourId, pet);
+            foreach (var behaviour in proto.GetProtoValidBehaviourList())
+                Bindings.AttachBehaviour(behaviour.behaviourId, pet);
             complete?.Invoke(pet);
         });
     }

@@ -45,7 +45,8 @@ public sealed class RoleAnimController : Component
 
     public void ResetTrigger()
     {
-        foreach (string trigger in Triggers) Animator.ResetTrigger(trigger);
+        foreach (string trigger in Triggers)
+            Animator.ResetTrigger(trigger);
     }
 
     public void Driving() => Fire(TRIGGER_DRIVING);

@@ -20,9 +20,15 @@ public sealed class RoleEventReceiver : Component, IHandleEvent
     {
         switch (eventId)
         {
-            case EventID.OnMotoLean: Role.RoleActions.RoleTurn.Enable(data); break;
-            case EventID.OnTriggerPlatform: Role.RoleActions.RoleJump.Enable(data); break;
-            case EventID.OnMotoDropDown: Role.AnimController.DropDown(); break;
+            case EventID.OnMotoLean:
+                Role.RoleActions.RoleTurn.Enable(data);
+                break;
+            case EventID.OnTriggerPlatform:
+                Role.RoleActions.RoleJump.Enable(data);
+                break;
+            case EventID.OnMotoDropDown:
+                Role.AnimController.DropDown();
+                break;
         }
     }
 

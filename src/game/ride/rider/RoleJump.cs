@@ -14,8 +14,10 @@ public sealed class RoleJump : RoleAbility
         foreach (var row in _jumpAnimations)
         {
             var clip = animation.GetClip(row.animtionName);
-            if (row.openJumpShowNormalized >= 0) animation.AnimatorEvent.AddEvent(clip, row.openJumpShowNormalized, OpenJumpShowing);
-            if (row.closeJumpShowNormalized >= 0) animation.AnimatorEvent.AddEvent(clip, row.closeJumpShowNormalized, CloseJumpShowing);
+            if (row.openJumpShowNormalized >= 0)
+                animation.AnimatorEvent.AddEvent(clip, row.openJumpShowNormalized, OpenJumpShowing);
+            if (row.closeJumpShowNormalized >= 0)
+                animation.AnimatorEvent.AddEvent(clip, row.closeJumpShowNormalized, CloseJumpShowing);
         }
     }
 

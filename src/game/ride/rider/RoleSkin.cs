@@ -8,6 +8,7 @@ public sealed class RoleSkin : Component
 
     public void SetSkin(Material material)
     {
-        foreach (var renderer in Renderer) renderer.SharedMaterial = material;
+        foreach (var renderer in Renderer)
+            renderer.SharedMaterial = material;
     }
 }

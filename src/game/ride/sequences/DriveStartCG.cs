@@ -46,7 +46,8 @@ public sealed class DriveStartCG : Component
 
     protected override void OnFrame()
     {
-        if (!_isPlaying) return;
+        if (!_isPlaying)
+            return;
         _playingTime += Time.Delta;
         float share = Maths.Clamp01(_playingTime / AccelerationTime);
         if (!_rushed && share >= RushNormalizedTime)
@@ -67,6 +68,7 @@ public sealed class DriveStartCG : Component
         Character.Transform.Position = position;
         Moto.MotoWheel.Speed = speed;
         Moto.MotoEngine.SyncBPMPercent(Maths.InverseLerp(0, Speed, speed));
-        if (position == EndPoint) Complete();
+        if (position == EndPoint)
+            Complete();
     }
 }

@@ -58,7 +58,8 @@ public sealed class EndCG : Component, IHandleEvent
 
     protected override void OnFrame()
     {
-        if (!_isPlaying) return;
+        if (!_isPlaying)
+            return;
         _time += Time.Delta;
         float t = Maths.Clamp01(_time / Duration);
         var moto = Character.Moto;
@@ -66,7 +67,8 @@ public sealed class EndCG : Component, IHandleEvent
         moto.MotoEngine.SyncBPMPercent(1 - t);
         Character.Transform.Position = Maths.Lerp(StartPoint.Position, EndPoint.Position, SlideCurve.Evaluate(t));
         SmokeVFX.Transform.Position = moto.MotoBody.WheelR.Position;
-        if (t < 1) return;
+        if (t < 1)
+            return;
         moto.MotoEngine.CloseEngine();
         _isPlaying = false;
     }

@@ -112,7 +112,8 @@ public sealed class EntryCg : Component
 
     static void RecycleBehind(Queue<MonoPoolObject> road, float z)
     {
-        while (road.TryPeek(out var segment) && segment.Transform.Position.Z < z) road.Dequeue().RecycleToPool();
+        while (road.TryPeek(out var segment) && segment.Transform.Position.Z < z)
+            road.Dequeue().RecycleToPool();
     }
 
     /// <summary>Moves the rider and the road around them, as one, to just before the start of the level's road.</summary>
@@ -124,7 +125,8 @@ public sealed class EntryCg : Component
         while (RoadQueue.TryPeek(out var segment))
         {
             float z = segment.Transform.Position.Z;
-            if (z < ZProcess + Left || z >= ZProcess + Right) break;
+            if (z < ZProcess + Left || z >= ZProcess + Right)
+                break;
             offset = z - ZProcess;
             segment.Transform.SetParent(connection);
             _connectionRoadQueue.Enqueue(RoadQueue.Dequeue());

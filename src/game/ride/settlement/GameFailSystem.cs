@@ -6,12 +6,14 @@ public sealed class GameFailSystem : BaseSystem
 
     public override void HandleEvent(EventID eventId, object? data)
     {
-        if (!Settlement.TryBegin()) return;
+        if (!Settlement.TryBegin())
+            return;
         WorldCache.Instance.Character.Halt();
 
         var result = Settlement.Pay(SaveData.DriveMotoId, CoinChangeScene.failsettle);
         string song = result.CurentMusicID;
-        if (!result.IsTutorial) SaveData.SettleFailMusicData(song, result.Score, save: true);
+        if (!result.IsTutorial)
+            SaveData.SettleFailMusicData(song, result.Score, save: true);
         Settlement.SendUserProperties();
 
         UIManager.Instance.ClosePanel(PanelType.Game);

@@ -19,7 +19,8 @@ public sealed class GameWinSystem : BaseSystem
 
     public override void HandleEvent(EventID eventId, object? data)
     {
-        if (!Settlement.TryBegin()) return;
+        if (!Settlement.TryBegin())
+            return;
         var cache = WorldCache.Instance;
         var result = Settlement.Pay(cache.Moto.MotorId, CoinChangeScene.winsettle);
         string song = result.CurentMusicID;
@@ -49,7 +50,8 @@ public sealed class GameWinSystem : BaseSystem
     public static LevelRewardResult SettleLevelReward()
     {
         var result = new LevelRewardResult();
-        if (!SaveData.TrySettleLevelReward(SaveData.GetTotalFinishLevelTimes(), out int rewardId, out bool owned)) return result;
+        if (!SaveData.TrySettleLevelReward(SaveData.GetTotalFinishLevelTimes(), out int rewardId, out bool owned))
+            return result;
 
         var tables = TableTool.Reader;
         var row = tables.FindLevelRewardById(rewardId);
@@ -57,15 +59,25 @@ public sealed class GameWinSystem : BaseSystem
         result.LevelRewardId = row.id;
         switch (result.RewardType)
         {
-            case EnumRewardType.Coin: result.Coin = row.arg1.ToInt(); break;
-            case EnumRewardType.Motor: result.MotorId = tables.FindMotoByName(row.arg1).id; break;
-            case EnumRewardType.Pet: result.PetId = tables.FindPetByName(row.arg1).id; break;
-            case EnumRewardType.RoleSkin: result.SkinId = tables.FindRoleSkinByName(row.arg1).id; break;
-            default: return result;
+            case EnumRewardType.Coin:
+                result.Coin = row.arg1.ToInt();
+                break;
+            case EnumRewardType.Motor:
+                result.MotorId = tables.FindMotoByName(row.arg1).id;
+                break;
+            case EnumRewardType.Pet:
+                result.PetId = tables.FindPetByName(row.arg1).id;
+                break;
+            case EnumRewardType.RoleSkin:
+                result.SkinId = tables.FindRoleSkinByName(row.arg1).id;
+                break;
+            default:
+                return result;
         }
 
         result.Success = true;
-        if (result.RewardType != EnumRewardType.Coin) (result.ActiveThreeOne, result.PopUp) = (owned, !owned);
+        if (result.RewardType != EnumRewardType.Coin)
+            (result.ActiveThreeOne, result.PopUp) = (owned, !owned);
         return result;
     }
 
@@ -97,10 +109,13 @@ public sealed class GameWinSystem : BaseSystem
     static void QueueNotices(SettlePopUpQueue queue)
     {
         int nextLevel = SaveData.GetTotalFinishLevelTimes() + 1;
-        if (GameConfig.IsBossLevel(nextLevel, out _) && GameConfig.BossNotificationIsOpening()) queue.AddItem_BossAttack(false);
+        if (GameConfig.IsBossLevel(nextLevel, out _) && GameConfig.BossNotificationIsOpening())
+            queue.AddItem_BossAttack(false);
 
-        if (AppConfig.CHANNEL != AppChannel.Google || BoolPlayerPref.Get(BoolPrefKey.pop_up_rate_us)) return;
-        if (nextLevel <= GameConfig.POP_RATE_UP_LEVEL_FACTOR || !(GameConfig.IsAmazonApp() || GameConfig.GooglePopUpRateUsFlag)) return;
+        if (AppConfig.CHANNEL != AppChannel.Google || BoolPlayerPref.Get(BoolPrefKey.pop_up_rate_us))
+            return;
+        if (nextLevel <= GameConfig.POP_RATE_UP_LEVEL_FACTOR || !(GameConfig.IsAmazonApp() || GameConfig.GooglePopUpRateUsFlag))
+            return;
         queue.AddItem_RateUs();
         BoolPlayerPref.Set(BoolPrefKey.pop_up_rate_us, true, true);
     }

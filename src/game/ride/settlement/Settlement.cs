@@ -6,7 +6,8 @@ static class Settlement
     /// <summary>True for the first caller in a level, and for no other.</summary>
     public static bool TryBegin()
     {
-        if (GameManager.Instance.LevelDone) return false;
+        if (GameManager.Instance.LevelDone)
+            return false;
         GameManager.Instance.LevelDone = true;
         return true;
     }
@@ -34,7 +35,8 @@ static class Settlement
             MissRatio = board.CalculateMissRatio(),
         };
 
-        if (result.ExpNum > 0) SaveData.ModifyExp(result.ExpNum, save: false);
+        if (result.ExpNum > 0)
+            SaveData.ModifyExp(result.ExpNum, save: false);
         SaveData.ModifyCoin(result.CoinNum, scene, save: false);
         return result;
     }

@@ -13,7 +13,8 @@ public sealed class PlayerBoard : Component, IHandleEvent
         get => _hp;
         set
         {
-            if (_hp == value) return;
+            if (_hp == value)
+                return;
             _hp = value;
             EventCenter.Instance.Notice(EventID.OnPlayerHpChanged);
         }
@@ -31,7 +32,8 @@ public sealed class PlayerBoard : Component, IHandleEvent
     public void HandleEvent(EventID eventId, object? data)
     {
         Hp--;
-        if (Hp <= 0) EventCenter.Instance.Notice(EventID.Dead);
+        if (Hp <= 0)
+            EventCenter.Instance.Notice(EventID.Dead);
     }
 
     protected override void OnDestroyed() => _listener?.Dispose();

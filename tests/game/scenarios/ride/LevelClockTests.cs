@@ -15,7 +15,8 @@ public class LevelClockTests
         game.Run("profile finished=1\nlevel overpass\ntap InputView\nride perfect");
         game.FrameEnded += () =>
         {
-            if (Cache.Character.IsFollow && Clock < Cache.Character.Duration - 0.02f) Assert.InRange(SongAhead, -0.02f, 0.02f);
+            if (Cache.Character.IsFollow && Clock < Cache.Character.Duration - 0.02f)
+                Assert.InRange(SongAhead, -0.02f, 0.02f);
         };
         game.Until("WinFailPanel");
         AssertEveryNoteJudged();

@@ -20,7 +20,8 @@ sealed class LevelProbe : IHandleEvent
 
     public static void Hit(int times)
     {
-        for (int i = 0; i < times; i++) EventCenter.Instance.Notice(EventID.HitPlayer);
+        for (int i = 0; i < times; i++)
+            EventCenter.Instance.Notice(EventID.HitPlayer);
     }
 
     public EventID[] EventList() => [.. _counts.Keys];

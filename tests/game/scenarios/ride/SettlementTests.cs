@@ -32,8 +32,10 @@ public class SettlementTests
     public void Replaying_from_pause_settles_nothing_and_starts_clean(string when) => Isolated.Run(() =>
     {
         var game = Scenario.Start("profile finished=1\nlevel overpass\ntap InputView\nride perfect");
-        if (when == "in the drive-in") game.Until(() => Cache.Character.Transform.Position.Z > -10);
-        else game.Until(() => Clock > (when == "while crashing" ? 5 : Cache.Character.Duration - 0.15f));
+        if (when == "in the drive-in")
+            game.Until(() => Cache.Character.Transform.Position.Z > -10);
+        else
+            game.Until(() => Clock > (when == "while crashing" ? 5 : Cache.Character.Duration - 0.15f));
         if (when == "while crashing")
         {
             Hit(3);

@@ -60,7 +60,8 @@ public class SteeringTests
     public void Quick_swaps_leave_only_the_last_motorbike_and_it_takes_over_the_ride() => Isolated.Run(() =>
     {
         var game = Scenario.Start("profile finished=1\nlevel overpass");
-        foreach (int id in (int[])[3, 4, 5]) EventCenter.Instance.Notice(EventID.TryMotor, new TryMotorMsg(id));
+        foreach (int id in (int[])[3, 4, 5])
+            EventCenter.Instance.Notice(EventID.TryMotor, new TryMotorMsg(id));
         EventCenter.Instance.Notice(EventID.StartGame);
         EventCenter.Instance.Notice(EventID.OnDragInput, 0.1f);
         game.Wait(0.2f);
@@ -80,7 +81,8 @@ public class SteeringTests
         static void Change(int id) => EventCenter.Instance.Notice(EventID.ChangePet, new ChangePetMessage(id));
         static int[] Riding() => [.. Cache.Moto.GetAllBelow<Pet>().Select(pet => pet.Blackboard.PetId)];
 
-        foreach (int id in (int[])[1002, 1003, 1002]) Change(id);
+        foreach (int id in (int[])[1002, 1003, 1002])
+            Change(id);
         game.Wait(0.2f);
         Assert.Equal([1002], Riding());
         Change(1001);

@@ -156,10 +156,18 @@ sealed class ProfileWriter(BinaryWriter output)
     {
         switch (value)
         {
-            case bool flag: output.Write(flag); break;
-            case int number: output.Write(number); break;
-            case long number: output.Write(number); break;
-            case float number: output.Write(number); break;
+            case bool flag:
+                output.Write(flag);
+                break;
+            case int number:
+                output.Write(number);
+                break;
+            case long number:
+                output.Write(number);
+                break;
+            case float number:
+                output.Write(number);
+                break;
             case string text when _texts.TryGetValue(text, out int written):
                 Begin(SerializationRecordType.MemberReference, written);
                 break;

@@ -19,8 +19,10 @@ public abstract class BossAttack : BossAbility
         (lights, obstacles) = ([], []);
         foreach (var node in options.Nodes)
         {
-            if (node is { ElementType: ElementType.ToneLight, Light: { InAir: false } light }) lights[light.ToneTime] = light;
-            if (node is { ElementType: ElementType.Obstacle, Obstacle: { } obstacle }) obstacles[obstacle.ToneTime] = obstacle;
+            if (node is { ElementType: ElementType.ToneLight, Light: { InAir: false } light })
+                lights[light.ToneTime] = light;
+            if (node is { ElementType: ElementType.Obstacle, Obstacle: { } obstacle })
+                obstacles[obstacle.ToneTime] = obstacle;
         }
 
         times = [.. lights.Keys.Union(obstacles.Keys).Order()];

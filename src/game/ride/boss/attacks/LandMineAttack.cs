@@ -22,11 +22,13 @@ public sealed class LandMineAttack : BossAttack
         var groups = new List<AttackActionData>();
         while (used.TryDequeue(out float first))
         {
-            if (first < nextMs || first >= disappearMs || !CanPlant(first, lights, obstacles, out float lane)) continue;
+            if (first < nextMs || first >= disappearMs || !CanPlant(first, lights, obstacles, out float lane))
+                continue;
             var group = new AttackActionData(first * 0.001f, [first * 0.001f], [lane]);
             while (used.TryPeek(out float time) && time < first + PlantTimeLength * 1000)
             {
-                if (!CanPlant(used.Dequeue(), lights, obstacles, out lane)) continue;
+                if (!CanPlant(used.Dequeue(), lights, obstacles, out lane))
+                    continue;
                 group.ClipTimes.Add(time * 0.001f);
                 group.XOffsets.Add(lane);
             }
@@ -45,8 +47,10 @@ public sealed class LandMineAttack : BossAttack
         var light = lights.GetValueOrDefault(t);
         foreach (float lane in GameConfig.RandomBossAttackXOffsets())
         {
-            if (light is { InAir: true }) return false;
-            if (InLane(light?.XOffset, lane) || InLane(obstacles.GetValueOrDefault(t)?.XOffset, lane)) continue;
+            if (light is { InAir: true })
+                return false;
+            if (InLane(light?.XOffset, lane) || InLane(obstacles.GetValueOrDefault(t)?.XOffset, lane))
+                continue;
             outOffset = lane;
             return true;
         }
@@ -56,7 +60,8 @@ public sealed class LandMineAttack : BossAttack
 
     public override void RunAttackBehaviour(float followTime, WorldCache cache)
     {
-        if (!AttackActions.TryPeek(out var group) || group.TriggerTime >= followTime + PlantEarly) return;
+        if (!AttackActions.TryPeek(out var group) || group.TriggerTime >= followTime + PlantEarly)
+            return;
         AttackActions.Dequeue();
         SpellFx.Play();
         Sounds.Instance.Play(SoundNames.spell);

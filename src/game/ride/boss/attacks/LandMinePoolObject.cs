@@ -60,7 +60,8 @@ public sealed class LandMinePoolObject : BulletPoolObject, IHandleEvent
             EventCenter.Instance.Notice(EventID.HitPlayer);
         }
 
-        if (character.FollowTime > DeadTime) Dead();
+        if (character.FollowTime > DeadTime)
+            Dead();
     }
 
     public override void OnPoolObjectInit()

@@ -53,13 +53,15 @@ public sealed class MissilePoolObject : BulletPoolObject
 
     protected override void OnFrame()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying)
+            return;
         PlayingTime += Time.Delta;
         float share = MathUntil.EaseIn(_duration > 0 ? Maths.Clamp01(PlayingTime / _duration) : 1);
         BezierUtils.MissileBezierCurve(ControlPoint1.Position, ControlPoint2.Position, ControlPoint3.Position, share,
             out var point, out var direction);
         Bullet.SetPositionAndRotation(point, Quaternion.LookRotation(direction));
-        if (PlayingTime > _duration) HitGround();
+        if (PlayingTime > _duration)
+            HitGround();
     }
 
     protected override void OnDestroyed() => _delayRecycle?.ClearAction();
@@ -75,7 +77,8 @@ public sealed class MissilePoolObject : BulletPoolObject
         _delayRecycle = TimerManager.Instance.WaitUpdateTimeToDo(RecycleTime, RecycleToPool);
 
         var moto = WorldCache.Instance.Character.Moto.Transform;
-        if (Vector3.Distance(moto.Position, ControlPoint3.Position) >= GameConfig.DAMAGE_RADIUS) return;
+        if (Vector3.Distance(moto.Position, ControlPoint3.Position) >= GameConfig.DAMAGE_RADIUS)
+            return;
         EventCenter.Instance.Notice(EventID.ShakeCamera, GameConfig.GetCameraShakeData(CameraShakeType.Heavy));
         EventCenter.Instance.Notice(EventID.HitPlayer);
     }

@@ -28,7 +28,8 @@ public class MissilesAttack : BossAttack
         var actions = new List<AttackActionData>();
         while (used.TryDequeue(out float key))
         {
-            if (key < nextMs || key >= endMs) continue;
+            if (key < nextMs || key >= endMs)
+                continue;
             float? light = lights.GetValueOrDefault(key)?.XOffset, obstacle = obstacles.GetValueOrDefault(key)?.XOffset;
             List<float> lanes =
             [
@@ -38,7 +39,8 @@ public class MissilesAttack : BossAttack
                     .OrderBy(candidate => candidate.Priority)
                     .Select(candidate => candidate.Offset),
             ];
-            if (lanes.Count == 0) continue;
+            if (lanes.Count == 0)
+                continue;
             actions.Add(new AttackActionData(key * 0.001f, lanes));
             nextMs = key + minIntervalMs;
         }
@@ -48,8 +50,10 @@ public class MissilesAttack : BossAttack
 
     public override void RunAttackBehaviour(float followTime, WorldCache cache)
     {
-        if (LockedAction.TryPeek(out float locked) && followTime > locked) LockedAction.Dequeue();
-        if (!AttackActions.TryPeek(out var action) || action.TriggerTime >= followTime + AttackDuration) return;
+        if (LockedAction.TryPeek(out float locked) && followTime > locked)
+            LockedAction.Dequeue();
+        if (!AttackActions.TryPeek(out var action) || action.TriggerTime >= followTime + AttackDuration)
+            return;
         AttackActions.Dequeue();
         cache.MusicRoad.SampleData.EvaluatePositionRotation(followTime, out var center, out var rotation);
         Shoot(center, rotation, cache.Character.Transform, action.TriggerTime - (followTime + AttackDuration), action);

@@ -9,11 +9,13 @@ public sealed class MultiplyMissilesAttack : MissilesAttack
     {
         Sounds.Instance.Play(SoundNames.missile_shoot);
         var lanes = data.XOffsets.Take(ShootPoints.Length).ToList();
-        foreach (float lane in lanes) Warn(lane, parent);
+        foreach (float lane in lanes)
+            Warn(lane, parent);
 
         // Paired from left to right, so that no two paths cross.
         var targets = lanes.Select(lane => roadCenter + roadQ4 * Vector3.Right * lane).OrderBy(point => point.X);
         var launchers = ShootPoints.Take(lanes.Count).OrderBy(launcher => launcher.Position.X);
-        foreach (var (launcher, target) in launchers.Zip(targets)) Launch(launcher, target, parent, fixTime);
+        foreach (var (launcher, target) in launchers.Zip(targets))
+            Launch(launcher, target, parent, fixTime);
     }
 }

@@ -52,7 +52,8 @@ public sealed class RoadWarn : UniPoolObject, IHandleEvent
 
     protected override void OnFrame()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying)
+            return;
         PlayingTime += Time.Delta;
         float end = WarnDuration + DisappearDuration;
         float alpha = MathUntil.EaseOut(Maths.Clamp01(PlayingTime / (AppearFactor * WarnDuration)));
@@ -60,7 +61,8 @@ public sealed class RoadWarn : UniPoolObject, IHandleEvent
         Top.Width = Maths.Lerp(0, Width, PlayingTime / WarnDuration);
         Bottom.SetColor(BottomColor.WithAlpha(BottomColor.A * alpha));
         Top.SetColor(TopColor.WithAlpha(TopColor.A * alpha));
-        if (PlayingTime > end) Complete();
+        if (PlayingTime > end)
+            Complete();
     }
 
     protected override void OnDestroyed() => _listener?.Dispose();

@@ -22,8 +22,10 @@ public sealed class SquareWarn : Component
     public void Modify()
     {
         int rows = PlaneAsset.HorCount, across = PlaneAsset.VerCount;
-        if (Controls.Count != rows) return;
-        if (Vertices?.Length != rows * across) Vertices = Renderer.Mesh!.GetPositions();
+        if (Controls.Count != rows)
+            return;
+        if (Vertices?.Length != rows * across)
+            Vertices = Renderer.Mesh!.GetPositions();
         for (int i = 0; i < rows; i++)
         {
             for (int j = 0; j < across; j++)
@@ -39,7 +41,8 @@ public sealed class SquareWarn : Component
     /// <summary>Gives a template one control point for each row of its plane.</summary>
     public void CreateControlPoint()
     {
-        foreach (var control in Controls) control.SceneObject.Destroy();
+        foreach (var control in Controls)
+            control.SceneObject.Destroy();
         Controls.Clear();
         for (int i = 0; i < PlaneAsset.HorCount; i++)
         {

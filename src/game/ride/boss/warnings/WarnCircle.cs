@@ -54,10 +54,14 @@ public sealed class WarnCircle : Component
 
     protected override void OnFrame()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying)
+            return;
         PlayingTime += Time.Delta;
-        if (PlayingTime < AppearDuration) Set(PlayingTime / AppearDuration);
-        else if (PlayingTime > Duration) Hide();
-        else SetAlpha(Maths.Lerp(_endAlphaFactor, 0, EaseOut(Maths.InverseLerp(AppearDuration, Duration, PlayingTime))));
+        if (PlayingTime < AppearDuration)
+            Set(PlayingTime / AppearDuration);
+        else if (PlayingTime > Duration)
+            Hide();
+        else
+            SetAlpha(Maths.Lerp(_endAlphaFactor, 0, EaseOut(Maths.InverseLerp(AppearDuration, Duration, PlayingTime))));
     }
 }

@@ -25,13 +25,22 @@ public sealed class AttackObstacle : PetBehaviour
 
     public override void HandleEvent(EventID eventId, object? data)
     {
-        if (eventId == EventID.OnStartGame) GameStartFlag = true;
+        if (eventId == EventID.OnStartGame)
+            GameStartFlag = true;
         switch (data)
         {
-            case OnObstacleAppearMessage message: AddObstacle(message.Obstacle); break;
-            case OnObstacleDisappearMessage message: RemoveObstacle(message.Obstacle); break;
-            case OnLandMineAppearMessage message: AddByDistance(LandMines, message.LandMine); break;
-            case OnLandMineDisappearMessage message: LandMines.Remove(message.LandMine); break;
+            case OnObstacleAppearMessage message:
+                AddObstacle(message.Obstacle);
+                break;
+            case OnObstacleDisappearMessage message:
+                RemoveObstacle(message.Obstacle);
+                break;
+            case OnLandMineAppearMessage message:
+                AddByDistance(LandMines, message.LandMine);
+                break;
+            case OnLandMineDisappearMessage message:
+                LandMines.Remove(message.LandMine);
+                break;
         }
     }
 
@@ -49,27 +58,36 @@ public sealed class AttackObstacle : PetBehaviour
         blackboard.InitializeEnergy(Arg1, 0, true);
         blackboard.InitializeResidueCount(Arg2, 0, true);
 
-        if (!WorldCache.HasInstance || WorldCache.Instance.ToneTrigger is not { } judge) return;
-        foreach (var obstacle in judge.TriggerQueue.OfType<ToneObstaclePoolObject>()) AddObstacle(obstacle);
+        if (!WorldCache.HasInstance || WorldCache.Instance.ToneTrigger is not { } judge)
+            return;
+        foreach (var obstacle in judge.TriggerQueue.OfType<ToneObstaclePoolObject>())
+            AddObstacle(obstacle);
     }
 
     protected override void OnUpdate()
     {
-        if (!GameStartFlag || Blackboard.ResidueCount <= 0) return;
+        if (!GameStartFlag || Blackboard.ResidueCount <= 0)
+            return;
         var character = WorldCache.Instance.Character;
         switch (ChooseTarget(character.MusicRoad.SampleData.EvaluatePosition(character.FollowTime + KillEarlyTime).Z))
         {
-            case KillType.NearestObstacle: Shoot(Obstacles[0]); break;
-            case KillType.NearestLandMine: Shoot(LandMines[0]); break;
+            case KillType.NearestObstacle:
+                Shoot(Obstacles[0]);
+                break;
+            case KillType.NearestLandMine:
+                Shoot(LandMines[0]);
+                break;
         }
     }
 
     KillType ChooseTarget(float nearestZ)
     {
         for (int i = Obstacles.Count - 1; i >= 0; i--)
-            if (!Obstacles[i].IsActive || Obstacles[i].Transform.Position.Z < nearestZ) RemoveObstacle(Obstacles[i]);
+            if (!Obstacles[i].IsActive || Obstacles[i].Transform.Position.Z < nearestZ)
+                RemoveObstacle(Obstacles[i]);
         for (int i = LandMines.Count - 1; i >= 0; i--)
-            if (LandMines[i].IsExplo || LandMines[i].Transform.Position.Z < nearestZ) LandMines.RemoveAt(i);
+            if (LandMines[i].IsExplo || LandMines[i].Transform.Position.Z < nearestZ)
+                LandMines.RemoveAt(i);
 
         float obstacle = Reach(Obstacles, nearestZ), mine = Reach(LandMines, nearestZ);
         return obstacle < mine ? KillType.NearestObstacle : float.IsFinite(mine) ? KillType.NearestLandMine : KillType.None;
@@ -86,7 +104,8 @@ public sealed class AttackObstacle : PetBehaviour
         RemoveObstacle(obstacle);
         Fire(obstacle.Transform, _ =>
         {
-            if (obstacle.IsActive) obstacle.KillAndDisabled();
+            if (obstacle.IsActive)
+                obstacle.KillAndDisabled();
         });
     }
 
@@ -95,7 +114,8 @@ public sealed class AttackObstacle : PetBehaviour
         LandMines.Remove(mine);
         Fire(mine.Transform, _ =>
         {
-            if (!mine.IsExplo) mine.KillAndDisabled();
+            if (!mine.IsExplo)
+                mine.KillAndDisabled();
         });
     }
 
@@ -117,7 +137,8 @@ public sealed class AttackObstacle : PetBehaviour
 
     void AddObstacle(ToneObstaclePoolObject obstacle)
     {
-        if (ObstaclesInstances.Add(obstacle.InstanceId)) AddByDistance(Obstacles, obstacle);
+        if (ObstaclesInstances.Add(obstacle.InstanceId))
+            AddByDistance(Obstacles, obstacle);
     }
 
     void RemoveObstacle(ToneObstaclePoolObject obstacle)

@@ -13,7 +13,8 @@ public sealed class AttackTone : PetBehaviour
 
     public override void HandleEvent(EventID eventId, object? data)
     {
-        if (Blackboard.ResidueCount <= 0) return;
+        if (Blackboard.ResidueCount <= 0)
+            return;
         var miss = ((BeforeLightToneOnMissDataMessage)data!).MissData;
         EventCenter.Instance.Notice(EventID.OnPetSpell);
         Pet.Transform.LookAt(miss.Light.Transform.Position);

@@ -16,7 +16,8 @@ public sealed class ChargeAttack : PetBehaviour
 
     public override void HandleEvent(EventID eventId, object? data)
     {
-        if (!Blackboard.IsEnergyFull || Target is not { } boss) return;
+        if (!Blackboard.IsEnergyFull || Target is not { } boss)
+            return;
         EventCenter.Instance.Notice(EventID.OnPetSpell);
         Controller.PlaySkill();
 
@@ -38,7 +39,8 @@ public sealed class ChargeAttack : PetBehaviour
 
     static void OnRocketHit(OnBulletTriggerHitData hit)
     {
-        if (Target is not { } boss) return;
+        if (Target is not { } boss)
+            return;
         EventCenter.Instance.Notice(EventID.ShakeCamera, Impact);
         boss.Blackboard.Hp--;
         Sounds.Instance.Play(SoundNames.sfx_explo_rocket);

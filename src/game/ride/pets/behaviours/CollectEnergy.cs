@@ -21,6 +21,7 @@ public sealed class CollectEnergy : PetBehaviour
     void OnCubeLanded()
     {
         // The display, and a cube in flight, outlive the level.
-        if (Blackboard.IsAlive()) Blackboard.AddEnergy(1, true);
+        if (Blackboard.IsAlive())
+            Blackboard.AddEnergy(1, true);
     }
 }

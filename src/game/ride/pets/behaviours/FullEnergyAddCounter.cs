@@ -7,7 +7,8 @@ public sealed class FullEnergyAddCounter : PetBehaviour
 
     public override void HandleEvent(EventID eventId, object? data)
     {
-        if (!Blackboard.IsEnergyFull || Blackboard.ResidueCount >= Blackboard.TotalResidueCount) return;
+        if (!Blackboard.IsEnergyFull || Blackboard.ResidueCount >= Blackboard.TotalResidueCount)
+            return;
         Blackboard.SetEnergy(0, true);
         Blackboard.AddResidueCount(1, true);
     }

@@ -18,7 +18,8 @@ public abstract class PetBehaviour : Component, IHandleEvent
     public void Initialize(PetBlackboard blackboard)
     {
         Blackboard = blackboard;
-        if (EventList().Length > 0) Listener ??= new EventListener(this);
+        if (EventList().Length > 0)
+            Listener ??= new EventListener(this);
         OnInitialize(blackboard);
     }
 
@@ -48,7 +49,8 @@ public abstract class PetBehaviour : Component, IHandleEvent
 
     protected override void OnFrame()
     {
-        if (IsEnable) OnUpdate();
+        if (IsEnable)
+            OnUpdate();
     }
 
     protected override void OnDestroyed() => Listener?.Dispose();

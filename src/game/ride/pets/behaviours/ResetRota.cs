@@ -5,6 +5,7 @@ public sealed class ResetRota : PetBehaviour
 {
     protected override void OnUpdate()
     {
-        if (Transform.Parent is { } parent) Transform.Rotation = Maths.Slerp(Transform.Rotation, parent.Rotation, Time.Delta);
+        if (Transform.Parent is { } parent)
+            Transform.Rotation = Maths.Slerp(Transform.Rotation, parent.Rotation, Time.Delta);
     }
 }

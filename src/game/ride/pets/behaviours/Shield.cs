@@ -64,7 +64,8 @@ public sealed class Shield : PetBehaviour
 
     void Place()
     {
-        if (!FollowMotor.IsAlive()) return;
+        if (!FollowMotor.IsAlive())
+            return;
         var moto = FollowMotor.Transform;
         var center = moto.Position + moto.Forward * FollowMotor.RenderCenterForwardOffset;
         ShieldPoolObject.Transform.SetPositionAndRotation(center, moto.Parent!.Rotation);

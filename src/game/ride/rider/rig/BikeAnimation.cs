@@ -36,7 +36,8 @@ public sealed class BikeAnimation : Component
 
     protected override void OnLateFrame()
     {
-        if (animator is null || !ikActive || player.Get<Animator>() is not { Enabled: true }) return;
+        if (animator is null || !ikActive || player.Get<Animator>() is not { Enabled: true })
+            return;
         Turn("Hips", IKPoints.hips);
         Turn("Spine", IKPoints.spine);
         Turn("Chest", IKPoints.chest);
@@ -49,12 +50,14 @@ public sealed class BikeAnimation : Component
 
     void Turn(string bone, Transform? marker)
     {
-        if (marker is not null && player.FindBelow(bone) is { } joint) joint.LocalRotation = marker.Rotation;
+        if (marker is not null && player.FindBelow(bone) is { } joint)
+            joint.LocalRotation = marker.Rotation;
     }
 
     void Hold(string bone, Transform? marker, Transform? hint)
     {
-        if (marker is null || player.FindBelow(bone) is not { Parent: { Parent: { } upper } lower } end) return;
+        if (marker is null || player.FindBelow(bone) is not { Parent: { Parent: { } upper } lower } end)
+            return;
         new Limb(upper, lower, end).Reach(marker.Position, (hint ?? lower).Position);
         end.Rotation = marker.Rotation;
     }

@@ -9,7 +9,8 @@ public sealed class BoneMapping : Component
 
     public void Execute()
     {
-        foreach (var (from, to) in BoneLinks) Mapping(from, to);
+        foreach (var (from, to) in BoneLinks)
+            Mapping(from, to);
     }
 
     public static void Mapping(Transform from, Transform to)
