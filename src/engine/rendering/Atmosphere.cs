@@ -31,7 +31,7 @@ public static class Atmosphere
     static void Reset()
     {
         Sky = null;
-        (FogStart, FogEnd) = (60f, 1100f);
+        (FogStart, FogEnd) = (60f, 1050f);
         LightDirection = Vector3.Normalize(new Vector3(-0.45f, 0.8f, -0.4f));
         LightColor = new Color(1f, 0.96f, 1f, 1f);
     }

@@ -9,7 +9,7 @@ public class SceneryTests
     [InlineData(EnumSceneStyle.Simple)]
     [InlineData(EnumSceneStyle.R5)]
     [InlineData(EnumSceneStyle.R6)]
-    public void The_gates_turn_road_sky_bloom_and_waiting_tones_and_a_note_pulses_the_sky(EnumSceneStyle style) =>
+    public void The_gates_turn_road_sky_bloom_and_waiting_tones_and_a_note_pulses_sky_and_buildings(EnumSceneStyle style) =>
         Isolated.Run(() =>
     {
         Driver game = Load("heavy@1000 startHigh@3000 endHigh@6000 heavy@9000", style);
@@ -23,9 +23,14 @@ public class SceneryTests
 
         object[] calm = Look();
         float exposure = Atmosphere.Sky!.GetFloat("_Exposure");
+        float[] Glow() => [.. Scenes.FindAll<BuildingBeat>().Select(beat => beat.Renderer.Overrides.GetColor("_Color").A)];
+        game.RideTo(0.9f);
+        Assert.Equal(0.6f, Glow().Max(), 0.001f);
         game.RideTo(1.14f);
+        Assert.True(Glow().Count(alpha => alpha > 0.8f) > 10);
         Assert.Equal(exposure + 0.1, Atmosphere.Sky.GetFloat("_Exposure"), 0.01);
         game.RideTo(3.02f);
+        Assert.Equal(0.6f, Glow().Max(), 0.001f);
         Assert.Equal(exposure, Atmosphere.Sky.GetFloat("_Exposure"), 0.001);
         Assert.All(calm.Zip(Look()), pair => Assert.NotEqual(pair.First, pair.Second));
         game.RideTo(6.02f);

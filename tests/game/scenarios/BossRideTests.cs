@@ -12,8 +12,12 @@ public class BossRideTests
     /// <summary>Every third level has a boss, and they take turns.</summary>
     static Driver Meeting(int boss, RideMode mode, int pet = -1) => Scenario.Riding(Song, mode, finished: 3 * boss - 1, pet);
 
-    static int Threats() => Scenes.FindAll<MissilePoolObject>().Count(missile => missile.IsPlaying)
-        + Scenes.FindAll<LandMinePoolObject>().Count(mine => mine.IsPlaying);
+    static List<MissilePoolObject> Flying() => Scenes.FindAll<MissilePoolObject>().FindAll(missile => missile.IsPlaying);
+    static List<LandMinePoolObject> Mines() => Scenes.FindAll<LandMinePoolObject>().FindAll(mine => mine.IsPlaying);
+    static List<RoadWarn> Strips() => Scenes.FindAll<RoadWarn>().FindAll(strip => strip.IsPlaying);
+    static int Threats() => Flying().Count + Mines().Count;
+
+    static float LaneOf(MissilePoolObject missile) => Level.Character.Transform.InverseTransformPoint(missile.ControlPoint3.Position).X;
 
     [Fact]
     public void The_first_boss_is_announced_and_stays_for_the_middle_of_the_song() => Isolated.Run(() =>
@@ -89,5 +93,86 @@ public class BossRideTests
 
         game.Run("tap BtnReplay\nuntil StartTips\nwait 2");
         Assert.Equal((0, 1, false), (Threats(), Scenes.FindAll<Boss>().Count, Boss.IsAppear));
+    });
+
+    [Theory]
+    [InlineData(BossIDs.boss1)]
+    [InlineData(BossIDs.boss2)]
+    public void A_strip_warns_of_each_missile_which_lands_on_a_beat_beside_its_note(int boss) => Isolated.Run(() =>
+    {
+        var game = Meeting(boss, RideMode.Perfect);
+        BossAttack.StatLightAndObstacleToneTimes(new(Level.ElementNodes, 0), out var lights, out _, out var beats);
+
+        for (int attack = 0; attack < 8; attack++)
+        {
+            game.Until(() => Strips().Count > 0);
+            float warned = Clock;
+            float[] lanes = [.. Strips().Select(strip => strip.XOffset).Order()], struck = [.. Flying().Select(LaneOf).Order()];
+            Assert.Equal(lanes, struck, (a, b) => Math.Abs(a - b) < 0.1f);
+
+            game.Until(() => Flying().Count == 0, 1f);
+            float beat = beats.MinBy(ms => Math.Abs(ms / 1000f - Clock));
+            Assert.Equal(0.8f, Clock - warned, 0.04f);
+            Assert.Equal(beat / 1000f, Clock, 0.04f);
+            if (lights.TryGetValue(beat, out var note))
+                Assert.All(lanes, lane => Assert.True(Math.Abs(lane - note.XOffset) > GameConfig.DAMAGE_RADIUS));
+            game.Until(() => Strips().Count == 0, 1f);
+        }
+    });
+
+    [Fact]
+    public void A_missile_hurts_only_within_its_reach() => Isolated.Run(() =>
+    {
+        var game = Meeting(BossIDs.boss1, RideMode.Perfect);
+        int HeartsLostAt(float distance)
+        {
+            game.Ride(RideMode.Perfect);
+            game.Until(() => Flying() is [{ TimeToLanding: < 0.06f }]);
+            game.Ride(RideMode.Idle);
+            var (lane, hearts) = (LaneOf(Flying()[0]), Level.PlayerBoard.Hp);
+            Level.Moto.MotoMovingX.TargetX = lane > 0 ? lane - distance : lane + distance;
+            Level.Moto.MotoMovingX.Move(0);
+            game.Until(() => Flying().Count == 0, 1f);
+            return hearts - Level.PlayerBoard.Hp;
+        }
+
+        Assert.Equal([0, 1, 0, 1], [HeartsLostAt(1.35f), HeartsLostAt(1.25f), HeartsLostAt(1.35f), HeartsLostAt(1.25f)]);
+    });
+
+    [Fact]
+    public void A_group_of_mines_appears_well_before_its_first() => Isolated.Run(() =>
+    {
+        var game = Meeting(BossIDs.boss3, RideMode.Perfect);
+        for (int group = 0; group < 4; group++)
+        {
+            // By place, since a mine that expires can be planted again within the same frame.
+            float[] Places() => [.. Mines().Select(mine => mine.Transform.Position.Z)];
+            float[] known = Places();
+            game.Until(() => Places().Except(known).Any());
+            var (planted, first) = (Clock, Places().Except(known).Min());
+            game.Until(() => Level.Character.Transform.Position.Z >= first, 2f);
+            Assert.Equal(1.2f, Clock - planted, 0.05f);
+        }
+    });
+
+    [Theory]
+    [InlineData(BossIDs.boss2)]
+    [InlineData(BossIDs.boss3)]
+    public void A_rider_who_dies_in_mid_attack_revives_among_the_same_mines_and_can_finish(int boss) => Isolated.Run(() =>
+    {
+        var game = Meeting(boss, RideMode.Perfect);
+        game.Until(() => Clock > 0.55f * Level.Character.Duration);
+        game.Until(() => Threats() > 0, 10f);
+        var mines = Mines();
+        InterruptionTests.DieAt(game, 0f);
+
+        game.Run("until BtnVideo 3\ntap BtnVideo\nuntil StartTips 2");
+        Assert.Equal(mines, Mines());
+        Assert.Equal((1, 0), (game.State.Hp, Flying().Count));
+
+        game.Run("tap InputView\nwait 4");
+        game.Until(() => Threats() > 0, 10f);
+        game.Until(() => Clock > 0.95f * Level.Character.Duration, 70f);
+        Assert.Equal(1, game.State.Hp);
     });
 }
