@@ -16,17 +16,24 @@ public sealed class CounterSkillInfo : SkillGauge
 
     public override EventID[] EventList() => [EventID.OnResidueCountChanged, EventID.OnTotalResidueCountChanged];
 
-    public override void HandleEvent(EventID eventId, object? data) =>
-        OnResidueCountChanged(data as PetBlackboard ?? ((OnResidueCountChangedMessage)data!).Blackboard);
+    public override void HandleEvent(EventID eventId, object? data)
+    {
+        if (data is OnResidueCountChangedMessage change)
+            OnResidueCountChanged(change.Blackboard, change.Modify);
+        else
+            ShowUses((PetBlackboard)data!);
+    }
+
+    public void OnResidueCountChanged(PetBlackboard blackboard, int modify) => ShowUses(blackboard);
 
     public override void Open(PetBlackboard blackboard)
     {
         base.Open(blackboard);
         InitializeBlocks(blackboard.TotalResidueCount);
-        OnResidueCountChanged(blackboard);
+        ShowUses(blackboard);
     }
 
-    void OnResidueCountChanged(PetBlackboard blackboard)
+    void ShowUses(PetBlackboard blackboard)
     {
         SetTxtCount(blackboard.ResidueCount, blackboard.TotalResidueCount);
         SetBlocks(blackboard.ResidueCount);

@@ -23,6 +23,9 @@ public sealed class LevelRewardPage : ListeningComponent
         }
     }
 
+    /// <summary>The strip has no fixed texts.</summary>
+    public void LoadStaticTxt() { }
+
     public void SwitchOn()
     {
         View.Valid();
