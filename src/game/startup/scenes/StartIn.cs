@@ -47,6 +47,9 @@ public sealed partial class StartIn : Component
         ElementGenerator.Instance.Initialize(cache.ElementNodes);
         ElementGenerator.Instance.Refresh(0);
         UIManager.Instance.CloseAll();
+
+        // Loading leaves far more garbage than a ride makes. Nobody feels the pause now, and the system gets the memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (Game.LoadingTask is null)
             StartGame();
         else
