@@ -4,6 +4,8 @@ namespace Tonewheel.Desktop;
 
 sealed unsafe class GpuTexture : GpuObject
 {
+    const int BandRows = 64;   // the pool keeps what it lends, and a whole atlas is 16 MB
+
     readonly uint _name = Gl.Make(Gl.GenTextures);
     readonly uint _kind;
 
@@ -54,6 +56,21 @@ sealed unsafe class GpuTexture : GpuObject
 
     static void Upload(Texture texture, int from, int to)
     {
+        for (int band = from; band < to; band += BandRows)
+            UploadBand(texture, band, Math.Min(band + BandRows, to));
+        texture.DropPixels();
+        if (!texture.Mipmaps)
+            return;
+
+        Gl.GenerateMipmap(GlCode.Texture2D);
+        Gl.TexParameteri(GlCode.Texture2D, GlCode.MinFilter, GraphicsCard.IsSoftware ? GlCode.NearestMipmap : GlCode.Trilinear);
+        Gl.TexParameterf(GlCode.Texture2D, GlCode.LodBias, -0.4f);
+        if (!GraphicsCard.IsSoftware)
+            Gl.TexParameterf(GlCode.Texture2D, GlCode.Anisotropy, 8f);
+    }
+
+    static void UploadBand(Texture texture, int from, int to)
+    {
         // OpenGL's rows run from the bottom.
         int stride = texture.Width * 4;
         byte[] flipped = ArrayPool<byte>.Shared.Rent(stride * (to - from));
@@ -65,14 +82,5 @@ sealed unsafe class GpuTexture : GpuObject
                 GlCode.Texture2D, 0, 0, texture.Height - to, texture.Width, to - from, GlCode.Rgba, GlCode.UnsignedByte, pixels);
         }
         ArrayPool<byte>.Shared.Return(flipped);
-        texture.DropPixels();
-        if (!texture.Mipmaps)
-            return;
-
-        Gl.GenerateMipmap(GlCode.Texture2D);
-        Gl.TexParameteri(GlCode.Texture2D, GlCode.MinFilter, GraphicsCard.IsSoftware ? GlCode.NearestMipmap : GlCode.Trilinear);
-        Gl.TexParameterf(GlCode.Texture2D, GlCode.LodBias, -0.4f);
-        if (!GraphicsCard.IsSoftware)
-            Gl.TexParameterf(GlCode.Texture2D, GlCode.Anisotropy, 8f);
     }
 }

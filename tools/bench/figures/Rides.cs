@@ -23,10 +23,10 @@ static class Rides
         return new() { ["simSpeed"] = slowest };
     }
 
-    /// <summary>Draws a frame every half second of each style's ride, and then nothing but the cheapest sky and bloom.</summary>
+    /// <summary>Draws a frame every second of each style's ride, and then nothing but the cheapest sky and bloom.</summary>
     public static Figures CompareStyles()
     {
-        const int Every = 30, EmptyFrames = 60;
+        const int Every = 60, EmptyFrames = 40;
         using var window = GameWindow.Open(WindowSize);
         var ride = new BossRide();
         var frames = new FrameTimes(ride, window, Every, countsSkipped: false);
