@@ -21,7 +21,9 @@ static class FreshGame
             process.WaitForExit();
             throw new DriveException($"It did not end within {limit.TotalSeconds} s.");
         }
-        return process.ExitCode == 0 ? output.Result.TrimEnd().Split('\n')[^1] : throw new DriveException(output.Result + errors.Result);
+        return process.ExitCode == 0
+            ? output.Result.TrimEnd().Split('\n')[^1]
+            : throw new DriveException(output.Result + errors.Result);
     });
 
     public static T InNewFolder<T>(Func<string, T> work)

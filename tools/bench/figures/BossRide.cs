@@ -13,7 +13,8 @@ sealed class BossRide
     {
         Rng.Clock.Seed(1);
         Rng.Shared.Seed(1);
-        Game.FrameBeginning += () => (_allocatedAtStart, _frameStart) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        Game.FrameBeginning += () =>
+            (_allocatedAtStart, _frameStart) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         Game.FrameEnded += () =>
         {
             Draw?.Invoke();

@@ -41,7 +41,12 @@ static class Growth
         game.Wait(2f);
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        return new() { ["heapMB"] = GC.GetTotalMemory(true) / 1048576.0, ["objects"] = game.State.Objects, ["listeners"] = Listeners() };
+        return new()
+        {
+            ["heapMB"] = GC.GetTotalMemory(true) / 1048576.0,
+            ["objects"] = game.State.Objects,
+            ["listeners"] = Listeners(),
+        };
     }
 
     static int Listeners() => ((ICollection)typeof(EventCenter)

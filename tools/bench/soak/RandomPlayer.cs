@@ -5,15 +5,16 @@ public sealed class RandomPlayer
 {
     const int RememberedMoves = 25;
 
-    static readonly string[] Words = ["a", "over", "PRISM", " ", "%", "<color=red>", "{0}", "\\", "音乐", "🎵", "\b\b\b", "\n", new('w', 80)];
+    static readonly string[] Words =
+        ["a", "over", "PRISM", " ", "%", "<color=red>", "{0}", "\\", "音乐", "🎵", "\b\b\b", "\n", new('w', 80)];
 
     static readonly string[] RemoteSwitches =
     [
         "rc_difficulty_type:'dynamic'", "rc_is_show_build_model:'N'", "rc_is_sr_toturial:'Y'", "rc_is_end_play_music:'Y'",
         "rc_is_fshow_next:'Y'", "rc_end_panel_down_time:2", "rc_num_moto_gift_show:0", "rc_old_user_is_show_home_btn:'N'",
         "rc_inter_show_after:1", "rc_use_scene_style_v2:1", "rc_use_tone_style_v2:1", "rc_max_heart_in_normal_level:1",
-        "rc_free_unlock_music_percent:0.5", "rc_boss_hp:1", "rc_close_scene_r5:1", "rc_google_open_rate_us:1", "rc_rate_us_popup_level:3",
-        "rc_close_settle_back_btn:1", "rc_r5_low_mode:1", "rc_r6_low_mode:1", "rc_local_max_level_num:3",
+        "rc_free_unlock_music_percent:0.5", "rc_boss_hp:1", "rc_close_scene_r5:1", "rc_google_open_rate_us:1",
+        "rc_rate_us_popup_level:3", "rc_close_settle_back_btn:1", "rc_r5_low_mode:1", "rc_r6_low_mode:1", "rc_local_max_level_num:3",
     ];
 
     readonly Random _dice;
@@ -32,7 +33,8 @@ public sealed class RandomPlayer
         Settings.Assign($"phone.videoReward={OneOf("on", "on", "on", "off")}");
         Settings.Assign($"phone.interstitial={OneOf("on", "off")}");
         double switchOdds = OneOf(0.0, 0.0, 0.3);
-        var switches = RemoteSwitches.Where(_ => Chance(switchOdds)).Select(pair => "\"" + pair.Replace(":", "\":").Replace('\'', '"'));
+        var switches = RemoteSwitches.Where(_ => Chance(switchOdds))
+            .Select(pair => "\"" + pair.Replace(":", "\":").Replace('\'', '"'));
         Settings.Assign($"phone.remote={{{string.Join(',', switches)}}}");
         _patience = OneOf(0.7, 0.9, 0.98);
         Game = new Driver { FramesPerSecond = OneOf(20, 30, 60, 60) };

@@ -126,7 +126,7 @@ public sealed partial class SaveData : SaveDataTool
         Save();
     }
 
-    /// <summary>The file has no checksum, so damage to a number still loads. An unknown id would then stop every level for good.</summary>
+    /// <summary>The file has no checksum, so a damaged number loads. An unknown id would stop every level for good.</summary>
     static void ResetImpossibleValues()
     {
         var tables = TableTool.Tables;
