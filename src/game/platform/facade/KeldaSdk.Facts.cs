@@ -23,7 +23,7 @@ public sealed partial class KeldaSdk
     {
         string store = Channel == AppChannel.Mar ? Extension.TextOf((int)GetChannelName()) : "";
         string build = AppConfig.BUILD_TYPE == BuildType.Release ? "r" : AppConfig.BUILD_TYPE.ToString().ToLowerInvariant();
-        return $"{AppConfig.VERSION}.{AppConfig.BUILD_DATE_TIME}_{Spec.Letter}{store}_{build}";
+        return $"{AppConfig.VERSION}.{AppConfig.BUILD_DATE_TIME}_{Traits.Letter}{store}_{build}";
     }
 
     /// <summary>Whether the build is for an overseas store.</summary>
@@ -41,7 +41,7 @@ public sealed partial class KeldaSdk
 
     public string GetSDKUserID() => IsOn ? Ask<IGetSdkUserId>()?.GetSdkUserId() ?? DeviceId : "";
 
-    public string GetDeviceUniqueID() => Spec.Offers<IMiniGameSdk>() && Channel != AppChannel.Oppo_ASC
+    public string GetDeviceUniqueID() => Traits.Offers<IMiniGameSdk>() && Channel != AppChannel.Oppo_ASC
         ? FormattableString.Invariant($"{NorlChannels.GetChannelID()}_{Device.GraphicsName}_{GetSDKUserID()}")
         : DeviceId;
 

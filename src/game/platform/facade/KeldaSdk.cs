@@ -15,7 +15,7 @@ public sealed partial class KeldaSdk : MonoSingleton<KeldaSdk>
 
     public bool IsDevelopment => false;
 
-    ChannelSpec Spec => ChannelSpec.Of(Channel);
+    ChannelTraits Traits => ChannelTraits.Of(Channel);
 
     // A channel of another platform gets no SDK object, and then counts as switched off.
     bool IsOn => IsEnable && _sdk != null;
@@ -81,16 +81,16 @@ public sealed partial class KeldaSdk : MonoSingleton<KeldaSdk>
     protected override void Init()
     {
         SceneObject.KeepAcrossScenes();
-        if (!Spec.Offers<ICloudArchive>())
+        if (!Traits.Offers<ICloudArchive>())
             LocalHostCloudArchiveServer.Instance.StartServer(ArchiveSyncSeconds);
 
         IsEnable = Channel != AppChannel.Test;
         Engine.Log.Info($"kelda sdk 开启:{IsEnable}    Channel:{Channel}");
-        if (IsEnable && Spec.Platform == NativeBridge.Platform)
-            Attach(Spec.CreateSdk(IsEnable));
+        if (IsEnable && Traits.Platform == NativeBridge.Platform)
+            Attach(Traits.CreateSdk(IsEnable));
     }
 
     T? Ask<T>() where T : class => IsEnable ? AskUngated<T>() : null;
 
-    T? AskUngated<T>() where T : class => Spec.Offers<T>() ? (T?)_sdk : null;
+    T? AskUngated<T>() where T : class => Traits.Offers<T>() ? (T?)_sdk : null;
 }

@@ -6,9 +6,9 @@ namespace Tonewheel.Platform;
 /// <summary>
 /// Where a channel's SDK object is built, its class, what the facade may ask of it, and its mark in the version code.
 /// </summary>
-public sealed record ChannelSpec(HostPlatform? Platform, string ClassName, Type Capabilities, string Letter)
+public sealed record ChannelTraits(HostPlatform? Platform, string ClassName, Type Capabilities, string Letter)
 {
-    static readonly Dictionary<AppChannel, ChannelSpec> Table = new()
+    static readonly Dictionary<AppChannel, ChannelTraits> Table = new()
     {
         [Mar] = new(Android, "Kelda.MarSdkInstance", typeof(IMarSdk), "a"),
         [Google] = new(Android, "Kelda.GoogleSdkInstance", typeof(IGoolgeSdk), "g"),
@@ -26,14 +26,14 @@ public sealed record ChannelSpec(HostPlatform? Platform, string ClassName, Type 
         [Oppo_ASC] = new(Web, "Kelda.OppoAscSdkInstance", typeof(IOppoAscSdk), "t"),
     };
 
-    public static ChannelSpec Of(AppChannel channel) => Table[channel];
+    public static ChannelTraits Of(AppChannel channel) => Table[channel];
 
     public bool Offers<TCapability>() => Capabilities.IsAssignableTo(typeof(TCapability));
 
     /// <summary>Only the Google and iOS classes are ours; a build for another channel has to bring that channel's.</summary>
     public IChannelSdk CreateSdk(bool isEnable)
     {
-        Type type = AppDomain.CurrentDomain.GetAssemblies().Prepend(typeof(ChannelSpec).Assembly)
+        Type type = AppDomain.CurrentDomain.GetAssemblies().Prepend(typeof(ChannelTraits).Assembly)
             .Select(assembly => assembly.GetType(ClassName)).OfType<Type>().FirstOrDefault()
             ?? throw new TypeLoadException($"This build does not contain {ClassName}.");
         if (!type.IsAssignableTo(Capabilities))
