@@ -34,4 +34,7 @@ public static class NativeBridge
     public static IActivity? Activity { get; set; }
 
     public static IFrameTelemetry? Telemetry { get; set; }
+
+    /// <summary>The file names in one folder of the application's package; none on a platform that has no activity to ask.</summary>
+    public static string[] ListAssets(string folder) => Platform == HostPlatform.Android ? Activity?.ListAssets(folder) ?? [] : [];
 }

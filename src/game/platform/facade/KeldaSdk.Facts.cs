@@ -53,8 +53,7 @@ public sealed partial class KeldaSdk
 
     public bool IsEnterFromSidebar() => Ask<IIsEnterFromSidebar>()?.IsEnterFromSidebar() ?? false;
 
-    public string[] GetAndroidAssetsFiles(string dir) =>
-        NativeBridge.Platform == HostPlatform.Android ? NativeBridge.Activity?.ListAssets(dir) ?? [] : [];
+    public string[] GetAndroidAssetsFiles(string dir) => NativeBridge.ListAssets(dir);
 
     public string[] GetAAAndroidBundleFiles() =>
         [.. GetAndroidAssetsFiles("aa/Android").Where(file => file.EndsWith(".bundle", StringComparison.Ordinal)).Distinct()];
