@@ -19,7 +19,6 @@ static class Program
 
     static int Main(string[] arguments)
     {
-        List<string> settings = [];
         string scene = SceneNames.FirstIn;
         for (ReadOnlySpan<string> rest = arguments; !rest.IsEmpty; rest = rest[2..])
         {
@@ -35,7 +34,6 @@ static class Program
                     scene = name;
                     break;
                 case ["--setting", var assignment, ..] when Settings.Assign(assignment):
-                    settings.Add(assignment);
                     break;
                 default:
                     Console.Error.WriteLine($"tonewheel: \"{rest[0]}\" is unknown or lacks its value; see --help");
@@ -52,7 +50,7 @@ static class Program
             Console.Error.WriteLine($"Tonewheel cannot use its data folder: {error.Message}");
             return 1;
         }
-        Phone.Connect(settings);
+        Phone.Connect();
         Play(scene);
         return 0;
     }

@@ -26,15 +26,21 @@ public static class Settings
         return true;
     }
 
-    /// <summary>Reads a file of "KEY=VALUE" lines, if it is there. Lines that start with "#" are comments.</summary>
+    /// <summary>
+    /// Reads a file of "KEY=VALUE" lines, if it is there. Lines that start with "#" are comments. What is set already holds
+    /// over the file.
+    /// </summary>
     public static void Load(string path)
     {
         if (!File.Exists(path))
             return;
+        var given = Values.ToArray();
         foreach (string line in File.ReadLines(path).Select(line => line.Trim()))
         {
             if (line != "" && !line.StartsWith('#') && !Assign(line))
                 Log.Warning($"{Path.GetFileName(path)} has a line that is not KEY=VALUE");
         }
+        foreach (var (key, value) in given)
+            Set(key, value);
     }
 }

@@ -12,7 +12,8 @@ static class Services
         TableContent.Register();
         TextContent.Register();
         TableTool.Build(Catalogue.Get<TextAsset>(CatalogueKeys.Tables));
-        return Phone.Connect(settings);
+        Assert.All(settings, setting => Assert.True(Settings.Assign(setting)));
+        return Phone.Connect();
     }
 
     /// <summary>Loads the shipped tables again with a change.</summary>

@@ -95,7 +95,7 @@ public class LibraryTests
     [Fact]
     public void A_song_unlocked_by_video_is_no_longer_for_sale() => Isolated.Run(() =>
     {
-        Desktop.Phone.Connect([]);
+        Desktop.Phone.Connect();
         var driver = Menu.Open(coins: 5000);
         var row = Menu.Rows.First(row => row.m_BtnBuy_CanvasGroup.BlocksRaycasts);
         Menu.Tap(row.m_BtnStartAd_MultiImageButton);
