@@ -14,6 +14,10 @@ sealed class ProfileWriter(BinaryWriter output)
 
     static readonly Assembly Game = typeof(ProfileWriter).Assembly;
 
+    // The run-time default for strings is a class of its own, which serialises itself as the generic comparer of strings.
+    static readonly Type GenericComparer =
+        typeof(object).Assembly.GetType("System.Collections.Generic.GenericEqualityComparer`1", throwOnError: true)!;
+
     static readonly Dictionary<Type, byte> PrimitiveCodes = new()
     {
         [typeof(bool)] = 1,
@@ -66,7 +70,9 @@ sealed class ProfileWriter(BinaryWriter output)
     {
         Type[] types = map.GetType().GenericTypeArguments;
         int capacity = (int)map.GetType().GetProperty(nameof(Dictionary<,>.Capacity))!.GetValue(map)!;
-        object comparer = types[0] == typeof(string) ? EqualityComparer<string>.Default : EqualityComparer<int>.Default;
+        object comparer = typeof(EqualityComparer<>).MakeGenericType(types[0]).GetProperty("Default")!.GetValue(null)!;
+        if (!comparer.GetType().IsGenericType)
+            comparer = Activator.CreateInstance(GenericComparer.MakeGenericType(types[0]))!;
         List<Member> members = [new("Version", map.Count), new("Comparer", comparer), new("HashSize", capacity)];
 
         // A map that was never filled has no pairs member at all; a cleared one has an empty array.
