@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Tonewheel.Tests;
@@ -31,7 +32,8 @@ public class FakeChannel : DispatchProxy
     protected override object? Invoke(MethodInfo? method, object?[]? arguments)
     {
         LastArguments = arguments!;
-        Calls.Add($"{method!.Name}({string.Join(", ", arguments!)})");
+        IEnumerable<string?> shown = arguments!.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture));
+        Calls.Add($"{method!.Name}({string.Join(", ", shown)})");
         return Answers.GetValueOrDefault(method.Name)
             ?? (method.ReturnType.IsValueType && method.ReturnType != typeof(void) ? Activator.CreateInstance(method.ReturnType) : null);
     }
