@@ -12,6 +12,9 @@ try
 {
     switch (args)
     {
+        case [.., "--help" or "-h"]:
+            Console.WriteLine(Usage);
+            return 0;
         case ["soak", .. { Length: <= 3 } numbers]:
             int Number(int place, int usual) => place < numbers.Length ? Script.Integer(numbers[place]) : usual;
             return Soak.Run(Number(0, 1), Number(1, 12), Number(2, 900));
