@@ -1,9 +1,12 @@
 using Tonewheel.Composer;
 
+if (args is ["measure", var folder, .. var ids])
+    return Review.Run(folder, ids);
+
 string[] known = ["all", "charts", "sounds", .. SongList.All.Select(song => song.Id)];
 if (args is not [var assets, _, ..] || args.Skip(1).Except(known).Any())
 {
-    Console.Error.WriteLine($"usage: composer ASSETS_FOLDER WHAT...\nwhere WHAT is one of: {string.Join(", ", known)}");
+    Console.Error.WriteLine($"usage: composer ASSETS_FOLDER WHAT...\nwhere WHAT is one of: {string.Join(", ", known)}\n   or: composer measure ASSETS_FOLDER [SONG...]\n{Review.Legend}");
     return 2;
 }
 
