@@ -24,6 +24,7 @@ static class Review
         cut       the steepest fall in 50 ms within that ending, in dB: a large one is a note chopped off
         start     ms of quiet before the first sound over -40 dBFS: a hit at 0 ms sounds clipped on
         onsets    share of the chart's lights and heavy tones within 30 ms of an onset that aubio finds
+        dc        the mean of the samples, dBFS: an offset over -60 wastes headroom and thumps when the song starts or stops
         """;
 
     /// <summary>Within this mean difference, in dB, a bar's sound step by step counts as a copy.</summary>
@@ -35,7 +36,7 @@ static class Review
         var lines = new string[songs.Count];
         Parallel.For(0, songs.Count, i => lines[i] = Measure(songs[i], assets));
         Console.WriteLine(
-            $"{"song",-14} {"LUFS",6} {"dBTP",5} {"LRA",5} {"drop",5} {"side",5} {"corr",5} {"corr150",7} {"<60",5} {"4k",5} {"16k",5} {"copies",6} {"decay",5} {"cut",5} {"start",5} {"onsets",6}  form");
+            $"{"song",-14} {"LUFS",6} {"dBTP",5} {"LRA",5} {"drop",5} {"side",5} {"corr",5} {"corr150",7} {"<60",5} {"4k",5} {"16k",5} {"copies",6} {"decay",5} {"cut",5} {"start",5} {"onsets",6} {"dc",5}  form");
         foreach (string line in lines)
             Console.WriteLine(line);
         var forms = songs.Where(song => song.Id != "first-light").GroupBy(Form).Where(group => group.Count() > 1).ToList();
@@ -64,12 +65,14 @@ static class Review
         double Octave(double hertz) => 10 * Math.Log10(spectrum.Octave(hertz) / spectrum.Octave(1000));
         var (decay, cut) = Tail(left, right, sections[^1].From);
         int start = Array.FindIndex(left, (sample) => Math.Abs(sample) > 0.01);
-        double onsets = Onsets(file, Path.Combine(assets, "charts", $"{song.Id}.json"));
+        string chart = Path.Combine(assets, "charts", $"{song.Id}.json");
+        double onsets = Onsets(file, chart);
+        double dc = 20 * Math.Log10(Math.Max(Math.Abs(left.Average(v => (double)v)), Math.Abs(right.Average(v => (double)v))) + 1e-12);
 
         return string.Create(CultureInfo.InvariantCulture,
             $"{song.Id,-14} {lufs,6:0.0} {peak,5:0.0} {range,5:0.0} {lift,5:0.0} {10 * Math.Log10(mid / side),5:0.0} {correlation,5:0.00} "
             + $"{lowCorrelation,7:0.000} {100 * spectrum.Between(0, 60) / spectrum.Total,4:0}% {Octave(4000),5:0.0} {Octave(16000),5:0.0} "
-            + $"{100 * Copies(song, left, right, sections[^1].From),5:0}% {decay,5:0.0} {cut,5:0} {1000.0 * start / Rate,5:0} {100 * onsets,5:0}%  {Form(song)}");
+            + $"{100 * Copies(song, left, right, sections[^1].From),5:0}% {decay,5:0.0} {cut,5:0} {1000.0 * start / Rate,5:0} {100 * onsets,5:0}% {dc,5:0}  {Form(song)}");
     }
 
     public static string Form(Song song) => string.Join(" ", Sections(song).Select(section =>
@@ -142,6 +145,8 @@ static class Review
                 sum += left[i] * left[i] + right[i] * right[i];
             levels.Add(10 * Math.Log10(sum / window + 1e-12));
         }
+        if (levels.Count < 2)
+            return (double.NaN, double.NaN);
         double loudest = levels.Take(20).Max();
         int last = levels.FindLastIndex(level => level > loudest - 30);
         double cut = levels.Zip(levels.Skip(1)).Where(pair => pair.First > loudest - 40).Max(pair => pair.First - pair.Second);
