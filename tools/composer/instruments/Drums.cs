@@ -49,6 +49,7 @@ static class Drums
         });
     });
 
+    /// <param name="click">Its level; the click sits over the lead's band, so that the two do not mask each other.</param>
     public static Instrument Kick(double hertz, double decay = 0.11, double click = 0.5) => new Formula((_, _, random) =>
     {
         double phase = 0;
@@ -56,7 +57,6 @@ static class Drums
         {
             phase = time == 0 ? 0 : phase + (hertz + 130 * Fall(time, 0.024) + 500 * Fall(time, 0.0035)) / Rate;
             return Math.Tanh(1.7 * Sine(phase) * Math.Exp(-Math.Pow(time / decay, 1.5)));
-            // The click sits over the lead's band, so that the two do not mask each other.
         }).Add(Noise(random, 0.004, 6500, 0.9).Width(0), gain: click * 1.6);
     });
 

@@ -13,7 +13,7 @@ enum Rise
     DropOut,
     /// <summary>The groove carries on and the last bar is a tom fill that runs into the drop.</summary>
     Fill,
-    /// <summary>A tone that climbs an octave, over steady eighth-note snares.</summary>
+    /// <summary>A tone that climbs two octaves, over steady eighth-note snares.</summary>
     Siren,
 }
 
@@ -33,8 +33,6 @@ static class Form
     public static Section Intro(string chords, Part parts) => new(SectionKind.Intro, chords, parts);
 
     public static Section Verse(string chords, Part parts) => new(SectionKind.Verse, chords, parts);
-
-    public static Section Build(string chords, Part parts) => new(SectionKind.Build, chords, parts);
 
     public static Section Build(Rise rise, string chords, Part parts) => new(SectionKind.Build, chords, parts) { Rise = rise };
 
