@@ -14,6 +14,7 @@ static class Review
         dBTP      true peak: above -1 the song would crackle once a phone's decoder rounds it
         LRA       loudness range, LU: how far the quiet parts fall under the loud ones (a flat song is under 6)
         drop      dB by which the last drop outdoes the first verse: the lift that the ear waits for
+        peak      dB by which the last drop outdoes the loudest other section: under 0, the song peaks too early
         side      dB of side (L-R) under mid (L+R): how wide the mix is (over 11 narrow, under 8 hollow)
         corr      left-right correlation: 1 is mono, 0.6 to 0.85 wide and still solid
         corr150   correlation under 150 Hz: kick and bass must stay in the middle, or a club or phone loses them
@@ -36,7 +37,7 @@ static class Review
         var lines = new string[songs.Count];
         Parallel.For(0, songs.Count, i => lines[i] = Measure(songs[i], assets));
         Console.WriteLine(
-            $"{"song",-14} {"LUFS",6} {"dBTP",5} {"LRA",5} {"drop",5} {"side",5} {"corr",5} {"corr150",7} {"<60",5} {"4k",5} {"16k",5} {"copies",6} {"decay",5} {"cut",5} {"start",5} {"onsets",6} {"dc",5}  form");
+            $"{"song",-14} {"LUFS",6} {"dBTP",5} {"LRA",5} {"drop",5} {"peak",5} {"side",5} {"corr",5} {"corr150",7} {"<60",5} {"4k",5} {"16k",5} {"copies",6} {"decay",5} {"cut",5} {"start",5} {"onsets",6} {"dc",5}  form");
         foreach (string line in lines)
             Console.WriteLine(line);
         var forms = songs.Where(song => song.Id != "first-light").GroupBy(Form).Where(group => group.Count() > 1).ToList();
@@ -57,6 +58,8 @@ static class Review
         var verse = sections.First(section => section.Kind == SectionKind.Verse);
         var drop = sections.Last(section => section.Kind == SectionKind.Drop);
         double lift = KWeighting.Lufs(blocks, drop.From, drop.To) - KWeighting.Lufs(blocks, verse.From, verse.To);
+        double summit = KWeighting.Lufs(blocks, drop.From, drop.To) - sections.Where(section => section != drop)
+            .Max(section => KWeighting.Lufs(blocks, section.From, section.To) is var lufs && double.IsNaN(lufs) ? -99 : lufs);
 
         var (mid, side, correlation) = Stereo(left, right);
         var (low, lowRight) = (Butterworth(left, 150), Butterworth(right, 150));
@@ -70,7 +73,7 @@ static class Review
         double dc = 20 * Math.Log10(Math.Max(Math.Abs(left.Average(v => (double)v)), Math.Abs(right.Average(v => (double)v))) + 1e-12);
 
         return string.Create(CultureInfo.InvariantCulture,
-            $"{song.Id,-14} {lufs,6:0.0} {peak,5:0.0} {range,5:0.0} {lift,5:0.0} {10 * Math.Log10(mid / side),5:0.0} {correlation,5:0.00} "
+            $"{song.Id,-14} {lufs,6:0.0} {peak,5:0.0} {range,5:0.0} {lift,5:0.0} {summit,5:0.0} {10 * Math.Log10(mid / side),5:0.0} {correlation,5:0.00} "
             + $"{lowCorrelation,7:0.000} {100 * spectrum.Between(0, 60) / spectrum.Total,4:0}% {Octave(4000),5:0.0} {Octave(16000),5:0.0} "
             + $"{100 * Copies(song, left, right, sections[^1].From),5:0}% {decay,5:0.0} {cut,5:0} {1000.0 * start / Rate,5:0} {100 * onsets,5:0}% {dc,5:0}  {Form(song)}");
     }
