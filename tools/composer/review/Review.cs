@@ -11,13 +11,13 @@ static class Review
     public const string Legend = """
         form      the sections with their bars: I intro, V verse, B build, D drop, K break, O outro, E the last chord
         LUFS      integrated loudness; every song should sit at -14, so that none is louder than the next
-        dBTP      true peak: above -1 the song would crackle once a phone's decoder rounds it
+        dBTP      true peak: above -1 the song can crackle once a player's decoder rounds it
         LRA       loudness range, LU: how far the quiet parts fall under the loud ones (a flat song is under 6)
         drop      dB by which the last drop outdoes the first verse: the lift that the ear waits for
         peak      dB by which the last drop outdoes the loudest other section: under 0, the song peaks too early
         side      dB of side (L-R) under mid (L+R): how wide the mix is (over 11 narrow, under 8 hollow)
         corr      left-right correlation: 1 is mono, 0.6 to 0.85 wide and still solid
-        corr150   correlation under 150 Hz: kick and bass must stay in the middle, or a club or phone loses them
+        corr150   correlation under 150 Hz: kick and bass must stay in the middle, or a mono speaker loses them
         <60       share of all power under 60 Hz: sub that a small speaker cannot play and that eats headroom
         4k, 16k   dB of the 4 kHz and 16 kHz octaves against 1 kHz: presence and air (very low is dull)
         copies    share of bars that sound like an earlier bar: how much of the song is loops pasted again
