@@ -1,9 +1,12 @@
 using Tonewheel.Composer;
 
+if (args is ["measure", var folder, .. var ids])
+    return Review.Run(folder, ids);
+
 string[] known = ["all", "charts", "sounds", .. SongList.All.Select(song => song.Id)];
 if (args is not [var assets, _, ..] || args.Skip(1).Except(known).Any())
 {
-    Console.Error.WriteLine($"usage: composer ASSETS_FOLDER WHAT...\nwhere WHAT is one of: {string.Join(", ", known)}");
+    Console.Error.WriteLine($"usage: composer ASSETS_FOLDER WHAT...\nwhere WHAT is one of: {string.Join(", ", known)}\n   or: composer measure ASSETS_FOLDER [SONG...]\n{Review.Legend}");
     return 2;
 }
 
@@ -17,7 +20,7 @@ foreach (var song in SongList.All.Where(song => Wanted(song.Id) || Wanted("chart
     var chart = new Chart(arrangement);
     File.WriteAllText(Target("charts", $"{song.Id}.json"), chart.ToJson());
     if (Wanted(song.Id))
-        Encoder.Write(Target("songs", $"{song.Id}.ogg"), Mastering.Finish(new Mixdown(arrangement).Render(), arrangement).Channels);
+        Master(arrangement, Target("songs", $"{song.Id}.ogg"));
     Console.WriteLine(
         $"{song.Id,-14} {arrangement.Seconds,4:0} s {chart.GroundLights,4} ground lights {chart.TurnsAMinute,5:0.0} turns a minute");
 }
@@ -25,3 +28,19 @@ if (Wanted("sounds"))
     foreach (var effect in InterfaceEffects.All.Concat(RideEffects.All))
         Encoder.Write(Target("sounds", $"{effect.Name}.ogg"), effect.Finish());
 return 0;
+
+// A bright mix comes out of the encoder with higher peaks, so it is limited again under a lower ceiling until it keeps them.
+static void Master(Arrangement arrangement, string path)
+{
+    const double MostPeak = -1.2;   // dBTP
+    var mix = new Mixdown(arrangement).Render();
+    double ceiling = Mastering.Ceiling;
+    for (int round = 0; ; round++)
+    {
+        Encoder.Write(path, Mastering.Finish(mix.Copy(), arrangement, ceiling).Channels);
+        double peak = Encoder.PeakOf(path);
+        if (peak <= MostPeak || round == 3)
+            break;
+        ceiling -= peak - MostPeak + 0.2;
+    }
+}

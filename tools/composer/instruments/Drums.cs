@@ -27,6 +27,29 @@ static class Drums
     public static readonly Instrument Faller = new Formula((_, seconds, random) =>
         Swoosh(random, seconds, 6000, 250, 1.5).Shape(i => (float)Math.Pow(1 - i / (seconds * Rate), 2)));
 
+    /// <summary>A cymbal played backwards: it swells and stops dead on the beat.</summary>
+    public static readonly Instrument Swell = new Formula((_, seconds, random) =>
+        Swoosh(random, seconds, 1500, 9000, 0.9).Shape(i => (float)Math.Pow(i / (seconds * Rate), 3)).Width(1.3f));
+
+    /// <summary>Two detuned tones that climb two octaves together, louder as they go.</summary>
+    public static readonly Instrument Siren = new Formula((_, seconds, _) =>
+    {
+        double phase = 0;
+        int voice = 0;
+        return Sound.Of(seconds, () =>
+        {
+            double detune = voice++ == 0 ? 1 : 1.006;
+            phase = 0;
+            return time =>
+            {
+                double progress = time / seconds;
+                phase += 300 * detune * Math.Pow(4, progress * progress) / Rate;
+                return (Sine(phase) + 0.3 * Sine(2 * phase)) * Math.Pow(progress, 1.5);
+            };
+        });
+    });
+
+    /// <param name="click">Its level; the click sits over the lead's band, so that the two do not mask each other.</param>
     public static Instrument Kick(double hertz, double decay = 0.11, double click = 0.5) => new Formula((_, _, random) =>
     {
         double phase = 0;
@@ -34,13 +57,13 @@ static class Drums
         {
             phase = time == 0 ? 0 : phase + (hertz + 130 * Fall(time, 0.024) + 500 * Fall(time, 0.0035)) / Rate;
             return Math.Tanh(1.7 * Sine(phase) * Math.Exp(-Math.Pow(time / decay, 1.5)));
-        }).Add(Noise(random, 0.005, 3800, 0.6).Width(0), gain: click * 2);
+        }).Add(Noise(random, 0.004, 6500, 0.9).Width(0), gain: click * 1.6);
     });
 
     public static Instrument Snare(double hertz = 190, double decay = 0.06, double bright = 3600) => new Formula((pitch, _, random) =>
     {
         double tuned = hertz * Hertz(pitch) / Hertz(Note.DrumPitch);
-        return Noise(random, decay, bright, 0.45).Width(0.55f).Scale(1.7f)
+        return Noise(random, decay, bright, 0.45).Width(0.7f).Scale(1.7f)
             .Add(Thump(tuned * 1.5, tuned, 0.012, 0.04), gain: 0.75).Add(Thump(tuned * 2.1, tuned * 1.75, 0.012, 0.025), gain: 0.3);
     });
 
@@ -53,7 +76,7 @@ static class Drums
         .Add(Noise(random, decay, 1400, 1.1).Width(0.7f), 0.016).Add(Noise(random, decay * 0.6, 4500, 0.8), 0.016, 0.3));
 
     public static Instrument Hat(double decay = 0.018) => new Formula((_, _, random) =>
-        Noise(random, decay, 9000, 0.9).Width(0.5f).Add(Metal(random, decay, 5500, 13000, 24), gain: 0.5).HighPass(5000));
+        Noise(random, decay, 9000, 0.9).Width(0.9f).Add(Metal(random, decay, 5500, 13000, 24), gain: 0.5).HighPass(5000));
 
     public static Instrument Conga(double hertz) => new Formula((_, _, random) =>
         Thump(hertz * 1.2, hertz, 0.012, 0.05).Add(Noise(random, 0.006, 2500, 0.8), gain: 0.7));

@@ -2,11 +2,29 @@ namespace Tonewheel.Composer;
 
 enum SectionKind { Intro, Verse, Build, Drop, Break, Outro, End }
 
+/// <summary>How a build makes the drop land.</summary>
+enum Rise
+{
+    /// <summary>A noise riser over a quickening snare roll, then a beat of silence.</summary>
+    Roll,
+    /// <summary>The accompaniment opens from a muffled low-pass to full brightness, under a riser; no gap.</summary>
+    Sweep,
+    /// <summary>The drums and the bass leave for the last bar, a reversed cymbal swells, and half a beat of silence.</summary>
+    DropOut,
+    /// <summary>The groove carries on and the last bar is a tom fill that runs into the drop.</summary>
+    Fill,
+    /// <summary>A tone that climbs two octaves, over steady eighth-note snares.</summary>
+    Siren,
+}
+
 /// <summary>As many bars as it has chords.</summary>
 sealed record Section(SectionKind Kind, string Chords, Part Parts)
 {
     /// <summary>Semitones, for a change of key.</summary>
     public int Lift { get; init; }
+    /// <summary>Decibels under the song's peak, where the score wants other than the song's arc gives.</summary>
+    public double? Level { get; init; }
+    public Rise Rise { get; init; }
 }
 
 /// <summary>The sections of a score. Each kind brings its own transitions and dynamics; drops in a row are one climax.</summary>
@@ -16,7 +34,7 @@ static class Form
 
     public static Section Verse(string chords, Part parts) => new(SectionKind.Verse, chords, parts);
 
-    public static Section Build(string chords, Part parts) => new(SectionKind.Build, chords, parts);
+    public static Section Build(Rise rise, string chords, Part parts) => new(SectionKind.Build, chords, parts) { Rise = rise };
 
     public static Section Drop(string chords, Part parts) => new(SectionKind.Drop, chords, parts);
 
@@ -24,12 +42,16 @@ static class Form
 
     public static Section Outro(string chords, Part parts) => new(SectionKind.Outro, chords, parts);
 
-    /// <summary>The last chord, struck once by every track given and left to ring.</summary>
+    /// <summary>The last chord, struck once by every track given and held while the song fades, so that it rings out.</summary>
     public static Section End(string chord, Part tune, params Track[] tracks) =>
-        new(SectionKind.End, chord, tracks.Aggregate(tune, (parts, track) => parts + track.Role switch
+        new(SectionKind.End, chord, tracks.Aggregate(Held(tune), (parts, track) => parts + track.Role switch
         {
-            Role.Harmony => track.Hold(),
-            Role.Bass => new Part(passage => [new Note(track, 0, passage.BarSteps * 3 / 4, passage.At(0).Bass)]),
+            Role.Harmony => Held(track.Hold()),
+            Role.Bass => new Part(passage => [new Note(track, 0, Ringing * passage.BarSteps, passage.At(0).Bass)]),
             _ => new Part(_ => [new Note(track, 0, 1, Note.DrumPitch)]),
         }));
+
+    const int Ringing = 4;   // bars, longer than any song rings
+
+    static Part Held(Part part) => new(passage => part.Notes(passage).Select(note => note with { Steps = Ringing * passage.BarSteps }));
 }

@@ -45,16 +45,19 @@ static class FirstLight
             Key = Key.Major("D"),
             Room = 2.4,
             Fill = "h.m.",
+            Depth = 7,
+            Air = 0.6,
+            RingOut = 4.5,
             Sections =
             [
                 Intro("Dadd9 Gadd9", bed + shaker.Hits("x.o.") + bell.Line("a5:4 d6:4 a5:4 f#5:4 | b5:4 a5:4 d5:8").Soft()),
                 Verse("D A/C# Bm7 Gadd9", bed + stroll + bell.Tune(Waking)),
-                Build(Rising, bed + kick.Hits("x...") + bass.Walk("1-") + bell.Tune(Climb)),
+                Build(Rise.Sweep, Rising, bed + kick.Hits("x...") + bass.Walk("1-") + bell.Tune(Climb)),
                 Drop("Gadd9 A F#m7 Bm7", full + bell.Tune(Question) + glow.Line(Question).Octave(-1)),
                 Break("D A/C#", bed + shaker.Hits("x.o.") + bell.Tune(Waking)),
-                Build(Rising, bed + kick.Hits("x...") + bass.Walk("1-") + bell.Tune(Climb)),
+                Build(Rise.Roll, Rising, bed + kick.Hits("x...") + bass.Walk("1-") + bell.Tune(Climb)),
                 Drop("Gadd9 A D/F# D", full + bell.Tune(Answer) + glow.Line(Answer).Octave(-1) + glow.Harmony(Answer).Soft()),
-                Outro("Gadd9 Asus4", bed + stroll + bell.Tune("d5:3 e5:3 f#5 b5:8 | a5:4 g5:4 e5:8")),
+                Outro("Gadd9", bed + stroll + bell.Tune("d5:3 e5:3 f#5 b5:8 | a5:4 g5:4 e5:8")),
                 End("Dadd9", bell.Tune("d5:16"), kick, bass, piano, pad),
             ],
         };

@@ -58,17 +58,20 @@ static class GlassAvenue
             Turns = 19,
             Swing = 0.12,
             Fill = "s..s.sss",
+            Depth = 8,
+            Air = 0.3,
             Sections =
             [
-                Intro("Dbmaj7 Eb Cm7 Fm7", stabs + pad.Hold() + shaker.Hits("o,x,") + glass.Tune(Hook).After(2).Soft()),
+                Intro("Dbmaj7 Eb Cm7 Fm7 Dbmaj7 Eb Cm7 Fm7",
+                    stabs + pad.Hold() + shaker.Hits("o,x,").After(2) + glass.Tune(Hook).After(4).Soft()),
                 Verse(Street, verse),
-                Build(Rising, climb),
+                Build(Rise.Sweep, Rising, climb),
                 Drop(Changes, chorus),
-                Break("Dbmaj9 Eb Cm7 Fm9", piano.Arpeggio("0-2-3-4-5-4-3-2-") + pad.Hold() + strings.Hold() + glass.Tune(Reflection)),
-                Verse(Street, verse + piano.Comp("..x-.....x-.....").Soft() + open.Hits("..o.").After(4)),
-                Build(Rising, climb),
-                Drop(Changes, chorus + strings.Hold().Octave(1)),
-                Drop(Changes, chorus + strings.Hold().Octave(1) + pluck.Harmony(Hook).Soft() + organ.Line(Hook).Octave(-1).Soft(0.5)),
+                Break("Dbmaj9 Eb Cm7 Fm9 Dbmaj9 Eb Cm7 Fm9", piano.Arpeggio("0-2-3-4-5-4-3-2-") + pad.Hold() + strings.Hold()
+                    + shaker.Hits("o,x,").After(4) + glass.Tune(Reflection)),
+                Build(Rise.Roll, Rising + " " + Rising, climb + open.Hits("..o.").After(4)),
+                Drop(Changes + " " + Changes, chorus + strings.Hold().Octave(1)
+                    + (pluck.Harmony(Hook).Soft() + organ.Line(Hook).Octave(-1).Soft(0.5)).After(8)),
                 Outro("Dbmaj7 Eb", floor + stabs + glass.Tune(Hook)),
                 End("Fm9", glass.Tune("f5:16"), kick, bass, piano, pad),
             ],

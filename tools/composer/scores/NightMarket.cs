@@ -69,20 +69,21 @@ static class NightMarket
             Swing = 0.16,
             Room = 1.2,
             Fill = "ss.hh.ml",
+            Depth = 7.5,
+            Air = 0.2,
             Sections =
             [
                 Intro("Em9 Em9", strut + scratch + chatter + hat.Hits("x,o,") + zither.Tune("-:16 | -:4 b5 a5 g5 e5 b4 d5")),
                 Verse(Vamp, verse),
-                Build(Rising, climb),
+                Build(Rise.Fill, "B7sus4,B7", climb),
                 Drop(Changes, chorus),
+                Verse(Vamp, verse + scratch + saxes.Comp("........x.x-.... ..........x-....")),
                 Break("Cmaj9 Bm7 Am9 B7",
                     organ.Hold() + scratch + block.Hits("x...x..x..x.x...") + bass.Walk("1-------......a-") + zither.Tune(Lanterns)),
-                Verse(Vamp, verse + scratch + saxes.Comp("........x.x-.... ..........x-....")),
-                Build(Rising, climb),
-                Drop(Changes, chorus + saxes.Harmony(Hook).Soft(0.8)),
-                Drop(Changes, chorus + saxes.Harmony(Hook).Soft(0.8)
-                    + zither.Line("-:8 e6:1 d6:1 b5:1 g5:1 -:4 | -:8 b5:1 c#6:1 e6 -:4").Soft(0.6)),
-                Outro("Em9 A9", pocket + strut + scratch + trumpet.Tune(Hook)),
+                Build(Rise.DropOut, Rising, climb),
+                Drop(Changes + " " + Changes, chorus + saxes.Harmony(Hook).Soft(0.8)
+                    + zither.Line("-:8 e6:1 d6:1 b5:1 g5:1 -:4 | -:8 b5:1 c#6:1 e6 -:4").Soft(0.6).After(8)),
+                Outro("Em9 A9 Em9 A9", pocket + strut + scratch + trumpet.Tune(Hook)),
                 End("Em9", trumpet.Tune("e5:10 -:6"), kick, bass, organ, guitar),
             ],
         };

@@ -17,7 +17,7 @@ static class PocketRocket
 
     const string Hook = """
         g5 g5 e5:1 g5:3 b5:3 a5:3 g5     | f#5:3 a5:3 d5:6 d5 f#5
-        e5 e5 c5:1 e5:3 g5:3 e5:3 c5     | b4:3 c5:3 a4:6~ d5 e5
+        e5 e5 c5:1 e5:3 g5:3 e5:3 c5     | b4:3 c5:3 a4:8~ e5
         g5 g5 e5:1 g5:3 b5:3 a5:3 g5     | f#5:3 a5:3 b5:6 a5 f#5
         g5 b5 g5:1 b5:3 d6:3 b5:3 g5     | a5:3 f5:3 d5:6 b4 d5
         """;
@@ -65,18 +65,20 @@ static class PocketRocket
             Swing = 0.08,
             Room = 1.6,
             Fill = "s.hhm.l.",
+            Depth = 7.5,
+            Air = 0.6,
             Sections =
             [
-                Intro("Cmaj9 Bm7 Am7 D9", comping + kick.Hits("x...").After(2) + hat.Hits("o,x,") + whistle.Tune(Hook).After(2)),
+                Intro("Cmaj9 Bm7 Am7 D9 Cmaj9 Bm7 Am7 D9",
+                    comping + kick.Hits("x...").After(2) + hat.Hits("o,x,").After(4) + whistle.Tune(Hook).After(4)),
                 Verse(Vamp, verse),
-                Build(Rising, climb),
+                Build(Rise.Fill, "Cmaj7 D7sus4,D7", climb),
                 Drop(Changes, chorus),
                 Break("Cmaj9 Bm7 Am9 D9", strings.Hold() + piano.Hold() + conga.Hits("x..x..ox..xo.x..") + whistle.Tune(Weightless)),
-                Verse(Vamp, verse + conga.Hits("...x..ox...o.x..") + strings.Hold().After(4).Soft()),
-                Build(Rising, climb),
+                Build(Rise.Sweep, Rising, climb + conga.Hits("...x..ox...o.x..")),
                 Drop(Changes, chorus + violins.Line(Sweeps)),
                 Drop(Changes, chorus + violins.Harmony(Hook) + whistle.Line(Hook).Soft(0.5)),
-                Outro("Cmaj9 Am7,D9", comping + floor + bass.Walk("1--1..8.1.,5.7a-")
+                Outro("Cmaj9 Am7,D9 Cmaj9 Am7,D9", comping + floor + bass.Walk("1--1..8.1.,5.7a-")
                     + whistle.Tune("g5 g5 e5:1 g5:3 b5:3 a5:3 g5 | e5:3 c5:3 d5:6 e5 f#5")),
                 End("Gmaj9", lead.Tune("g5:12 -:4"), kick, bass, piano, strings),
             ],

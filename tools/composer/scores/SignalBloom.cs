@@ -66,18 +66,21 @@ static class SignalBloom
             Swing = 0.26,
             Room = 2.3,
             Fill = "s..s.ss.",
+            Depth = 8,
+            Air = 0.8,
             Sections =
             [
                 Intro("Amaj9 B6 C#m7 G#m7", haze + hat.Hits("o.xo..x,") + rim.Hits("....x...") + mallet.Tune(Hook).After(2)),
                 Verse(Drift, verse),
-                Build(Rising, climb),
+                Build(Rise.DropOut, "Bsus4,B", climb),
                 Drop(Changes, chorus),
-                Break("Amaj9 G#m7 C#m9 G#m7", haze + harp.Arpeggio("0-2-4-5-").Octave(1) + rim.Hits("....x...") + mallet.Tune(Petals)),
-                Verse(Drift, verse + under.Line(Static).After(4) + rim.Hits("...x.....x....o.")),
-                Build(Rising, climb),
+                Verse("C#m9 C#m9 F#m9 F#m9", verse + under.Line(Static) + rim.Hits("...x.....x....o.")),
+                Break("Amaj9 G#m7 C#m9 G#m7", haze + harp.Arpeggio("0-2-4-5-").Octave(1)
+                    + kick.Hits("x...............") + snare.Hits("........x.......") + sub.Walk("1-------........") + mallet.Tune(Petals)),
+                Build(Rise.Siren, Rising, climb),
                 Drop(Changes, chorus + harp.Arpeggio("4.32.1.2").Octave(1)),
                 Drop(Changes, chorus + harp.Arpeggio("4.32.1.2").Octave(1) + under.Harmony(Hook)),
-                Outro("Amaj9 B6 C#m7 G#m7", skip + haze + mallet.Tune(Hook)),
+                Outro("Amaj9 B6", skip + haze + mallet.Tune(Hook)),
                 End("C#m9", voice.Tune("c#5:12 -:4"), kick, sub, piano, choir),
             ],
         };

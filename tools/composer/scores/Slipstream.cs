@@ -64,20 +64,23 @@ static class Slipstream
             Turns = 33,
             Room = 2.8,
             Fill = "s.ss.s.s",
+            Depth = 7.5,
+            Air = 0.3,
             Sections =
             [
-                Intro("Ebmaj9 F6 Dm7 Gm9", mist + hat.Hits("x.o.") + piano.Tune(Hook).After(2)),
+                Intro("Ebmaj9 F6 Dm7 Gm9 Ebmaj9 F6 Dm7 Gm9", mist + hat.Hits("x.o.").After(4) + piano.Tune(Hook).After(2)),
                 Verse(Cruise, verse),
                 Verse(Cruise, verse + shaker.Hits("o,") + voice.Line(Drafting).Octave(-1).Soft()),
-                Build(Rising, climb),
+                Build(Rise.Sweep, Rising + " " + Rising, climb),
                 Drop(Changes, rush),
                 Drop(Changes, flatOut),
-                Break("Ebmaj9 Dm7 Gm9 Bbmaj7", mist + ripple.Arpeggio("0-2-3-4-").Octave(1) + piano.Tune(StillAir)),
-                Verse(Cruise, verse + shaker.Hits("o,") + ripple.Arpeggio("4--2--3-").Octave(1)),
-                Build(Rising, climb),
+                Break("Ebmaj9 Dm7 Gm9 Bbmaj7 Ebmaj9 Dm7 Gm9 Bbmaj7", mist + ripple.Arpeggio("0-2-3-4-").Octave(1)
+                    + (kick.Hits("x...............") + snare.Hits("........x.......") + sub.Walk("1---------------")).After(4)
+                    + piano.Tune(StillAir)),
+                Build(Rise.DropOut, Rising, climb),
                 Drop(Changes, rush + ride.Hits("x...")),
                 Drop(Changes, flatOut + piano.Line(Hook).Soft(0.6)),
-                Outro(Cruise, verse),
+                Outro("Gm9 Gm9 Ebmaj9 Ebmaj9", verse),
                 End("Gm9", piano.Tune("g5:16"), kick, sub, keys, pad),
             ],
         };

@@ -7,9 +7,10 @@ static class Space
     static readonly int[] DiffuserLines = [142, 211, 379, 557];
 
     /// <summary>The wet signal of a feedback delay network that dies away by 60 dB in the given time.</summary>
-    public static Sound Reverb(Sound dry, double seconds)
+    /// <param name="bright">Hz over which the room takes nothing in.</param>
+    public static Sound Reverb(Sound dry, double seconds, double bright = 7500)
     {
-        var input = dry.Copy().HighPass(280).LowPass(7500);
+        var input = dry.Copy().HighPass(280).LowPass(bright);
         for (int side = 0; side < 2; side++)
             foreach (int length in DiffuserLines)
                 Diffuse(input.Channels[side], length + side * 23);

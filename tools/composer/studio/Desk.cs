@@ -24,9 +24,9 @@ static class Desk
 
     public static Track Snare(Instrument drum) => new(drum, Role.Snare, -4.5) { LowCut = 120, Reverb = 0.16 };
 
-    public static Track Cymbal(Instrument drum, double pan = 0.2) => new(drum, Role.Percussion, -13) { Pan = pan, Reverb = 0.05 };
+    public static Track Cymbal(Instrument drum, double pan = 0.4) => new(drum, Role.Percussion, -13) { Pan = Spread(pan), Reverb = 0.08 };
 
-    public static Track Percussion(Instrument drum, double pan) => new(drum, Role.Percussion, -12) { Pan = pan, Reverb = 0.18 };
+    public static Track Percussion(Instrument drum, double pan) => new(drum, Role.Percussion, -12) { Pan = Spread(pan), Reverb = 0.2 };
 
     public static Track Bass(Instrument patch) => new(patch, Role.Bass, -1.5) { LowCut = 32, Duck = 0.7f };
 
@@ -34,11 +34,17 @@ static class Desk
 
     public static Track Pad(Instrument patch) => new(patch, Role.Harmony, -7.5) { LowCut = 190, Reverb = 0.35, Duck = 0.65f, Gate = 0.95 };
 
-    public static Track Arp(Instrument patch, double pan = -0.3) =>
-        new(patch, Role.Harmony, -9) { LowCut = 260, Pan = pan, Reverb = 0.25, Echo = 0.35, Duck = 0.4f, Gate = 0.7 };
+    public static Track Arp(Instrument patch, double pan = -0.45) =>
+        new(patch, Role.Harmony, -9) { LowCut = 260, Pan = Spread(pan), Reverb = 0.25, Echo = 0.35, Duck = 0.4f, Gate = 0.7 };
 
-    public static Track Lead(Instrument patch) => new(patch, Role.Lead, -0.5) { LowCut = 200, Reverb = 0.24, Echo = 0.2, Duck = 0.1f };
+    /// <summary>A little off the middle, where the kick and the bass are.</summary>
+    public static Track Lead(Instrument patch) =>
+        new(patch, Role.Lead, -0.5) { LowCut = 200, Pan = 0.1, Reverb = 0.24, Echo = 0.2, Duck = 0.1f };
 
     /// <summary>Doubles or answers the lead.</summary>
-    public static Track Second(Instrument patch, double pan = 0) => Lead(patch) with { Level = -7, Pan = pan, Reverb = 0.35, Duck = 0.3f };
+    public static Track Second(Instrument patch, double pan = -0.3) =>
+        Lead(patch) with { Level = -7, Pan = pan, Reverb = 0.35, Duck = 0.3f };
+
+    /// <summary>Pushes a pan further out: what sits off the middle in a score should be heard there.</summary>
+    static double Spread(double pan) => Math.Clamp(pan * 1.4, -0.85, 0.85);
 }

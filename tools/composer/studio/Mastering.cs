@@ -1,46 +1,72 @@
 namespace Tonewheel.Composer;
 
-/// <summary>Brings every mix to one tonal balance and one loudness.</summary>
+/// <summary>Brings every mix to one loudness, with the tonal balance and the width that its genre asks for.</summary>
 static class Mastering
 {
     const double Lufs = -14;
-    const double Ceiling = -2.8;   // dB; the encoder overshoots by a decibel or more
-    const double MostCorrection = 3.5;
+    /// <summary>dB, between the samples too. The encoder overshoots by a decibel or more, and more in a bright mix.</summary>
+    public const double Ceiling = -3;
+    const double MostCorrection = 5;
+    const double MonoBelow = 150;   // Hz: kick and bass stay in the middle
 
-    /// <summary>The energy that a drop should have in each octave, in decibels: a little steeper than pink noise.</summary>
+    /// <summary>
+    /// The energy that the last drop should have in each octave, in decibels: a little steeper than pink noise, with the sub
+    /// held under the bass's body. A song's air tilts the bands above 1 kHz.
+    /// </summary>
     static readonly (double Hertz, double Level)[] Balance =
-        [(63, 0), (125, -1.5), (250, -4.5), (500, -6), (1000, -7.5), (2000, -9.5), (4000, -12), (8000, -15)];
+        [(40, -10), (63, -4.5), (125, -1.5), (250, -4), (500, -5.5), (1000, -7), (2000, -8.5), (4000, -10.5), (8000, -13), (16000, -17)];
 
-    public static Sound Finish(Sound mix, Arrangement arrangement)
+    public static Sound Finish(Sound mix, Arrangement arrangement, double ceiling = Ceiling)
     {
+        var song = arrangement.Song;
         var drop = arrangement.Drops.Last();
-        var sample = mix.Slice(arrangement.Song.TimeOf(drop.Start), arrangement.Song.TimeOf(drop.End - drop.Start));
-        double[] lacks = [.. Balance.Select(band => band.Level - OctaveLevel(sample, band.Hertz))];
+        double from = song.TimeOf(drop.Start), seconds = song.TimeOf(drop.End) - from;
+        var sample = mix.Slice(from, seconds);
+        (double Hertz, double Level)[] balance =
+            [.. Balance.Select(band => (band.Hertz, band.Level + song.Air * Math.Max(0, Math.Log2(band.Hertz / 1000))))];
+        double[] lacks = [.. balance.Select(band => band.Level - OctaveLevel(sample, band.Hertz))];
         double common = lacks.Average();
-        foreach (var (band, lack) in Balance.Zip(lacks))
-            mix.Bell(band.Hertz, Math.Clamp(0.6 * (lack - common), -MostCorrection, MostCorrection), 1.2);
+        foreach (var (band, lack) in balance.Zip(lacks))
+            mix.Bell(band.Hertz, Math.Clamp(0.8 * (lack - common), -MostCorrection, MostCorrection), 1.2);
 
-        mix.HighPass(26).LowPass(16000).Levelled(Lufs);
-        // Limiting takes a little loudness away, which the second round gives back.
-        Limit(mix);
-        Limit(mix.Levelled(Lufs));
-        return mix.FadeOut(1.2);
+        mix.HighPass(30).LowPass(19000);
+        Widen(mix, song.Width, mix.Slice(from, seconds));
+        mix.Levelled(Lufs);
+        // Limiting takes a little loudness away, which the later rounds give back.
+        for (int round = 0; round < 3; round++)
+            Limit(round == 0 ? mix : mix.Levelled(Lufs), ceiling);
+        return mix.FadeOut(0.4);
     }
 
     static double OctaveLevel(Sound sound, double hertz) =>
         10 * Math.Log10(Loudness.Power(sound.Copy().BandPass(hertz, 1).BandPass(hertz, 1), 0, sound.Length));
 
-    static void Limit(Sound sound)
+    /// <summary>Takes the side out under the bass's band, and sets it above to lie the given decibels under the mid.</summary>
+    static void Widen(Sound mix, double under, Sound sample)
     {
-        float ceiling = Gain(Ceiling), attack = 1f / Samples(0.004), release = 1f / Samples(0.05);
+        double mid = 0, side = 0;
+        var (left, right) = (sample.Left, sample.Right);
+        for (int i = 0; i < sample.Length; i++)
+            (mid, side) = (mid + (left[i] + right[i]) * (left[i] + right[i]), side + (left[i] - right[i]) * (left[i] - right[i]));
+        float gain = Gain(Math.Clamp(-under - 10 * Math.Log10(side / mid), -4, 9));
+        Filter first = new(MonoBelow, 0.5412), second = new(MonoBelow, 1.3066);
+        for (int i = 0; i < mix.Length; i++)
+        {
+            float m = (mix.Left[i] + mix.Right[i]) / 2, s = (mix.Left[i] - mix.Right[i]) / 2;
+            s = (float)second.High(first.High(s)) * gain;
+            (mix.Left[i], mix.Right[i]) = (m + s, m - s);
+        }
+    }
+
+    /// <summary>Holds the peaks between the samples, too, under the ceiling.</summary>
+    static void Limit(Sound sound, double decibels)
+    {
+        float ceiling = Gain(decibels), attack = 1f / Samples(0.004), release = 1f / Samples(0.05);
         var gains = new float[sound.Length];
         Array.Fill(gains, 1);
         foreach (float[] x in sound.Channels)
-            for (int i = 1; i < x.Length - 2; i++)
-            {
-                float between = (10 * (x[i] + x[i + 1]) - 2 * (x[i - 1] + x[i + 2])) / 16;
-                gains[i] = Math.Min(gains[i], ceiling / Math.Max(ceiling, Math.Max(Math.Abs(x[i]), Math.Abs(between))));
-            }
+            for (int i = 0; i < x.Length; i++)
+                gains[i] = Math.Min(gains[i], ceiling / Math.Max(ceiling, TruePeak.Near(x, i)));
         for (int i = gains.Length - 2; i >= 0; i--)
             gains[i] = Math.Min(gains[i], gains[i + 1] + attack);
         for (int i = 1; i < gains.Length; i++)

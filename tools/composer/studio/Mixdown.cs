@@ -26,20 +26,21 @@ sealed class Mixdown(Arrangement arrangement)
             toEcho.Add(sound, gain: track.Echo);
         }
         var echoes = Space.Echo(toEcho, _song.StepSeconds * (_song.BeatSteps - 1));
-        var room = Space.Reverb(toReverb.Add(echoes, gain: 0.3), _song.Room);
+        var room = Space.Reverb(toReverb.Add(echoes, gain: 0.3), _song.Room, bright: 10000);
         return mix.Add(room.Add(echoes).Shape(i => 1 - 0.45f * pump[i]));
     }
 
-    /// <summary>How a section's level (dB) and the accompaniment's brightness (Hz) move from its start to its end.</summary>
-    static (double From, double To, double Dull, double Bright) Course(SectionKind kind) => kind switch
+    /// <summary>How the accompaniment's brightness moves from a section's start to its end, in hertz.</summary>
+    static (double Dull, double Bright) Brightness(Section section) => section.Kind switch
     {
-        SectionKind.Intro => (-1, -1.5, 1100, 6000),
-        SectionKind.Verse => (-2.2, -2, 4500, 7000),
-        SectionKind.Build => (-2.8, -0.5, 1800, 16000),
-        SectionKind.Break => (-1.5, -1.5, 3000, 6000),
-        SectionKind.Outro => (-1.5, -2.5, 9000, 2500),
-        SectionKind.End => (-1, -9, 7000, 900),
-        _ => (0, 0, 19000, 19000),
+        SectionKind.Intro => (1100, 6000),
+        SectionKind.Verse => (4500, 8000),
+        SectionKind.Build when section.Rise == Rise.Sweep => (500, 19000),
+        SectionKind.Build => (1800, 16000),
+        SectionKind.Break => (2600, 5000),
+        SectionKind.Outro => (9000, 2500),
+        SectionKind.End => (7000, 700),
+        _ => (19000, 19000),
     };
 
     static void Dull(Sound sound, float[] cutoffs)
@@ -96,15 +97,19 @@ sealed class Mixdown(Arrangement arrangement)
     {
         int count = Samples(arrangement.Seconds) / ControlStep + 1;
         float[] gains = new float[count], cutoffs = new float[count];
-        double level = -1, cutoff = 1000;
+        double level = -20, cutoff = 1000;
         for (int i = 0; i < count; i++)
         {
             // Read a little ahead and smoothed, so that a new section's first beat already has its level, without a click.
-            double step = ((double)i * ControlStep / Rate + 0.02) / _song.StepSeconds;
-            var stretch = arrangement.Stretches.FindLast(stretch => stretch.Start <= step);
-            double progress = Ramp(step - stretch.Start, stretch.End - stretch.Start);
-            var (from, to, dull, bright) = Course(stretch.Kind);
-            level += 0.06 * (double.Lerp(from, to, progress) - level);
+            double seconds = (double)i * ControlStep / Rate + 0.02;
+            double step = (seconds - Song.PreRoll) / _song.StepSeconds;
+            var placed = arrangement.Sections.FindLast(placed => placed.Start <= step) ?? arrangement.Sections[0];
+            // The last chord fades over the whole ring, the way a held chord dies in a room.
+            double progress = placed.Section.Kind == SectionKind.End
+                ? Math.Pow(Ramp(seconds - _song.TimeOf(placed.Start) - 0.4, _song.RingOut - 0.4), 0.8)
+                : Ramp(step - placed.Start, placed.End - placed.Start);
+            var (dull, bright) = Brightness(placed.Section);
+            level += 0.06 * (double.Lerp(placed.From, placed.To, progress) - level);
             cutoff = Glide(cutoff, Glide(dull, bright, progress), 0.06);
             (gains[i], cutoffs[i]) = (Gain(level), (float)cutoff);
         }

@@ -1,0 +1,205 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text.Json;
+
+namespace Tonewheel.Composer;
+
+/// <summary>Measures the rendered songs as a producer listens to them, one line a song.</summary>
+static class Review
+{
+    public const string Legend = """
+        form      the sections with their bars: I intro, V verse, B build, D drop, K break, O outro, E the last chord
+        LUFS      integrated loudness; every song should sit at -14, so that none is louder than the next
+        dBTP      true peak: above -1 the song can crackle once a player's decoder rounds it
+        LRA       loudness range, LU: how far the quiet parts fall under the loud ones (a flat song is under 6)
+        drop      dB by which the last drop outdoes the first verse: the lift that the ear waits for
+        peak      dB by which the last drop outdoes the loudest other section: under 0, the song peaks too early
+        side      dB of side (L-R) under mid (L+R): how wide the mix is (over 11 narrow, under 8 hollow)
+        corr      left-right correlation: 1 is mono, 0.6 to 0.85 wide and still solid
+        corr150   correlation under 150 Hz: kick and bass must stay in the middle, or a mono speaker loses them
+        <60       share of all power under 60 Hz: sub that a small speaker cannot play and that eats headroom
+        4k, 16k   dB of the 4 kHz and 16 kHz octaves against 1 kHz: presence and air (very low is dull)
+        copies    share of bars that sound like an earlier bar: how much of the song is loops pasted again
+        decay     seconds from the last chord until it is 30 dB down: how long the ending rings
+        cut       the steepest fall in 50 ms within that ending, in dB: a large one is a note chopped off
+        start     ms of quiet before the first sound over -40 dBFS: a hit at 0 ms sounds clipped on
+        onsets    share of the chart's lights and heavy tones within 30 ms of an onset that aubio finds
+        dc        the mean of the samples, dBFS: an offset over -60 wastes headroom and thumps when the song starts or stops
+        """;
+
+    /// <summary>Within this mean difference, in dB, a bar's sound step by step counts as a copy.</summary>
+    const double CopyDistance = 1.5;
+
+    public static int Run(string assets, string[] ids)
+    {
+        var songs = SongList.All.Where(song => ids.Length == 0 || ids.Contains(song.Id)).ToList();
+        var lines = new string[songs.Count];
+        Parallel.For(0, songs.Count, i => lines[i] = Measure(songs[i], assets));
+        Console.WriteLine(
+            $"{"song",-14} {"LUFS",6} {"dBTP",5} {"LRA",5} {"drop",5} {"peak",5} {"side",5} {"corr",5} {"corr150",7} {"<60",5} {"4k",5} {"16k",5} {"copies",6} {"decay",5} {"cut",5} {"start",5} {"onsets",6} {"dc",5}  form");
+        foreach (string line in lines)
+            Console.WriteLine(line);
+        var forms = songs.Where(song => song.Id != "first-light").GroupBy(Form).Where(group => group.Count() > 1).ToList();
+        foreach (var group in forms)
+            Console.WriteLine($"same form: {string.Join(", ", group.Select(song => song.Id))}");
+        Console.WriteLine();
+        Console.WriteLine(Legend);
+        return 0;
+    }
+
+    static string Measure(Song song, string assets)
+    {
+        string file = Path.Combine(assets, "songs", $"{song.Id}.ogg");
+        var (left, right) = Decode(file);
+        var (lufs, range, peak) = Meter(file);
+        double[] blocks = KWeighting.Blocks(left, right);
+        var sections = Sections(song);
+        var verse = sections.First(section => section.Kind == SectionKind.Verse);
+        var drop = sections.Last(section => section.Kind == SectionKind.Drop);
+        double lift = KWeighting.Lufs(blocks, drop.From, drop.To) - KWeighting.Lufs(blocks, verse.From, verse.To);
+        double summit = KWeighting.Lufs(blocks, drop.From, drop.To) - sections.Where(section => section != drop)
+            .Max(section => KWeighting.Lufs(blocks, section.From, section.To) is var lufs && double.IsNaN(lufs) ? -99 : lufs);
+
+        var (mid, side, correlation) = Stereo(left, right);
+        var (low, lowRight) = (Butterworth(left, 150), Butterworth(right, 150));
+        double lowCorrelation = Stereo(low, lowRight).Correlation;
+        var spectrum = new Spectrum(left, right);
+        double Octave(double hertz) => 10 * Math.Log10(spectrum.Octave(hertz) / spectrum.Octave(1000));
+        var (decay, cut) = Tail(left, right, sections[^1].From);
+        int start = Array.FindIndex(left, (sample) => Math.Abs(sample) > 0.01);
+        string chart = Path.Combine(assets, "charts", $"{song.Id}.json");
+        double onsets = Onsets(file, chart);
+        double dc = 20 * Math.Log10(Math.Max(Math.Abs(left.Average(v => (double)v)), Math.Abs(right.Average(v => (double)v))) + 1e-12);
+
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{song.Id,-14} {lufs,6:0.0} {peak,5:0.0} {range,5:0.0} {lift,5:0.0} {summit,5:0.0} {10 * Math.Log10(mid / side),5:0.0} {correlation,5:0.00} "
+            + $"{lowCorrelation,7:0.000} {100 * spectrum.Between(0, 60) / spectrum.Total,4:0}% {Octave(4000),5:0.0} {Octave(16000),5:0.0} "
+            + $"{100 * Copies(song, left, right, sections[^1].From),5:0}% {decay,5:0.0} {cut,5:0} {1000.0 * start / Rate,5:0} {100 * onsets,5:0}% {dc,5:0}  {Form(song)}");
+    }
+
+    public static string Form(Song song) => string.Join(" ", Sections(song).Select(section =>
+        $"{"IVBDKOE"[(int)section.Kind]}{(section.Kind == SectionKind.End ? "" : section.Bars)}"));
+
+    static List<(SectionKind Kind, int Bars, double From, double To)> Sections(Song song)
+    {
+        var sections = new List<(SectionKind, int, double, double)>();
+        int step = 0;
+        foreach (var section in song.Sections)
+        {
+            int steps = new Passage(section.Chords, song.BarSteps, song.Key, null).Steps;
+            sections.Add((section.Kind, steps / song.BarSteps, song.TimeOf(step), song.TimeOf(step + steps)));
+            step += steps;
+        }
+        return sections;
+    }
+
+    static (float[] Left, float[] Right) Decode(string file)
+    {
+        var decoder = Process.Start(new ProcessStartInfo("ffmpeg", ["-v", "fatal", "-i", file, "-f", "f32le", "-ac", "2", "-ar", $"{Rate}", "-"])
+        { RedirectStandardOutput = true })!;
+        using var bytes = new MemoryStream();
+        decoder.StandardOutput.BaseStream.CopyTo(bytes);
+        decoder.WaitForExit();
+        float[] samples = MemoryMarshal.Cast<byte, float>(bytes.ToArray()).ToArray();
+        return ([.. samples.Where((_, i) => i % 2 == 0)], [.. samples.Where((_, i) => i % 2 == 1)]);
+    }
+
+    static (double Lufs, double Range, double Peak) Meter(string file)
+    {
+        var meter = Process.Start(new ProcessStartInfo("ffmpeg", ["-nostats", "-i", file, "-af", "ebur128=peak=true", "-f", "null", "-"])
+        { RedirectStandardError = true })!;
+        string[] report = meter.StandardError.ReadToEnd().Split('\n');
+        meter.WaitForExit();
+        int summary = Array.FindLastIndex(report, line => line.Contains("Summary:"));
+        double Read(string label) => double.Parse(report.Skip(summary).First(line => line.TrimStart().StartsWith(label))
+            .Split(':')[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+        return (Read("I:"), Read("LRA:"), Read("Peak:"));
+    }
+
+    static (double Mid, double Side, double Correlation) Stereo(float[] left, float[] right)
+    {
+        double mid = 0, side = 0, lr = 0, ll = 0, rr = 0;
+        for (int i = 0; i < left.Length; i++)
+        {
+            double l = left[i], r = right[i];
+            mid += (l + r) * (l + r);
+            side += (l - r) * (l - r);
+            (lr, ll, rr) = (lr + l * r, ll + l * l, rr + r * r);
+        }
+        return (mid, side, lr / Math.Sqrt(ll * rr));
+    }
+
+    static float[] Butterworth(float[] x, double hertz)
+    {
+        Filter first = new(hertz, 0.5412), second = new(hertz, 1.3066);
+        return [.. x.Select(v => (float)second.Low(first.Low(v)))];
+    }
+
+    /// <summary>The last chord's ring, read in 50 ms windows against its loudest one.</summary>
+    static (double Decay, double Cut) Tail(float[] left, float[] right, double from)
+    {
+        int window = Samples(0.05);
+        var levels = new List<double>();
+        for (int start = Samples(from); start + window <= left.Length; start += window)
+        {
+            double sum = 0;
+            for (int i = start; i < start + window; i++)
+                sum += left[i] * left[i] + right[i] * right[i];
+            levels.Add(10 * Math.Log10(sum / window + 1e-12));
+        }
+        if (levels.Count < 2)
+            return (double.NaN, double.NaN);
+        double loudest = levels.Take(20).Max();
+        int last = levels.FindLastIndex(level => level > loudest - 30);
+        double cut = levels.Zip(levels.Skip(1)).Where(pair => pair.First > loudest - 40).Max(pair => pair.First - pair.Second);
+        return ((last + 1) * 0.05, cut);
+    }
+
+    /// <summary>Each bar as a grid of band levels, one column a step, compared with every bar before it.</summary>
+    static double Copies(Song song, float[] left, float[] right, double end)
+    {
+        const int Size = 2048, Bands = 20;
+        double[] edges = [.. Enumerable.Range(0, Bands + 1).Select(band => 40 * Math.Pow(16000.0 / 40, (double)band / Bands))];
+        var bars = new List<double[]>();
+        for (int bar = 0; song.TimeOf((bar + 1) * song.BarSteps) <= end; bar++)
+        {
+            var grid = new List<double>();
+            for (int step = bar * song.BarSteps; step < (bar + 1) * song.BarSteps; step++)
+            {
+                int at = Samples(song.TimeOf(step));
+                var frame = new Complex[Size];
+                for (int i = 0; i < Size && at + i < left.Length; i++)
+                    frame[i] = (left[at + i] + right[at + i]) * (0.5 - 0.5 * Math.Cos(Math.Tau * i / Size));
+                Fourier.Transform(frame);
+                var power = new double[Bands];
+                for (int bin = 1; bin < Size / 2; bin++)
+                {
+                    int band = Array.FindIndex(edges, edge => edge > (double)bin * Rate / Size) - 1;
+                    if (band >= 0 && band < Bands)
+                        power[band] += frame[bin].Magnitude * frame[bin].Magnitude;
+                }
+                grid.AddRange(power.Select(p => 10 * Math.Log10(p + 1e-9)));
+            }
+            bars.Add([.. grid]);
+        }
+        double floor = bars.Max(bar => bar.Max()) - 60;
+        double Distance(double[] a, double[] b) => a.Zip(b).Average(pair => Math.Abs(Math.Max(pair.First, floor) - Math.Max(pair.Second, floor)));
+        int copies = Enumerable.Range(1, bars.Count - 1)
+            .Count(bar => bars[bar].Max() > floor && Enumerable.Range(0, bar).Any(earlier => Distance(bars[bar], bars[earlier]) < CopyDistance));
+        return (double)copies / bars.Count;
+    }
+
+    static double Onsets(string file, string chart)
+    {
+        var aubio = Process.Start(new ProcessStartInfo("aubioonset", ["-i", file]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        double[] onsets = [.. aubio.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => double.Parse(line, CultureInfo.InvariantCulture) * 1000)];
+        aubio.StandardError.ReadToEnd();
+        aubio.WaitForExit();
+        var notes = JsonDocument.Parse(File.ReadAllText(chart)).RootElement.EnumerateArray()
+            .Where(entry => entry.GetProperty("presskey").GetString() is "light" or "heavy")
+            .Select(entry => entry.GetProperty("time").GetDouble()).ToList();
+        return (double)notes.Count(time => onsets.Any(onset => Math.Abs(onset - time) <= 30)) / notes.Count;
+    }
+}
