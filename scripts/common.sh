@@ -8,6 +8,11 @@ play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 l
     libssl3 libfontconfig1 fonts-inter fonts-noto-cjk)
 # A virtual screen, and a real mouse for it.
 screen_packages=(xvfb xauth xdotool)
+# What makes the archives, the bundle's icon and the package, and checks the bundle; then what unpacks the Windows archive
+# and screenshots another program's window, and a Wine that runs a 64-bit Windows program without the 32-bit half.
+package_packages=(zip librsvg2-bin icnsutils libxml2-utils)
+try_packages=(unzip x11-apps netpbm)
+wine_packages=(wine wine64)
 
 if ! command -v dotnet >/dev/null; then
     echo "Tonewheel needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2

@@ -11,7 +11,7 @@ sealed record DriveOptions(
           wait SECONDS                lets game time pass
           stall SECONDS               makes one frame that long, while the sound runs on
           until NODE [SECONDS]        waits until a node (its name, or the end of its path) is visible
-          tap NODE                    fails if something else would catch the tap
+          tap NODE [N]                the Nth of that name that a tap reaches (1st); fails if something else would catch it
           drag DX DY SECONDS          from the middle of the picture, in units of 1080 x 1920, y up
           type TEXT                   \n is the enter key, \b backspace
           ride perfect|idle|crash     steers from now on; "tap InputView" starts the ride

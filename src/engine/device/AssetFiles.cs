@@ -3,7 +3,10 @@ namespace Tonewheel.Engine;
 /// <summary>The plain files that ship with the game, by their "/" path below the assets folder.</summary>
 public static class AssetFiles
 {
-    /// <summary>Beside the program when packaged; further up when it runs from a source tree.</summary>
+    /// <summary>
+    /// Beside the program when packaged, or in the Resources folder beside its own in a macOS application bundle; further
+    /// up when it runs from a source tree.
+    /// </summary>
     public static string Root => field ??= Locate();
 
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
@@ -22,9 +25,11 @@ public static class AssetFiles
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
-            string candidate = Path.Combine(folder.FullName, "assets");
-            if (Directory.Exists(candidate))
-                return candidate;
+            foreach (string candidate in (string[])[Path.Combine(folder.FullName, "assets"), Path.Combine(folder.FullName, "Resources", "assets")])
+            {
+                if (Directory.Exists(candidate))
+                    return candidate;
+            }
         }
         throw new DirectoryNotFoundException($"There is no assets folder in or above {AppContext.BaseDirectory}");
     }

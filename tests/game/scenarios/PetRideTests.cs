@@ -67,6 +67,23 @@ public class PetRideTests
     });
 
     [Fact]
+    public void A_pet_bullet_flies_its_whole_path_to_a_target_level_with_it_far_ahead() => Isolated.Run(() =>
+    {
+        var game = Scenario.Riding("redline", finished: 4, pet: ObstaclePet);
+        var bullet = (StandardBulletPoolObject)Level.Pet!.GetBehaviour<AttackObstacle>().BulletPool.GetObjectFromPool();
+        bullet.TriggerRange = new StandardBulletPoolObject().TriggerRange;
+        Transform from = SceneObject.Spawn("From").Transform, target = SceneObject.Spawn("Target").Transform;
+        from.Position = Level.Moto.Transform.Position + Vector3.Up;
+        target.Position = from.Position + Vector3.Forward * 20f;
+
+        float start = Time.Now, hitAfter = 0f;
+        bullet.Transform.SetParent(null);
+        bullet.Play(from, target, 1f, _ => hitAfter = Time.Now - start);
+        game.Wait(1.2f);
+        Assert.InRange(hitAfter, 0.85f, 1.05f);   // within its reach of the target, a little before the end
+    });
+
+    [Fact]
     public void The_gauge_rises_when_a_cube_lands_and_not_when_its_note_is_picked() => Isolated.Run(() =>
     {
         var game = Scenario.Riding(Song, pet: ChargePet);

@@ -73,12 +73,13 @@ public sealed partial class Driver
             throw new DriveException($"Waited {seconds} s in vain for {what}. {State.ToJson()}");
     }
 
-    public void Tap(string node)
+    /// <param name="nth">Which of the nodes of that name that a tap would reach, from 1 in hierarchy order.</param>
+    public void Tap(string node, int nth = 1)
     {
         _finger.Lift();
-        if (!TryUntil(() => Nodes.TapPoint(node) != null, TapPatience))
+        if (!TryUntil(() => Nodes.TapPoint(node, nth) != null, TapPatience))
             throw new DriveException(Nodes.WhyNoTap(node));
-        Gesture(Nodes.TapPoint(node)!.Value, Vector2.Zero, frames: 1);
+        Gesture(Nodes.TapPoint(node, nth)!.Value, Vector2.Zero, frames: 1);
     }
 
     /// <param name="distance">In units of the interface, y up.</param>

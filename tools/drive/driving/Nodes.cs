@@ -20,14 +20,14 @@ public static class Nodes
         return found;
     }
 
-    /// <summary>The middle of the first such node that a tap would reach; null if there is none.</summary>
-    public static Vector2? TapPoint(string node)
+    /// <summary>The middle of the nth such node (from 1) that a tap would reach; null if there are fewer.</summary>
+    public static Vector2? TapPoint(string node, int nth = 1)
     {
         foreach (var target in Visible(node))
         {
             for (var hit = HitTest.GraphicAt(Middle(target))?.Transform; hit != null; hit = hit.Parent)
             {
-                if (hit == target.Transform)
+                if (hit == target.Transform && --nth == 0)
                     return Middle(target);
             }
         }

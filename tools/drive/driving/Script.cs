@@ -45,6 +45,9 @@ public static class Script
             case ["tap", var node]:
                 driver.Tap(node);
                 break;
+            case ["tap", var node, var nth]:
+                driver.Tap(node, Integer(nth));
+                break;
             case ["drag", var dx, var dy, var seconds]:
                 driver.Drag(new Vector2(Number(dx), Number(dy)), Number(seconds));
                 break;

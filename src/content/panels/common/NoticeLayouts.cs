@@ -19,7 +19,8 @@ static class NoticeLayouts
             .Painted(Bubble with { Radius = Shape.Round })
             .Hidden()
             .Clips(new ClipBuilder(MessagePanelMediator.ANIM_NAME)
-                .AnchoredY("", (0f, 520f), (0.3f, 600f, Ease.OutBack), (1.8f, 600f), (2.2f, 660f))
+                .AnchoredY("", (0f, MessagePanelMediator.LowestY), (0.3f, 600f, Ease.OutBack), (1.8f, 600f),
+                    (2.2f, MessagePanelMediator.HighestY))
                 .Alpha("", (0f, 0f), (0.15f, 1f), (1.8f, 1f), (2.2f, 0f))));
 
     public static SceneObject Busy() => Popup(nameof(LoadingTipsPanel), Spinner("LoadingAnim", 140f), Paragraph("TxtTips"));

@@ -86,7 +86,8 @@ public sealed class StandardBulletPoolObject : BulletPoolObject
         BezierUtils.MissileBezierCurve(From.Position, ControlPoint.Position, To.Position, Maths.Clamp01(PlayingTime / Duration),
             out var point, out var direction);
         BulletFx.Transform.SetPositionAndRotation(point, Quaternion.LookRotation(direction));
-        if (PlayingTime >= Duration || (To.Position - point).WithZ(0).Length() < TriggerRange)
+        // The whole distance counts: a target level with the bullet across the road may still lie seconds ahead.
+        if (PlayingTime >= Duration || Vector3.Distance(To.Position, point) < TriggerRange)
             OnHit();
     }
 

@@ -82,6 +82,27 @@ public class GarageTests
         Assert.True(Nodes.IsVisible("StartTips") && Nodes.IsVisible("BtnSkin"));
     });
 
+    [Fact]
+    public void What_a_purchase_equipped_is_told_once_its_pop_up_has_gone_and_not_over_the_title() => Isolated.Run(() =>
+    {
+        var driver = Menu.Open(coins: 5000);
+        driver.Tap("BtnMoto");
+        foreach (var (tab, popUp) in (ValueTuple<ShopTabType, string>[])[(ShopTabType.Motor, "GetMotoPanel"), (ShopTabType.Pet, "GetPetPanel")])
+        {
+            OpenTab(driver, tab);
+            if (tab == ShopTabType.Motor)
+                Pick<MotorItem_v3Mediator>(driver, item => item.GetMotorId == Courier);
+            else
+                Pick<PetItemMediator>(driver, item => item.PetId == Blaze);
+            driver.Run($"tap LayoutBottom/Layout/BtnBuy\nuntil {popUp} 2\nwait 1");
+            Assert.False(Nodes.IsVisible("MessaageItem"));
+
+            driver.Run($"tap {popUp}/BtnClose\nwait 0.5");
+            Assert.Equal("Equipped", Nodes.Text("MessaageItem"));
+            driver.Wait(2f);
+        }
+    });
+
     static List<T> Shown<T>() where T : Component => [.. Scenes.FindAll<T>().Where(item => Canvas.IsVisible(item.SceneObject))];
 
     static void Pick<T>(Driver driver, Func<T, bool> which) where T : Component

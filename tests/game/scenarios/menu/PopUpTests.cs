@@ -65,9 +65,14 @@ public class PopUpTests
         game.Run("tap GetMotoPanel/BtnClose");
         Assert.Equal((1, 0), (closed, SaveData.Coin));
 
+        // A price unlike the coins that the reward used to fly, so that the counter shows which were counted.
+        TableTool.Reader.FindMotoById(Gift).price = 700;
+        var shown = new List<int>();
+        FlyCoinEffect.OnCoinModifyEvent += shown.Add;
         Ask();
         game.Run("wait 0.5\ntap BtnStar5\nwait 3");
-        Assert.Equal((2, TableTool.Reader.FindMotoById(Gift).price), (closed, SaveData.Coin));
+        Assert.Equal((2, 700), (closed, SaveData.Coin));
+        Assert.Equal((0, 700), (shown[0], shown[^1]));
     });
 
     [Fact]

@@ -102,8 +102,9 @@ public sealed class RateUsPanelMediator : PopUp<RateUsPanel>, IHandleEvent
     {
         if (SaveData.FindMotoData(REWARD_MOTOR_ID).IsUnlock)
         {
+            // The coins that fly are the ones credited, or the counter would count from the wrong figure.
             SaveData.ModifyCoin(Gift.price, CoinChangeScene.rete_us, save: true);
-            UIUtlis.TryFlyCoinToTopMenu(_ui.m_StarBar.RectTransform, GameConfig.RateUsCoin);
+            UIUtlis.TryFlyCoinToTopMenu(_ui.m_StarBar.RectTransform, Gift.price);
             UIUtlis.ShowMessage(RatedText);
             CloseAndHandBack();
             return;
