@@ -39,8 +39,11 @@ public class DamagedProfileTests
         Assert.True(File.ReadAllBytes(spare).SequenceEqual(spareBefore) || spareCoins >= coins, $"The spare has {spareCoins} coins.");
     }
 
-    [Fact]
-    public void A_profile_from_a_newer_game_is_left_as_it_is_and_the_player_is_told_why_the_game_stops()
+    [Theory]
+    [InlineData("version 17", ProgressNotices.TooNewTitle, ProgressNotices.TooNewText)]
+    [InlineData("unreadable version", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
+    public void A_profile_that_is_newer_or_unreadable_is_left_as_it_is_and_the_player_is_told_why_the_game_stops(
+        string obstacle, int title, int reason)
     {
         using var data = new TemporaryFolder();
         Isolated.Run(static () =>
@@ -48,7 +51,16 @@ public class DamagedProfileTests
             Device.Language = "zh-TW";
             LeaveTwoSaves();
         }, data.Path);
-        File.WriteAllText(Path.Combine(data.Path, SAVE_DATA_VERSION_FILE), """{"Version":17,"BuildTimeStamp":1}""");
+        string version = Path.Combine(data.Path, SAVE_DATA_VERSION_FILE);
+        if (obstacle == "version 17")
+        {
+            File.WriteAllText(version, """{"Version":17,"BuildTimeStamp":1}""");
+        }
+        else
+        {
+            File.Delete(version);
+            Directory.CreateDirectory(version);
+        }
         string[] before = Profile(data.Path);
 
         Isolated.Run(() =>
@@ -56,8 +68,8 @@ public class DamagedProfileTests
             var game = Scenario.Start();
             game.Until(LoadWatch.ViewName, 30);
             game.Wait(1);
-            Assert.Equal(Texts.Get(ProgressNotices.TooNewTitle), Nodes.Text($"{LoadWatch.ViewName}/Card/TxtTitle"));
-            Assert.Equal(Texts.Format(ProgressNotices.TooNewText, Device.DataFolder), Nodes.Text($"{LoadWatch.ViewName}/Card/TxtReason"));
+            Assert.Equal(Texts.Get(title), Nodes.Text($"{LoadWatch.ViewName}/Card/TxtTitle"));
+            Assert.Equal(Texts.Format(reason, Device.DataFolder), Nodes.Text($"{LoadWatch.ViewName}/Card/TxtReason"));
             Assert.Contains("存檔", Nodes.Text($"{LoadWatch.ViewName}/Card/TxtReason"));
         }, data.Path);
         Assert.Equal(before, Profile(data.Path));
@@ -115,5 +127,6 @@ public class DamagedProfileTests
 
     static string[] Profile(string folder) =>
         [.. new[] { SAVE_DATA_FILE_NAME, SAVE_DATA_FILE_NAME + ".spare", SAVE_DATA_VERSION_FILE }
-            .Select(name => Convert.ToHexString(File.ReadAllBytes(Path.Combine(folder, name))))];
+            .Select(name => Path.Combine(folder, name))
+            .Select(path => File.Exists(path) ? Convert.ToHexString(File.ReadAllBytes(path)) : $"{path} is no file")];
 }

@@ -18,6 +18,8 @@ public static class ProgressNotices
     public const int TooNewText = 1250010;
     public const int RunningTitle = 1250011;
     public const int RunningText = 1250012;
+    public const int UnreadableTitle = 1250013;
+    public const int UnreadableText = 1250014;
 
     // Error numbers that a failed write on Linux and macOS carries, and the Windows codes in the low half of its result.
     const int NoSpace = 28, QuotaLinux = 122, QuotaMac = 69, ReadOnlyFileSystem = 30;
@@ -46,7 +48,7 @@ public static class ProgressNotices
         Log.Info($"Told the player: {text}");
         Waiting.Add(text);
         if (_isOnScreen)
-            ShowWaiting();
+            MainThread.Post(ShowWaiting);
     }
 
     /// <summary>A screen the player can act on is up: what happened during start-up is shown on it.</summary>

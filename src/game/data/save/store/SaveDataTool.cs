@@ -174,8 +174,18 @@ public class SaveDataTool
         {
             aside = Enumerable.Range(1, int.MaxValue)
                 .Select(n => $"{SaveDataFilePath}.damaged{n}").First(p => !Path.Exists(p));
-            File.Copy(SaveDataFilePath, aside);
-            Engine.Log.Warning($"The damaged profile was set aside as {Path.GetFileName(aside)}.");
+            try
+            {
+                // A rename needs no room, so it works on a full disk too.
+                File.Move(SaveDataFilePath, aside);
+                Engine.Log.Warning($"The damaged profile was set aside as {Path.GetFileName(aside)}.");
+            }
+            catch (Exception e) when (Files.IsFailure(e))
+            {
+                // Then nothing can be written here either, and the damaged file stays where it is.
+                Engine.Log.Warning($"The damaged profile could not be set aside: {e.Message}");
+                aside = SaveDataFilePath;
+            }
         }
         if (spare != null)
         {
