@@ -86,7 +86,7 @@ public class SaveDataTool
     static void WriteNow()
     {
         _asked = false;
-        _behind = _data != null && !Write();
+        Write();
     }
 
     public static void Log(string text) => Engine.Log.Info(text);
@@ -217,10 +217,11 @@ public class SaveDataTool
 
     static bool Write()
     {
-        if (_data == null || !TryWrite(SaveDataFilePath, DatFileTools.Object2Bytes(_data), _dataFileIsSound ? SpareFilePath : null))
+        if (_data == null)
             return false;
-        _dataFileIsSound = true;
-        return true;
+        _behind = !TryWrite(SaveDataFilePath, DatFileTools.Object2Bytes(_data), _dataFileIsSound ? SpareFilePath : null);
+        _dataFileIsSound |= !_behind;
+        return !_behind;
     }
 
     static void WriteVersion() =>
