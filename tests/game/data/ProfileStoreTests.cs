@@ -165,6 +165,27 @@ public class ProfileStoreTests
     });
 
     [Fact]
+    public void A_failed_preference_write_is_told_once_until_one_gets_through() => Isolated.Run(() =>
+    {
+        Services.Start();
+        ProgressNotices.Watch();
+        var notices = Notices();
+        string blocker = Path.Combine(Device.DataFolder, "preferences.json.tmp");
+        foreach (int value in new[] { 1, 2, 0, 3 })
+        {
+            if (value == 0)
+                Directory.Delete(blocker);
+            else
+                Directory.CreateDirectory(blocker);
+            Prefs.SetInt("k", value);
+            Prefs.Save();
+        }
+        Assert.Equal(2, notices.Count);
+        Assert.All(notices, notice => Assert.Equal(
+            Texts.Format(ProgressNotices.CannotSaveText, Texts.Get(ProgressNotices.NoPermissionText)), notice));
+    });
+
+    [Fact]
     public void No_changed_byte_makes_the_reader_fail_in_any_other_way() => Isolated.Run(() =>
     {
         SaveTwice();

@@ -63,14 +63,13 @@ public static class ProgressNotices
 
     public static void WriteFailed(Store store, Exception error)
     {
-        string reason = Texts.Get(Reason(error));
+        // Marked before the texts are looked up: the first look-up may write the preferences, and fail, again.
         bool isNew = Failing.Add(store) && Failing.Count == 1;
-        if (store == Store.Profile && _carriesLevel)
-            Tell(LevelNotKeptText, reason);
-        else if (isNew)
-            Tell(CannotSaveText, reason);
+        bool isLevel = store == Store.Profile && _carriesLevel;
         if (store == Store.Profile)
             _carriesLevel = false;
+        if (isLevel || isNew)
+            Tell(isLevel ? LevelNotKeptText : CannotSaveText, Texts.Get(Reason(error)));
     }
 
     public static void WriteSucceeded(Store store)
