@@ -24,4 +24,17 @@ public class OneWriteAFrameTests
         Assert.Equal(1, writes);
         Assert.Equal(3, ((SaveDataV16)DatFileTools.Bytes2Object(last)).CurrentLevelReward);
     });
+
+    [Fact]
+    public void A_save_waiting_for_the_end_of_its_frame_is_written_at_once_when_the_window_loses_focus() => Isolated.Run(() =>
+    {
+        var game = Scenario.Start("until StartTips 30");
+        int coins = SaveData.Coin;
+        int? written = null;
+        FrameLoop.FocusChanged += _ => written = ((SaveDataV16)DatFileTools.Bytes2Object(File.ReadAllBytes(SaveDataFilePath))).Coin;
+        MainThread.Post(() => SaveData.ModifyCoin(7, CoinChangeScene.unknown, save: true));
+        Input.Push(new InputEvent(InputKind.FocusLost));
+        game.Wait(0.1f);
+        Assert.Equal(coins + 7, written);
+    });
 }
