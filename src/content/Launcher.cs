@@ -16,6 +16,7 @@ public static class Launcher
         if (Catalogue.Has(CatalogueKeys.StartUpScene))
             return;
         MainThread.Claim();
+        ProgressNotices.Watch();
         GameContent.Register();
     }
 }

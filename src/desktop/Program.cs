@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Tonewheel.Content;
+using Tonewheel.Data;
 using Tonewheel.Startup;
 
 namespace Tonewheel.Desktop;
@@ -51,6 +52,11 @@ static class Program
             return 1;
         }
         Phone.Connect();
+        if (!DataFolderLock.TryTake())
+        {
+            SecondCopy.Tell();
+            return 1;
+        }
         Play(scene);
         return 0;
     }
@@ -76,6 +82,7 @@ static class Program
             window.Draw();
             window.Present();
         }
+        Log.Guard(SaveDataTool.WritePending);
         Log.Guard(Prefs.Save);
     }
 

@@ -53,6 +53,7 @@ catch (DriveException error)
 finally
 {
     Mixer.StopRecording();
+    SaveDataTool.WritePending();
     Prefs.Save();
     if (options.DataFolder is null)
         Directory.Delete(Device.DataFolder, recursive: true);

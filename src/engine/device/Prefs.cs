@@ -15,6 +15,12 @@ public static class Prefs
 
     static bool _changed;
 
+    /// <summary>Raised after each write that was tried, with what stopped it or null.</summary>
+    public static event Action<Exception?>? Written;
+
+    /// <summary>For a copy of the game that must leave the data folder as it is: changes stay in memory.</summary>
+    public static bool IsReadOnly { get; set; }
+
     static string FilePath => Path.Combine(Device.DataFolder, "preferences.json");
     static Dictionary<string, Entry> Entries => field ??= Read();
 
@@ -34,10 +40,10 @@ public static class Prefs
 
     public static void Delete(string key) => _changed |= Entries.Remove(key);
 
-    /// <summary>Writes the file if anything has changed. A failure is logged and leaves the old file whole.</summary>
+    /// <summary>Writes the file if anything has changed. A failure is logged and reported, and leaves the old file whole.</summary>
     public static void Save()
     {
-        if (!_changed)
+        if (!_changed || IsReadOnly)
             return;
         try
         {
@@ -46,8 +52,12 @@ public static class Prefs
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
-            Log.Error($"The preferences could not be saved: {error.Message}");
+            // Whoever listens tells the player; an error would also put the raw message on the screen.
+            Log.Warning($"The preferences could not be saved: {error.Message}");
+            Written?.Invoke(error);
+            return;
         }
+        Written?.Invoke(null);
     }
 
     static void Set(string key, Entry entry)

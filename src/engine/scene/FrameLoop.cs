@@ -12,9 +12,32 @@ public static class FrameLoop
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Whether a frame is being run. Outside one, nothing waits for its end.</summary>
+    public static bool IsRunning { get; private set; }
+
+    /// <summary>Raised last in every frame, once all that the frame changed is done.</summary>
+    public static event Action? Ended;
+
+    /// <summary>Raised with the new state, before the components hear of it.</summary>
+    public static event Action<bool>? FocusChanged;
+
     public static void Quit() => QuitRequested = true;
 
     public static void Run(double seconds)
+    {
+        IsRunning = true;
+        try
+        {
+            RunPhases(seconds);
+        }
+        finally
+        {
+            IsRunning = false;
+        }
+        Ended?.Invoke();
+    }
+
+    static void RunPhases(double seconds)
     {
         Time.BeginFrame(seconds);
         Mixer.Advance(seconds);
@@ -44,6 +67,7 @@ public static class FrameLoop
         if (HasFocus == focused)
             return;
         HasFocus = focused;
+        FocusChanged?.Invoke(focused);
         Phase.Focus.Run();
     }
 }

@@ -54,17 +54,20 @@ public class ProfileStoreTests
     });
 
     [Theory]
-    [InlineData("empty data", 1, true)]
-    [InlineData("cut data", 1, true)]
-    [InlineData("foreign class", 1, true)]
-    [InlineData("no data", 1, false)]
-    [InlineData("data and spare", 0, true)]
-    [InlineData("no version", 2, false)]
-    [InlineData("garbled version", 2, false)]
-    [InlineData("both deleted", 0, false)]
-    public void Damage_costs_no_more_than_it_must(string damage, int coins, bool isSetAside) => Isolated.Run(() =>
+    [InlineData("empty data", 1, true, ProgressNotices.RestoredText)]
+    [InlineData("cut data", 1, true, ProgressNotices.RestoredText)]
+    [InlineData("foreign class", 1, true, ProgressNotices.RestoredText)]
+    [InlineData("class 17", 1, true, ProgressNotices.RestoredText)]
+    [InlineData("class 17, no version", 1, true, ProgressNotices.RestoredText)]
+    [InlineData("no data", 1, false, ProgressNotices.RestoredText)]
+    [InlineData("data and spare", 0, true, ProgressNotices.StartedAfreshText)]
+    [InlineData("no version", 2, false, 0)]
+    [InlineData("garbled version", 2, false, 0)]
+    [InlineData("both deleted", 0, false, 0)]
+    public void Damage_costs_no_more_than_it_must_and_is_told(string damage, int coins, bool isSetAside, int told) => Isolated.Run(() =>
     {
         SaveTwice();
+        var notices = Notices();
         byte[] sound = File.ReadAllBytes(SaveDataFilePath);
         switch (damage)
         {
@@ -76,6 +79,13 @@ public class ProfileStoreTests
                 break;
             case "foreign class":
                 File.WriteAllBytes(SaveDataFilePath, Rename(sound, "\u0007PetData", "\u0007Process"));
+                break;
+            case "class 17":
+                File.WriteAllBytes(SaveDataFilePath, Rename(sound, "SaveDataV16", "SaveDataV17"));
+                break;
+            case "class 17, no version":
+                File.WriteAllBytes(SaveDataFilePath, Rename(sound, "SaveDataV16", "SaveDataV17"));
+                File.Delete(VersionFilePath);
                 break;
             case "no data":
                 File.Delete(SaveDataFilePath);
@@ -100,11 +110,12 @@ public class ProfileStoreTests
         Assert.Equal(coins, CoinsIn(SaveDataFilePath));
         if (coins > 0)
             Assert.Equal(1, CoinsIn(SpareFilePath));
+        string aside = Path.GetFullPath(SaveDataFilePath + ".damaged1");
+        Assert.Equal(told == 0 ? [] : [Texts.Format(told, aside)], notices);
     });
 
     [Theory]
     [InlineData("version 17")]
-    [InlineData("class 17")]
     [InlineData("locked")]
     public void A_profile_that_is_newer_or_cannot_be_opened_is_left_untouched(string obstacle) => Isolated.Run(() =>
     {
@@ -114,8 +125,6 @@ public class ProfileStoreTests
         SaveTwice();
         if (obstacle == "version 17")
             File.WriteAllText(VersionFilePath, """{"Version":17,"BuildTimeStamp":1}""");
-        if (obstacle == "class 17")
-            File.WriteAllBytes(SaveDataFilePath, Rename(File.ReadAllBytes(SaveDataFilePath), "SaveDataV16", "SaveDataV17"));
         string[] before = Folder();
 
         if (obstacle == "locked")
@@ -132,13 +141,48 @@ public class ProfileStoreTests
     });
 
     [Fact]
-    public void A_failed_write_is_logged_and_leaves_the_old_files_whole() => Isolated.Run(() =>
+    public void Failed_writes_keep_the_old_files_and_are_told_once_and_for_each_level_until_one_gets_through() => Isolated.Run(() =>
     {
         SaveTwice();
+        var notices = Notices();
+        string reason = Texts.Get(ProgressNotices.NoPermissionText);
         Directory.CreateDirectory(SaveDataFilePath + ".tmp");
         SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
-        Assert.Single(Isolated.TakeErrors());
-        Assert.Equal((3, 2, 1), (SaveData.Coin, CoinsIn(SaveDataFilePath), CoinsIn(SpareFilePath)));
+        SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+        ProgressNotices.LevelResultFollows();
+        SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+        SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+        Assert.Equal([Texts.Format(ProgressNotices.CannotSaveText, reason), Texts.Format(ProgressNotices.LevelNotKeptText, reason)],
+            notices);
+        Assert.Equal((6, 2, 1), (SaveData.Coin, CoinsIn(SaveDataFilePath), CoinsIn(SpareFilePath)));
+
+        Directory.Delete(SaveDataFilePath + ".tmp");
+        SaveDataTool.WritePending();
+        Directory.CreateDirectory(SaveDataFilePath + ".tmp");
+        SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+        Assert.Equal(3, notices.Count);
+        Assert.Equal((6, 2), (CoinsIn(SaveDataFilePath), CoinsIn(SpareFilePath)));
+    });
+
+    [Fact]
+    public void A_failed_preference_write_is_told_once_until_one_gets_through() => Isolated.Run(() =>
+    {
+        Services.Start();
+        ProgressNotices.Watch();
+        var notices = Notices();
+        string blocker = Path.Combine(Device.DataFolder, "preferences.json.tmp");
+        foreach (int value in new[] { 1, 2, 0, 3 })
+        {
+            if (value == 0)
+                Directory.Delete(blocker);
+            else
+                Directory.CreateDirectory(blocker);
+            Prefs.SetInt("k", value);
+            Prefs.Save();
+        }
+        Assert.Equal(2, notices.Count);
+        Assert.All(notices, notice => Assert.Equal(
+            Texts.Format(ProgressNotices.CannotSaveText, Texts.Get(ProgressNotices.NoPermissionText)), notice));
     });
 
     [Fact]
@@ -178,6 +222,19 @@ public class ProfileStoreTests
     {
         SaveDataTool.DataSetNull();
         SaveDataTool.Build();
+    }
+
+    /// <summary>What the player is told from here on.</summary>
+    static List<string> Notices()
+    {
+        const string Told = "Told the player: ";
+        List<string> told = [];
+        Log.Written += (_, line) =>
+        {
+            if (line.StartsWith(Told, StringComparison.Ordinal))
+                told.Add(line[Told.Length..]);
+        };
+        return told;
     }
 
     static int CoinsIn(string path) => ((SaveDataV16)DatFileTools.Bytes2Object(File.ReadAllBytes(path))).Coin;

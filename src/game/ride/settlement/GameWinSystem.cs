@@ -40,7 +40,8 @@ public sealed class GameWinSystem : BaseSystem
         if (SaveData.HasMusicData(song) && (result.IsTutorial || SaveData.FindMusicData(song).FinishTime == 1))
             SaveData.UnlockSong(result.NextSong, save: true);
 
-        // Nothing above is sure to save after a tutorial, which is marked as done by now.
+        // Nothing above is sure to save after a tutorial, which is marked as done by now. All of it is written once, at the
+        // end of this frame.
         SaveDataTool.Save();
         EventCenter.Instance.Notice(EventID.OnGameWin);
         UIManager.Instance.OpenPanel(PanelType.WinFaill, result);

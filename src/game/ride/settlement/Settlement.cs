@@ -37,6 +37,7 @@ static class Settlement
             MissRatio = board.CalculateMissRatio(),
         };
 
+        ProgressNotices.LevelResultFollows();
         if (result.ExpNum > 0)
             SaveData.ModifyExp(result.ExpNum, save: false);
         SaveData.ModifyCoin(result.CoinNum, scene, save: false);

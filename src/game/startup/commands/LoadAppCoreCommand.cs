@@ -32,7 +32,23 @@ public sealed class LoadAppCoreCommand(Splash? splash = null) : SplashLoadComman
     void OnSongsReady()
     {
         PlayerPrefData.Build();
-        SaveDataTool.Build();
+        try
+        {
+            SaveDataTool.Build();
+        }
+        catch (NotSupportedException error)
+        {
+            // Nothing was written, and nothing will be: the load goes no further.
+            Log.Warning(error.Message);
+            LoadWatch.Stop(Texts.Get(ProgressNotices.TooNewTitle), Texts.Format(ProgressNotices.TooNewText, Device.DataFolder));
+            return;
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            Log.Warning($"The profile could not be read: {error.Message}");
+            LoadWatch.Stop(Texts.Get(ProgressNotices.UnreadableTitle), Texts.Format(ProgressNotices.UnreadableText, Device.DataFolder));
+            return;
+        }
         SaveData.UpdateData([.. MusicCenter.Instance.ValidMusic]);
         TryFreeUnlocked();
         UnlockAllRole();

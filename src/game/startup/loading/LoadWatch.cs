@@ -10,6 +10,7 @@ public static class LoadWatch
 
     static object? _owner;
     static SceneObject? _view;
+    static string? _title; // set for a stop, which stays on the screen
 
     static LoadWatch() => Log.Written += OnLogged;
 
@@ -26,9 +27,21 @@ public static class LoadWatch
             Dismiss();
     }
 
-    /// <summary>Ends the watch whoever holds it.</summary>
+    /// <summary>
+    /// Shows, in the player's words, why the game cannot go on. It stays, and no later error replaces it.
+    /// </summary>
+    public static void Stop(string title, string reason)
+    {
+        Dismiss();
+        (_title, Failure) = (title, reason);
+        MainThread.Post(Show);
+    }
+
+    /// <summary>Ends the watch whoever holds it; a stop stays.</summary>
     public static void Dismiss()
     {
+        if (_title != null)
+            return;
         _owner = null;
         Failure = null;
         _view?.Destroy();
@@ -49,6 +62,9 @@ public static class LoadWatch
             return;
         _view = template.Instantiate();
         _view.KeepAcrossScenes();
-        _view.GetAllBelow<Label>().Last().Text = Failure;
+        var labels = _view.GetAllBelow<Label>();
+        labels.Last().Text = Failure;
+        if (_title != null)
+            labels.First().Text = _title;
     }
 }

@@ -150,6 +150,7 @@ public sealed partial class StartIn : Component
             UIUtlis.ShowNpcTips(TutorialTipText, 0f, [TutorialNoticeId.OnGameStart]);
         else
             TryPopUpNewMotorDelivery();
+        ProgressNotices.ScreenIsUp();
         LoadWatch.End(this);
         MainThread.Post(() => Log.Info("The level is on screen."));
     }

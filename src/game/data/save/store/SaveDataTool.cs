@@ -10,6 +10,22 @@ public class SaveDataTool
     static readonly Lock _lock = new();
     static SaveDataV16? _data;
     static bool _dataFileIsSound; // a damaged file must never become the spare
+    static bool _asked; // a save was asked for since the last write
+    static bool _behind; // the last write failed, so the file is older than the profile
+
+    static SaveDataTool()
+    {
+        FrameLoop.Ended += () =>
+        {
+            if (_asked)
+                WriteNow();
+        };
+        FrameLoop.FocusChanged += focused =>
+        {
+            if (!focused)
+                WritePending();
+        };
+    }
 
     protected SaveDataTool() { }
 
@@ -46,9 +62,30 @@ public class SaveDataTool
     public static SaveDataVersion GetVersion() =>
         JsonSerializer.Deserialize<VersionInfo>(File.ReadAllText(VersionFilePath))?.Version ?? throw new JsonException();
 
+    /// <summary>
+    /// Within a frame, marks the profile to be written once at the frame's end, however many operations ask for it.
+    /// </summary>
     public static void Save()
     {
         BeforeSaveEvent?.Invoke();
+        _asked = true;
+        if (!FrameLoop.IsRunning)
+            WriteNow();
+    }
+
+    /// <summary>
+    /// Writes what was asked for, or failed, and is not yet in the file: on the loss of focus and on exit. A failed write is
+    /// otherwise tried again only when the next save is asked for, so that a full disk is not hammered every frame.
+    /// </summary>
+    public static void WritePending()
+    {
+        if (_asked || _behind)
+            WriteNow();
+    }
+
+    static void WriteNow()
+    {
+        _asked = false;
         Write();
     }
 
@@ -121,8 +158,9 @@ public class SaveDataTool
         {
             return Path.Exists(path) ? DatFileTools.Bytes2Object(DatFileTools.ReadFormDat(path)) : null;
         }
-        catch (SerializationException e)
+        catch (Exception e) when (e is SerializationException or NotSupportedException)
         {
+            // Called only once the version file has allowed the load, so a root class above ours is damage too.
             Engine.Log.Warning($"{Path.GetFileName(path)} is damaged: {e.Message}");
             return null;
         }
@@ -131,15 +169,33 @@ public class SaveDataTool
     static object? Recover()
     {
         object? spare = Read(SpareFilePath);
+        string? aside = null;
         if (File.Exists(SaveDataFilePath))
         {
-            string aside = Enumerable.Range(1, int.MaxValue)
+            aside = Enumerable.Range(1, int.MaxValue)
                 .Select(n => $"{SaveDataFilePath}.damaged{n}").First(p => !Path.Exists(p));
-            File.Copy(SaveDataFilePath, aside);
-            Engine.Log.Warning($"The damaged profile was set aside as {Path.GetFileName(aside)}.");
+            try
+            {
+                // A rename needs no room, so it works on a full disk too.
+                File.Move(SaveDataFilePath, aside);
+                Engine.Log.Warning($"The damaged profile was set aside as {Path.GetFileName(aside)}.");
+            }
+            catch (Exception e) when (Files.IsFailure(e))
+            {
+                // Then nothing can be written here either, and the damaged file stays where it is.
+                Engine.Log.Warning($"The damaged profile could not be set aside: {e.Message}");
+                aside = SaveDataFilePath;
+            }
         }
         if (spare != null)
+        {
             Engine.Log.Warning("The profile was restored from its spare.");
+            ProgressNotices.Tell(ProgressNotices.RestoredText);
+        }
+        else if (aside != null)
+        {
+            ProgressNotices.Tell(ProgressNotices.StartedAfreshText, aside);
+        }
         return spare;
     }
 
@@ -161,10 +217,11 @@ public class SaveDataTool
 
     static bool Write()
     {
-        if (_data == null || !TryWrite(SaveDataFilePath, DatFileTools.Object2Bytes(_data), _dataFileIsSound ? SpareFilePath : null))
+        if (_data == null)
             return false;
-        _dataFileIsSound = true;
-        return true;
+        _behind = !TryWrite(SaveDataFilePath, DatFileTools.Object2Bytes(_data), _dataFileIsSound ? SpareFilePath : null);
+        _dataFileIsSound |= !_behind;
+        return !_behind;
     }
 
     static void WriteVersion() =>
@@ -175,11 +232,14 @@ public class SaveDataTool
         try
         {
             DatFileTools.SaveToDat(path, bytes, sparePath);
+            ProgressNotices.WriteSucceeded(ProgressNotices.Store.Profile);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Engine.Log.Error($"{Path.GetFileName(path)} could not be written: {e.Message}");
+            // A warning: the player is told in their own words, and an error would put the raw message on the screen.
+            Engine.Log.Warning($"{Path.GetFileName(path)} could not be written: {e.Message}");
+            ProgressNotices.WriteFailed(ProgressNotices.Store.Profile, e);
             return false;
         }
     }
