@@ -8,6 +8,8 @@ play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 l
     libssl3 libfontconfig1 fonts-inter fonts-noto-cjk)
 # A virtual screen, and a real mouse for it.
 screen_packages=(xvfb xauth xdotool)
+# A sound server of the tests' own, whose device can be taken away and given back.
+sound_packages=(pulseaudio pulseaudio-utils)
 
 if ! command -v dotnet >/dev/null; then
     echo "Tonewheel needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2

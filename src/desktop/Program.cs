@@ -72,6 +72,7 @@ static class Program
         while (!window.CloseRequested && !FrameLoop.QuitRequested)
         {
             double seconds = pacer.Wait(FrameLoop.TargetFrameRate);
+            sound?.Watch();
             if (strain.Add(seconds))
                 window.Economise();
             window.PollInput();

@@ -41,9 +41,28 @@ public static class Mixer
         _isConnected ? Math.Max(0, _pulledFrames - Stopwatch.GetElapsedTime(_pulledAt).TotalSeconds * SampleRate) : 0;
 
     /// <summary>From now on a sound output calls <see cref="Pull"/>.</summary>
-    public static void Connect() => _isConnected = true;
+    public static void Connect()
+    {
+        lock (Gate)
+        {
+            (_pulledAt, _pulledFrames) = (Stopwatch.GetTimestamp(), 0);
+            _isConnected = true;
+        }
+    }
 
-    public static void Disconnect() => _isConnected = false;
+    /// <summary>From now on the frame loop moves the voices on, from where the output's last block ended in real time.</summary>
+    public static void Disconnect()
+    {
+        lock (Gate)
+        {
+            if (!_isConnected)
+                return;
+            _isConnected = false;
+
+            // An output that stopped pulling some time ago left the voices behind the clock by that time.
+            SkipAll((int)Math.Min(Stopwatch.GetElapsedTime(_pulledAt).TotalSeconds * SampleRate - _pulledFrames, int.MaxValue));
+        }
+    }
 
     /// <summary>Fills interleaved stereo samples. Safe on any thread.</summary>
     public static void Pull(Span<float> output)
@@ -79,6 +98,8 @@ public static class Mixer
             return;
         lock (Gate)
         {
+            if (_isConnected)
+                return;
             _owedFrames += seconds * SampleRate;
             int frames = (int)Math.Round(_owedFrames);
             _owedFrames -= frames;
@@ -88,9 +109,7 @@ public static class Mixer
                     Mix(Block.AsSpan(0, Math.Min(left, Block.Length)), waitForSamples: true);
                 return;
             }
-            foreach (var voice in Voices)
-                voice.Skip(frames);
-            DropEnded();
+            SkipAll(frames);
         }
     }
 
@@ -168,6 +187,15 @@ public static class Mixer
         }
         DropEnded();
         _recording?.Write(output);
+    }
+
+    static void SkipAll(int frames)
+    {
+        if (frames <= 0)
+            return;
+        foreach (var voice in Voices)
+            voice.Skip(frames);
+        DropEnded();
     }
 
     static void DropEnded()
