@@ -25,7 +25,7 @@ public static class Mixer
     static volatile WavWriter? _recording;
     static int _oneShots;
     static double _owedFrames;
-    static long _pulledAt;
+    static long _pulledAt, _advancedAt;
     static int _pulledFrames;
     static Vector2 _tail;   // where cut-off voices stood; it dies away instead of clicking
     static float _limiterGain = 1f;
@@ -36,6 +36,9 @@ public static class Mixer
     /// <summary>Whether the mix goes anywhere.</summary>
     public static bool IsHeard => _isConnected || _recording != null;
 
+    /// <summary>When the frame loop last let time pass; before its first frame, now.</summary>
+    static long AdvancedAt => Interlocked.Read(ref _advancedAt) is not 0 and var at ? at : Stopwatch.GetTimestamp();
+
     /// <summary>How much of the block pulled last is still to be heard.</summary>
     internal static double UnheardFrames =>
         _isConnected ? Math.Max(0, _pulledFrames - Stopwatch.GetElapsedTime(_pulledAt).TotalSeconds * SampleRate) : 0;
@@ -45,12 +48,18 @@ public static class Mixer
     {
         lock (Gate)
         {
+            if (_isConnected)
+                return;
+
+            // The frame loop moved the voices up to its last frame; the time since has passed for them too.
+            SkipAll((int)Math.Min(Stopwatch.GetElapsedTime(AdvancedAt).TotalSeconds * SampleRate, int.MaxValue));
+            _owedFrames = 0;
             (_pulledAt, _pulledFrames) = (Stopwatch.GetTimestamp(), 0);
             _isConnected = true;
         }
     }
 
-    /// <summary>From now on the frame loop moves the voices on, from where the output's last block ended in real time.</summary>
+    /// <summary>From now on the frame loop moves the voices on, as if they had gone by the clock all along.</summary>
     public static void Disconnect()
     {
         lock (Gate)
@@ -59,8 +68,15 @@ public static class Mixer
                 return;
             _isConnected = false;
 
-            // An output that stopped pulling some time ago left the voices behind the clock by that time.
-            SkipAll((int)Math.Min(Stopwatch.GetElapsedTime(_pulledAt).TotalSeconds * SampleRate - _pulledFrames, int.MaxValue));
+            // The output played the voices up to the end of its last block, and the next frame moves them on from the
+            // frame before. An output that stopped pulling some time ago left a gap between the two; one that pulled
+            // lately covered part of that frame already.
+            double gap = (Stopwatch.GetElapsedTime(_pulledAt) - Stopwatch.GetElapsedTime(AdvancedAt)).TotalSeconds * SampleRate
+                - _pulledFrames;
+            if (gap > 0)
+                SkipAll((int)Math.Min(gap, int.MaxValue));
+            else
+                _owedFrames += gap;
         }
     }
 
@@ -94,6 +110,7 @@ public static class Mixer
     /// <summary>Lets real seconds pass while no output is connected.</summary>
     internal static void Advance(double seconds)
     {
+        Interlocked.Exchange(ref _advancedAt, Stopwatch.GetTimestamp());
         if (_isConnected)
             return;
         lock (Gate)
@@ -101,7 +118,7 @@ public static class Mixer
             if (_isConnected)
                 return;
             _owedFrames += seconds * SampleRate;
-            int frames = (int)Math.Round(_owedFrames);
+            int frames = Math.Max((int)Math.Round(_owedFrames), 0);
             _owedFrames -= frames;
             if (_recording != null)
             {

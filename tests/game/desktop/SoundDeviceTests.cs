@@ -14,7 +14,7 @@ public class SoundDeviceTests
     const string Song = "overpass";
 
     [PulseAudioFact]
-    public void The_song_comes_back_in_time_with_the_clock_after_its_device_went_away_and_came_back()
+    public void The_song_comes_back_in_time_with_the_clock_heardAfterits_device_went_away_and_came_back()
     {
         using var server = new PulseServer();
         Isolated.Run(static () =>
@@ -32,16 +32,12 @@ public class SoundDeviceTests
 
             var pacer = new FramePacer();
             var clock = new List<(double At, float Clock)>();
-            var ahead = new List<(double At, float Ahead)>();
             game.Pace = () => pacer.Wait(60);
             game.FrameBeginning += sound.Watch;
             game.FrameEnded += () =>
             {
                 if (Cache.Character.IsFollow)
-                {
                     clock.Add((Now(), Clock));
-                    ahead.Add((Now(), SongAhead));
-                }
             };
             game.Run("tap InputView\nride perfect");
             game.Until(() => Clock > 0.5f, 10);
@@ -64,23 +60,21 @@ public class SoundDeviceTests
 
             float[] song = LeftChannel(AssetFiles.PathOf($"songs/{Song}.ogg"));
 
-            // What the output keeps buffered: how far the song that was heard lagged the song as the game counts it.
-            double[] moments = [before.Start + 0.2, before.Start + 0.5, before.Start + 0.8];
-            double latency = ahead.Where(frame => frame.At >= moments[0] && frame.At < moments[^1] + Window).Average(frame => frame.Ahead)
-                - moments.Average(at => Offset(before, at, song, clock) ?? throw new InvalidOperationException("The song was not heard."));
-
+            // How far the song that was heard lay ahead of the clock, before the loss and after the return. Either lags by
+            // what the output keeps buffered.
+            double heardBefore = Heard(before, [.. Moments.Select(delay => before.Start + delay - 0.1)], song, clock)
+                ?? throw new InvalidOperationException("The song was not heard before the sink went away.");
             double heardAt = after.FirstSound() ?? throw new InvalidOperationException("The song never came back.");
-            double?[] offsets = [.. new[] { 0.3, 0.6, 0.9 }.Select(delay => Offset(after, heardAt + delay, song, clock))];
-            double? offset = offsets.Contains(null) ? null : offsets.Average() + latency;
+            double? heardAfter = Heard(after, [.. Moments.Select(delay => heardAt + delay)], song, clock);
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"The song was heard again {heardAt - returned:F3} s after the sink's return, {offset * 1000:F1} ms ahead of the "
-                + $"clock once the output's latency of {latency * 1000:F1} ms is allowed for."));
+                $"The song was heard again {heardAt - returned:F3} s after the sink's return, {heardAfter * 1000:F1} ms ahead of the "
+                + $"clock; before the sink went away it was {heardBefore * 1000:F1} ms ahead."));
 
             // The song is found in windows that end within 2 s of the sink's return.
-            Assert.InRange(heardAt - returned, 0.0, 2.0 - 0.9 - Window);
-            Assert.NotNull(offset);
-            Assert.InRange(offset.Value, -Tolerance, Tolerance);
-            Assert.InRange(latency, 0.0, 0.1);
+            Assert.InRange(heardAt - returned, 0.0, 2.0 - Moments[^1] - Window);
+            Assert.NotNull(heardAfter);
+            Assert.InRange(heardAfter.Value - heardBefore, -0.02, 0.02);
+            Assert.InRange(heardBefore, -0.1, 0.0);
             lock (logged)
             {
                 Assert.Single(logged, message => message.StartsWith("The sound device has gone", StringComparison.Ordinal));
@@ -89,12 +83,21 @@ public class SoundDeviceTests
         }, environment: server.Environment);
     }
 
-    // Seconds. Where the frames and the device's blocks happen to fall leaves the song up to 20 ms either way of the clock
-    // after the return, as after the start of a ride.
-    const double Tolerance = 0.03;
-
     const double Window = 0.2;   // seconds of recording that are sought in the song
+
+    /// <summary>Seconds after the song is first heard, at which windows are sought: where they fall in the song matters less than their number.</summary>
+    static readonly double[] Moments = [0.3, 0.45, 0.6, 0.75, 0.9, 1.05];
     const double Reach = 0.3;    // seconds that the song may lie either way of the clock
+
+    /// <returns>
+    /// The mean of <see cref="Offset"/> at the moments where the song is found, or null where it is missing from most of them.
+    /// A quiet or repetitive bar can hide where the song is.
+    /// </returns>
+    static double? Heard(Recording recording, double[] moments, float[] song, List<(double At, float Clock)> clock)
+    {
+        double[] found = [.. moments.Select(at => Offset(recording, at, song, clock)).OfType<double>()];
+        return found.Length * 2 > moments.Length ? found.Average() : null;
+    }
 
     /// <returns>How far the song was ahead of the level clock when the recording heard it at a moment, or null where the song is not there.</returns>
     static double? Offset(Recording recording, double at, float[] song, List<(double At, float Clock)> clock)
