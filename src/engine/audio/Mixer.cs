@@ -118,7 +118,7 @@ public static class Mixer
             if (_isConnected)
                 return;
             _owedFrames += seconds * SampleRate;
-            int frames = Math.Max((int)Math.Round(_owedFrames), 0);
+            int frames = (int)Math.Clamp(Math.Round(_owedFrames), 0, int.MaxValue);
             _owedFrames -= frames;
             if (_recording != null)
             {
