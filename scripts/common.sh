@@ -13,6 +13,8 @@ screen_packages=(xvfb xauth xdotool)
 package_packages=(zip librsvg2-bin icnsutils libxml2-utils)
 try_packages=(unzip x11-apps netpbm)
 wine_packages=(wine wine64)
+# A sound server of the tests' own, whose device can be taken away and given back.
+sound_packages=(pulseaudio pulseaudio-utils)
 
 if ! command -v dotnet >/dev/null; then
     echo "Tonewheel needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2

@@ -34,6 +34,9 @@ static class Program
                 case ["--scene", var name, ..] when DevContent.SceneList.Contains(name):
                     scene = name;
                     break;
+                case ["--setting", var assignment, ..] when SettingRules.Refusal(assignment) is { } refusal:
+                    Console.Error.WriteLine($"tonewheel: {refusal}");
+                    return 2;
                 case ["--setting", var assignment, ..] when Settings.Assign(assignment):
                     break;
                 default:
@@ -51,6 +54,7 @@ static class Program
             Console.Error.WriteLine($"Tonewheel cannot use its data folder: {error.Message}");
             return 1;
         }
+        Log.OpenFile();
         Phone.Connect();
         if (!DataFolderLock.TryTake())
         {
@@ -66,7 +70,6 @@ static class Program
         using var window = GameWindow.Open();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        Log.OpenFile();
         using var sound = SoundDevice.Open();
         Launcher.Start(scene);
 
@@ -75,6 +78,7 @@ static class Program
         while (!window.CloseRequested && !FrameLoop.QuitRequested)
         {
             double seconds = pacer.Wait(FrameLoop.TargetFrameRate);
+            sound?.Watch();
             if (strain.Add(seconds))
                 window.Economise();
             window.PollInput();

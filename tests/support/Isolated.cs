@@ -25,7 +25,8 @@ public static class Isolated
     static readonly List<string> Errors = [];
 
     /// <param name="dataFolder">For a test that launches more than once; otherwise the body gets an empty one.</param>
-    public static void Run(Action body, string? dataFolder = null)
+    /// <param name="environment">Variables that the process gets besides this one's.</param>
+    public static void Run(Action body, string? dataFolder = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         using TemporaryFolder? own = dataFolder is null ? new TemporaryFolder() : null;
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
@@ -40,6 +41,8 @@ public static class Isolated
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         string captured = Capture(body.Target).ToJsonString();
         using Process process = Process.Start(start)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync(), complaints = process.StandardError.ReadToEndAsync();

@@ -1,3 +1,5 @@
+using Tonewheel.Desktop;
+
 namespace Tonewheel.Drive;
 
 sealed record DriveOptions(
@@ -36,10 +38,14 @@ sealed record DriveOptions(
                 "--fps" => options with { FramesPerSecond = Math.Max(Script.Integer(Value()), 1) },
                 "--seed" => options with { Seed = Script.Integer(Value()) },
                 "--scene" => options with { Scene = Value() },
-                "--setting" => Settings.Assign(Value()) ? options : throw new DriveException("A setting is KEY=VALUE."),
+                "--setting" => Setting(Value()) ? options : throw new DriveException("A setting is KEY=VALUE."),
                 ['-', _, ..] => throw new DriveException($"There is no option {argument}."),
                 _ => options with { ScriptPath = argument },
             };
+
+            static bool Setting(string assignment) => SettingRules.Refusal(assignment) is { } refusal
+                ? throw new DriveException($"{char.ToUpperInvariant(refusal[0])}{refusal[1..]}.")
+                : Settings.Assign(assignment);
 
             string Value() => rest.TryDequeue(out string? value) ? value : throw new DriveException($"{argument} needs a value.");
         }

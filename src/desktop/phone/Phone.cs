@@ -7,10 +7,11 @@ public static class Phone
 {
     public const string SettingsFile = "settings.ini";
 
-    /// <summary>Call once the data folder is set, before the game starts.</summary>
+    /// <summary>Call once the data folder is set and the log is open, before the game starts.</summary>
     public static StandInActivity Connect()
     {
         Settings.Load(AssetFiles.PathOf(SettingsFile));
+        SettingRules.Check();
         if (!Settings.GetBool("phone.network", true))
             Device.Reachability = Reachability.None;
 

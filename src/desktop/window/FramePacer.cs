@@ -7,17 +7,46 @@ public sealed class FramePacer
 {
     const double Jitter = 0.004;
 
-    readonly Stopwatch _clock = Stopwatch.StartNew();
+    readonly Func<double> _clock;
+    readonly Action<double> _sleep;
     double _frameTime;
 
-    /// <returns>The seconds since the frame before. Over any stretch they add up to the time that really passed.</returns>
+    public FramePacer()
+        : this(Stopwatch.StartNew(), seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)))
+    {
+    }
+
+    /// <param name="clock">Seconds, meant to be monotonic; a clock that steps either way only costs a frame's evenness.</param>
+    /// <param name="sleep">Seconds.</param>
+    public FramePacer(Func<double> clock, Action<double> sleep)
+    {
+        (_clock, _sleep) = (clock, sleep);
+        _frameTime = clock();
+    }
+
+    FramePacer(Stopwatch watch, Action<double> sleep)
+        : this(() => watch.Elapsed.TotalSeconds, sleep)
+    {
+    }
+
+    /// <returns>
+    /// The seconds since the frame before. Over any stretch they add up to the time that really passed, unless the clock
+    /// stepped back: then that frame counts as one frame long.
+    /// </returns>
     public double Wait(int framesPerSecond)
     {
-        double due = _frameTime + (framesPerSecond > 0 ? 1.0 / framesPerSecond : 0.0);
-        if (due - _clock.Elapsed.TotalSeconds is > 0.0 and var early)
-            Thread.Sleep((int)Math.Ceiling(early * 1000.0));
+        double frame = framesPerSecond > 0 ? 1.0 / framesPerSecond : 0.0, due = _frameTime + frame;
 
-        double now = _clock.Elapsed.TotalSeconds, before = _frameTime;
+        // Never more than a frame, so that a clock which steps back does not freeze the window or keep a quit waiting.
+        if (Math.Min(due - _clock(), frame) is > 0.0 and var early)
+            _sleep(early);
+
+        double now = _clock(), before = _frameTime;
+        if (now < before)
+        {
+            _frameTime = now;
+            return frame;
+        }
         _frameTime = framesPerSecond > 0 && now - due < Jitter ? due : now;
         return _frameTime - before;
     }

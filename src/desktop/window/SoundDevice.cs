@@ -1,52 +1,84 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using Raylib_cs;
+using System.Diagnostics;
 
 namespace Tonewheel.Desktop;
 
-/// <summary>Plays the engine's mixer through the system's default output.</summary>
-public sealed unsafe class SoundDevice : IDisposable
+/// <summary>
+/// Plays the engine's mixer through the system's default output. A device that goes away, or stops pulling, is let go, and
+/// the default one is opened again once there is one; meanwhile the mixer goes by the clock, so the song comes back where
+/// the clock stands.
+/// </summary>
+public sealed class SoundDevice : IDisposable
 {
-    const int Channels = 2;
+    const double Silence = 0.5;     // seconds without a pull that tell a lost device from a busy machine
+    const double StartSilence = 3;  // the same before the first pulls, since an idle server may wake its device only every 2 s
+    const double RetryEvery = 0.5;  // seconds
 
-    readonly AudioStream _stream;
+    ISoundOutput? _output;
+    Task<ISoundOutput?>? _opening;
+    long _lostAt;
 
-    SoundDevice()
+    SoundDevice(ISoundOutput output)
     {
-        _stream = Raylib.LoadAudioStream(Mixer.SampleRate, 8 * sizeof(float), Channels);
-        Raylib.SetAudioStreamCallback(_stream, &Fill);
-        Mixer.Connect();
-        Raylib.PlayAudioStream(_stream);
+        _output = output;
+        output.Start();
     }
 
-    /// <returns>Null where there is no output; the mixer then goes by the clock.</returns>
+    /// <summary>Whether a device is pulling the mix now.</summary>
+    public bool IsPlaying => _output != null;
+
+    /// <returns>Null where there is no output at all; the mixer then goes by the clock.</returns>
     public static SoundDevice? Open()
     {
-        // Without a sound card ALSA would print pages of complaints.
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
-        {
-            nint setErrorHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setErrorHandler)(&Ignore);
-        }
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
-            return new SoundDevice();
+        if (OpenOutput() is { } output)
+            return new SoundDevice(output);
         Log.Warning("There is no sound device, so the game is silent.");
         return null;
     }
 
+    /// <summary>Call once a frame, on the thread that runs the frames.</summary>
+    public void Watch()
+    {
+        if (_output is { } output)
+        {
+            if (output.Failed || output.SecondsSincePull > (output.HasStarted ? Silence : StartSilence))
+                Lose(output);
+            return;
+        }
+        if (_opening is { IsCompleted: true } opening)
+        {
+            _opening = null;
+            if (opening.Result is not { } found)
+                return;
+            _output = found;
+            found.Start();
+            Log.Info($"The sound device is back.");
+        }
+        else if (_opening is null && Stopwatch.GetElapsedTime(_lostAt).TotalSeconds >= RetryEvery)
+        {
+            _lostAt = Stopwatch.GetTimestamp();
+            _opening = Task.Run(OpenOutput);
+        }
+    }
+
     public void Dispose()
     {
-        Raylib.UnloadAudioStream(_stream);
-        Raylib.CloseAudioDevice();
+        _output?.Dispose();
+        _output = null;
         Mixer.Disconnect();
+        if (_opening?.Wait(TimeSpan.FromSeconds(0.5)) == true)
+            _opening.Result?.Dispose();
     }
 
-    [UnmanagedCallersOnly]
-    static void Ignore()
+    static ISoundOutput? OpenOutput() => (ISoundOutput?)PulseStream.TryOpen() ?? RaylibStream.TryOpen();
+
+    void Lose(ISoundOutput output)
     {
+        Log.Warning(output.Failed
+            ? "The sound device has gone; the game plays on silently until there is one again."
+            : $"The sound device has stopped pulling sound; the game plays on silently until there is one again.");
+        output.Dispose();
+        _output = null;
+        Mixer.Disconnect();
+        _lostAt = Stopwatch.GetTimestamp();
     }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Fill(void* samples, uint frames) => Mixer.Pull(new Span<float>(samples, (int)frames * Channels));
 }

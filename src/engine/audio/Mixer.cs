@@ -25,7 +25,7 @@ public static class Mixer
     static volatile WavWriter? _recording;
     static int _oneShots;
     static double _owedFrames;
-    static long _pulledAt;
+    static long _pulledAt, _advancedAt;
     static int _pulledFrames;
     static Vector2 _tail;   // where cut-off voices stood; it dies away instead of clicking
     static float _limiterGain = 1f;
@@ -36,14 +36,49 @@ public static class Mixer
     /// <summary>Whether the mix goes anywhere.</summary>
     public static bool IsHeard => _isConnected || _recording != null;
 
+    /// <summary>When the frame loop last let time pass; before its first frame, now.</summary>
+    static long AdvancedAt => Interlocked.Read(ref _advancedAt) is not 0 and var at ? at : Stopwatch.GetTimestamp();
+
     /// <summary>How much of the block pulled last is still to be heard.</summary>
     internal static double UnheardFrames =>
         _isConnected ? Math.Max(0, _pulledFrames - Stopwatch.GetElapsedTime(_pulledAt).TotalSeconds * SampleRate) : 0;
 
     /// <summary>From now on a sound output calls <see cref="Pull"/>.</summary>
-    public static void Connect() => _isConnected = true;
+    public static void Connect()
+    {
+        lock (Gate)
+        {
+            if (_isConnected)
+                return;
 
-    public static void Disconnect() => _isConnected = false;
+            // The frame loop moved the voices up to its last frame; the time since has passed for them too.
+            SkipAll((int)Math.Min(Stopwatch.GetElapsedTime(AdvancedAt).TotalSeconds * SampleRate, int.MaxValue));
+            _owedFrames = 0;
+            (_pulledAt, _pulledFrames) = (Stopwatch.GetTimestamp(), 0);
+            _isConnected = true;
+        }
+    }
+
+    /// <summary>From now on the frame loop moves the voices on, as if they had gone by the clock all along.</summary>
+    public static void Disconnect()
+    {
+        lock (Gate)
+        {
+            if (!_isConnected)
+                return;
+            _isConnected = false;
+
+            // The output played the voices up to the end of its last block, and the next frame moves them on from the
+            // frame before. An output that stopped pulling some time ago left a gap between the two; one that pulled
+            // lately covered part of that frame already.
+            double gap = (Stopwatch.GetElapsedTime(_pulledAt) - Stopwatch.GetElapsedTime(AdvancedAt)).TotalSeconds * SampleRate
+                - _pulledFrames;
+            if (gap > 0)
+                SkipAll((int)Math.Min(gap, int.MaxValue));
+            else
+                _owedFrames += gap;
+        }
+    }
 
     /// <summary>Fills interleaved stereo samples. Safe on any thread.</summary>
     public static void Pull(Span<float> output)
@@ -75,12 +110,15 @@ public static class Mixer
     /// <summary>Lets real seconds pass while no output is connected.</summary>
     internal static void Advance(double seconds)
     {
+        Interlocked.Exchange(ref _advancedAt, Stopwatch.GetTimestamp());
         if (_isConnected)
             return;
         lock (Gate)
         {
+            if (_isConnected)
+                return;
             _owedFrames += seconds * SampleRate;
-            int frames = (int)Math.Round(_owedFrames);
+            int frames = (int)Math.Clamp(Math.Round(_owedFrames), 0, int.MaxValue);
             _owedFrames -= frames;
             if (_recording != null)
             {
@@ -88,9 +126,7 @@ public static class Mixer
                     Mix(Block.AsSpan(0, Math.Min(left, Block.Length)), waitForSamples: true);
                 return;
             }
-            foreach (var voice in Voices)
-                voice.Skip(frames);
-            DropEnded();
+            SkipAll(frames);
         }
     }
 
@@ -168,6 +204,15 @@ public static class Mixer
         }
         DropEnded();
         _recording?.Write(output);
+    }
+
+    static void SkipAll(int frames)
+    {
+        if (frames <= 0)
+            return;
+        foreach (var voice in Voices)
+            voice.Skip(frames);
+        DropEnded();
     }
 
     static void DropEnded()

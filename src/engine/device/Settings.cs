@@ -26,21 +26,40 @@ public static class Settings
         return true;
     }
 
+    /// <summary>Every key that is set, with its text.</summary>
+    public static KeyValuePair<string, string>[] All => [.. Values];
+
+    public static void Remove(string key) => Values.Remove(key);
+
     /// <summary>
     /// Reads a file of "KEY=VALUE" lines, if it is there. Lines that start with "#" are comments. What is set already holds
-    /// over the file.
+    /// over the file; of a key that the file sets twice, the last line holds, with a warning.
     /// </summary>
     public static void Load(string path)
     {
         if (!File.Exists(path))
             return;
+        string file = Path.GetFileName(path);
         var given = Values.ToArray();
-        foreach (string line in File.ReadLines(path).Select(line => line.Trim()))
+        var lines = new Dictionary<string, List<int>>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (index, line) in File.ReadLines(path).Select(line => line.Trim()).Index())
         {
-            if (line != "" && !line.StartsWith('#') && !Assign(line))
-                Log.Warning($"{Path.GetFileName(path)} has a line that is not KEY=VALUE");
+            if (line == "" || line.StartsWith('#'))
+                continue;
+            if (!Assign(line))
+            {
+                Log.Warning($"{file} has a line that is not KEY=VALUE: line {index + 1}");
+                continue;
+            }
+            string key = line.Split('=', 2, StringSplitOptions.TrimEntries)[0];
+            if (!lines.TryGetValue(key, out var numbers))
+                lines[key] = numbers = [];
+            numbers.Add(index + 1);
         }
         foreach (var (key, value) in given)
             Set(key, value);
+
+        foreach (var (key, numbers) in lines.Where(pair => pair.Value.Count > 1))
+            Log.Warning($"{file} sets {key} on lines {string.Join(", ", numbers[..^1])} and {numbers[^1]}; it is \"{Values[key]}\".");
     }
 }

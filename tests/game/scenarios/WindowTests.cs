@@ -84,7 +84,7 @@ public class WindowTests
     }
 
     /// <summary>A program's assembly, in the configuration that the tests were built in.</summary>
-    static string Built(string project, string assembly) =>
+    internal static string Built(string project, string assembly) =>
         AssetFiles.PathOf(
             $"../{project}/{Path.GetRelativePath(AssetFiles.PathOf("../tests/game"), AppContext.BaseDirectory)}{assembly}.dll");
 

@@ -36,6 +36,9 @@ public sealed partial class Driver
     /// <summary>Otherwise the frame in which the game logs an error throws.</summary>
     public bool ToleratesErrors { get; set; }
 
+    /// <summary>Set by a host that runs in real time: it waits for the next frame and returns the seconds since the last.</summary>
+    public Func<double>? Pace { get; set; }
+
     /// <summary>Set by a host that has a window.</summary>
     public Action<string>? Screenshot { get; set; }
 
@@ -145,8 +148,9 @@ public sealed partial class Driver
     void Step()
     {
         Launch();
-        _autopilot.Steer((float)FrameSeconds);
-        RunFrame(FrameSeconds);
+        double seconds = Pace?.Invoke() ?? FrameSeconds;
+        _autopilot.Steer((float)seconds);
+        RunFrame(seconds);
     }
 
     void RunFrame(double seconds)

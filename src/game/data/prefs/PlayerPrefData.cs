@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tonewheel.Data;
 
 public enum TutorialProcess { None, CompleteTutorialLevel1 }
@@ -21,13 +23,13 @@ public static class PlayerPrefData
 
     public static float MusicVolume
     {
-        get => Prefs.GetFloat(PLAYER_PREF_MUSIC_VOLUME, 1f);
+        get => Volume(PLAYER_PREF_MUSIC_VOLUME, "music");
         set => Change(PLAYER_PREF_MUSIC_VOLUME, MusicVolume, value, OnMusicVolumeChangedEvent);
     }
 
     public static float SoundVolume
     {
-        get => Prefs.GetFloat(PLAYER_PREF_SOUND_VOLUME, 1f);
+        get => Volume(PLAYER_PREF_SOUND_VOLUME, "sound");
         set => Change(PLAYER_PREF_SOUND_VOLUME, SoundVolume, value, OnSoundVolumeChangedEvent);
     }
 
@@ -97,6 +99,19 @@ public static class PlayerPrefData
             return;
         Prefs.SetFloat(key, value);
         changed?.Invoke(value);
+    }
+
+    /// <summary>A stored volume outside 0..1, NaN among them, would silence the game: it gives way to the default.</summary>
+    static float Volume(string key, string name)
+    {
+        const float fallback = 1f;
+        float volume = Prefs.GetFloat(key, fallback);
+        if (volume is >= 0f and <= 1f)
+            return volume;
+        Log.Warning(string.Create(CultureInfo.InvariantCulture,
+            $"The stored {name} volume, {volume}, is not between 0 and 1, so it is {fallback}."));
+        Prefs.Delete(key);
+        return fallback;
     }
 
     static void StoreFreeCoin(bool received)

@@ -25,7 +25,10 @@ public sealed class AppConfigAsset : Asset
     {
         string name = Settings.Get("channel", nameof(AppChannel.Google));
         if (!Enum.TryParse(name, ignoreCase: true, out AppChannel channel) || !Enum.IsDefined(channel))
-            throw new InvalidOperationException($"The setting \"channel\" names no store channel: {name}");
+        {
+            throw new InvalidOperationException(
+                $"The setting channel={name} names no store channel; the channels are {string.Join(", ", Enum.GetNames<AppChannel>())}.");
+        }
         return new AppConfigAsset
         {
             CHANNEL = channel,

@@ -1,0 +1,224 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using NVorbis;
+using Tonewheel.Desktop;
+using static Tonewheel.Tests.LevelProbe;
+
+namespace Tonewheel.Tests;
+
+/// <summary>The real sound output in real time, with a null sink of a server of the test's own as the sound device.</summary>
+public class SoundDeviceTests
+{
+    const int Rate = Mixer.SampleRate;
+    const string Song = "overpass";
+
+    [PulseAudioFact]
+    public void The_song_comes_back_in_time_with_the_clock_heardAfterits_device_went_away_and_came_back()
+    {
+        using var server = new PulseServer();
+        Isolated.Run(static () =>
+        {
+            var logged = new List<string>();
+            Log.Written += (_, message) =>
+            {
+                lock (logged)
+                    logged.Add(message);
+            };
+            PlayerPrefData.SoundVolume = 0f;   // the song alone, without the engine and the sounds of the road
+            var game = Scenario.Start($"profile finished=1\nlevel {Song}");
+            using var sound = SoundDevice.Open() ?? throw new InvalidOperationException("The null sink was not opened.");
+            Assert.True(sound.IsPlaying);
+
+            var pacer = new FramePacer();
+            var clock = new List<(double At, float Clock)>();
+            game.Pace = () => pacer.Wait(60);
+            game.FrameBeginning += sound.Watch;
+            game.FrameEnded += () =>
+            {
+                if (Cache.Character.IsFollow)
+                    clock.Add((Now(), Clock));
+            };
+            game.Run("tap InputView\nride perfect");
+            game.Until(() => Clock > 0.5f, 10);
+
+            using var before = new Recording();
+            game.Wait(1.5f);
+            string module = PulseServer.Run(null, "pactl", "list", "short", "modules")!.Split('\n')
+                .First(line => line.Contains("module-null-sink", StringComparison.Ordinal)).Split('\t')[0];
+            Assert.NotNull(PulseServer.Run(null, "pactl", "unload-module", module));
+            game.Wait(1f);
+            Assert.False(sound.IsPlaying);
+
+            Assert.NotNull(PulseServer.Run(null, "pactl", "load-module", "module-null-sink", PulseServer.SinkArguments));
+            double returned = Now();
+            using var after = new Recording();
+            game.Wait(2.5f);
+            Assert.True(sound.IsPlaying);
+            after.Stop();
+            before.Stop();
+
+            float[] song = LeftChannel(AssetFiles.PathOf($"songs/{Song}.ogg"));
+
+            // How far the song that was heard lay ahead of the clock, before the loss and after the return. Either lags by
+            // what the output keeps buffered.
+            double heardBefore = Heard(before, [.. Moments.Select(delay => before.Start + delay - 0.1)], song, clock)
+                ?? throw new InvalidOperationException("The song was not heard before the sink went away.");
+            double heardAt = after.FirstSound() ?? throw new InvalidOperationException("The song never came back.");
+            double? heardAfter = Heard(after, [.. Moments.Select(delay => heardAt + delay)], song, clock);
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"The song was heard again {heardAt - returned:F3} s after the sink's return, {heardAfter * 1000:F1} ms ahead of the "
+                + $"clock; before the sink went away it was {heardBefore * 1000:F1} ms ahead."));
+
+            // The song is found in windows that end within 2 s of the sink's return.
+            Assert.InRange(heardAt - returned, 0.0, 2.0 - Moments[^1] - Window);
+            Assert.NotNull(heardAfter);
+            Assert.InRange(heardAfter.Value - heardBefore, -0.02, 0.02);
+            Assert.InRange(heardBefore, -0.1, 0.0);
+            lock (logged)
+            {
+                Assert.Single(logged, message => message.StartsWith("The sound device has gone", StringComparison.Ordinal));
+                Assert.Single(logged, message => message == "The sound device is back.");
+            }
+        }, environment: server.Environment);
+    }
+
+    const double Window = 0.2;   // seconds of recording that are sought in the song
+
+    /// <summary>Seconds after the song is first heard, at which windows are sought: where they fall in the song matters less than their number.</summary>
+    static readonly double[] Moments = [0.3, 0.45, 0.6, 0.75, 0.9, 1.05];
+    const double Reach = 0.3;    // seconds that the song may lie either way of the clock
+
+    /// <returns>
+    /// The mean of <see cref="Offset"/> at the moments where the song is found, or null where it is missing from most of them.
+    /// A quiet or repetitive bar can hide where the song is.
+    /// </returns>
+    static double? Heard(Recording recording, double[] moments, float[] song, List<(double At, float Clock)> clock)
+    {
+        double[] found = [.. moments.Select(at => Offset(recording, at, song, clock)).OfType<double>()];
+        return found.Length * 2 > moments.Length ? found.Average() : null;
+    }
+
+    /// <returns>How far the song was ahead of the level clock when the recording heard it at a moment, or null where the song is not there.</returns>
+    static double? Offset(Recording recording, double at, float[] song, List<(double At, float Clock)> clock)
+    {
+        float[] heard = recording.Samples;
+        int start = (int)((at - recording.Start) * Rate), length = (int)(Window * Rate), reach = (int)(Reach * Rate);
+        if (start < 0 || start + length > heard.Length)
+            return null;
+        double expected = ClockAt(clock, at);
+        int centre = (int)(expected * Rate);
+
+        var window = heard.AsSpan(start, length);
+        double windowEnergy = Dot(window, window), best = 0;
+        int bestLag = 0;
+        for (int lag = Math.Max(centre - reach, 0); lag <= centre + reach && lag + length <= song.Length; lag++)
+        {
+            var part = song.AsSpan(lag, length);
+            double match = Dot(window, part) / Math.Sqrt(windowEnergy * Dot(part, part) + 1e-12);
+            if (match > best)
+                (best, bestLag) = (match, lag);
+        }
+        return best > 0.8 ? (double)bestLag / Rate - expected : null;
+    }
+
+    /// <summary>The clock's seconds at a moment, by a straight line through the frames around it.</summary>
+    static double ClockAt(List<(double At, float Clock)> clock, double at)
+    {
+        var near = clock.Where(frame => Math.Abs(frame.At - at) < 0.5).ToArray();
+        double meanAt = near.Average(frame => frame.At), meanClock = near.Average(frame => (double)frame.Clock);
+        double slope = near.Sum(frame => (frame.At - meanAt) * (frame.Clock - meanClock))
+            / near.Sum(frame => (frame.At - meanAt) * (frame.At - meanAt));
+        return meanClock + slope * (at - meanAt);
+    }
+
+    static double Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    {
+        float sum = 0f;
+        var wideA = MemoryMarshal.Cast<float, Vector4>(a);
+        var wideB = MemoryMarshal.Cast<float, Vector4>(b);
+        var wide = Vector4.Zero;
+        for (int i = 0; i < wideA.Length; i++)
+            wide += wideA[i] * wideB[i];
+        for (int i = wideA.Length * 4; i < a.Length; i++)
+            sum += a[i] * b[i];
+        return sum + wide.X + wide.Y + wide.Z + wide.W;
+    }
+
+    static float[] LeftChannel(string path)
+    {
+        using var reader = new VorbisReader(path);
+        Assert.Equal((Rate, 2), (reader.SampleRate, reader.Channels));
+        var both = new float[reader.TotalSamples * 2];
+        int read = reader.ReadSamples(both, 0, both.Length);
+        return [.. both.Take(read).Where((_, i) => i % 2 == 0)];
+    }
+
+    static double Now() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+
+    /// <summary>What the sink's monitor plays, from now until the sink goes away or <see cref="Stop"/>.</summary>
+    sealed class Recording : IDisposable
+    {
+        const double Settled = 0.3;   // seconds
+
+        readonly Process _parec = PulseServer.Start(null, "parec", $"--device={PulseServer.Sink}.monitor", "--format=float32le",
+            $"--rate={Rate}", "--channels=2", "--latency-msec=5", "--raw");
+        readonly List<float> _left = [];
+        readonly Thread _reader;
+        double _start = double.PositiveInfinity;
+
+        public Recording()
+        {
+            _reader = new Thread(Read) { IsBackground = true };
+            _reader.Start();
+        }
+
+        /// <summary>
+        /// When the first sample was played. No read comes before its samples, so the earliest bound is the best; but a sink
+        /// that has just come may hand over its first blocks at once.
+        /// </summary>
+        public double Start => _start;
+
+        public float[] Samples => [.. _left];
+
+        /// <returns>When the recording first heard anything, or null.</returns>
+        public double? FirstSound()
+        {
+            int index = _left.FindIndex(sample => Math.Abs(sample) > 1e-3f);
+            return index < 0 ? null : Start + (double)index / Rate;
+        }
+
+        public void Stop()
+        {
+            if (!_parec.HasExited)
+                _parec.Kill();
+            _reader.Join();
+        }
+
+        public void Dispose()
+        {
+            Stop();
+            _parec.Dispose();
+        }
+
+        void Read()
+        {
+            var stream = _parec.StandardOutput.BaseStream;
+            var buffer = new byte[8 * 256];
+            int kept = 0;
+            long frames = 0;
+            for (int count; (count = stream.Read(buffer, kept, buffer.Length - kept)) > 0;)
+            {
+                double now = Now();
+                int whole = (kept + count) / 8;
+                for (int i = 0; i < whole; i++)
+                    _left.Add(BitConverter.ToSingle(buffer, i * 8));
+                frames += whole;
+                if (frames > Settled * Rate)
+                    _start = Math.Min(_start, now - (double)frames / Rate);
+                kept = (kept + count) % 8;
+                Array.Copy(buffer, whole * 8, buffer, 0, kept);
+            }
+        }
+    }
+}
