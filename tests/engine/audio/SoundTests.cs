@@ -25,6 +25,30 @@ public class SoundTests
         Assert.All(bins[(peak + 20)..], bin => Assert.True(bin < bins[peak] / 10f));
     });
 
+    // A 441 Hz tone from 0.25 s to 1 s, at 44.1 kHz, which the encoder delayed by 576 frames and padded by 1404.
+    const string DelayedMp3 = "tone-after-silence.mp3";
+
+    [Fact]
+    public void An_mp3_is_heard_without_its_encoder_delay_and_padding() => Isolated.Run(() =>
+    {
+        var source = Source(AudioClip.FromBytes(DelayedMp3, Fixtures.Read(DelayedMp3)));
+        Assert.Equal(1f, source.Clip!.Length, 0.0001f);
+        float[] heard = Record(() =>
+        {
+            source.Play();
+            Frames.Wait(0.5);
+        });
+        Assert.InRange(Array.FindIndex(heard, sample => Math.Abs(sample) > 0.25f), 0.25 * Rate - 2, 0.25 * Rate + 10);
+    });
+
+    [Fact]
+    public void The_gaps_of_an_mp3_come_from_its_info_frame_alone()
+    {
+        byte[] delayed = Fixtures.Read(DelayedMp3);
+        Assert.Equal(new Mp3Gaps(576 + 529, 1404 - 529), Mp3Gaps.Read(delayed));
+        Assert.All([Fixtures.Read("tone-440.mp3"), delayed[..200], [], new byte[9000]], bytes => Assert.Null(Mp3Gaps.Read(bytes)));
+    }
+
     [Fact]
     public void Bytes_that_hold_no_sound_are_refused()
     {
