@@ -15,20 +15,24 @@ static class Table
         ["start"] = () => Waits.Start(Path.Combine(AssetFiles.Root, "../artifacts", $"tonewheel-{PackagedSystem}", "tonewheel")),
         ["load"] = Waits.Load,
         ["growth"] = Growth.Measure,
+        ["longsong"] = LongSong.Watch,
+        ["menu"] = MenuGrowth.Measure,
     };
 
     static readonly (string Key, string Reach, string[] Details)[] Rows =
     [
-        ("simSpeed", "30 or more", []),
+        ("simSpeed", "60 or more", []),
         ("allocKBps", "100 or less", []),
         ("fullCollections", "0", []),
         ("frameRatio", "8 or less", ["emptyFrameMs", "R3FrameMs", "R4FrameMs", "R5FrameMs", "R6FrameMs"]),
         ("hitchRatio", "3 or less", ["medianFrameMs", "slowFrameMs", "slowestFrameMs"]),
         ("startSeconds", "about 3", []),
-        ("loadSeconds", "about 2", []),
-        ("memoryMB", "500 or less", []),
-        ("growthPercent", "10 or less",
+        ("loadSeconds", "1 or less", []),
+        ("memoryMB", "300 or less", []),
+        ("longSongMB", "5 or less", ["longSongRideMB"]),
+        ("growthPercent", "2 or less",
             ["heapMBAfter5", "heapMBAfter30", "objectsAfter5", "objectsAfter30", "listenersAfter5", "listenersAfter30"]),
+        ("menuGrowth", "0", ["menuObjects"]),
     ];
 
     static string PackagedSystem => OperatingSystem.IsMacOS() ? "osx-arm64" : "linux-x64";
@@ -42,6 +46,8 @@ static class Table
             foreach (var (key, value) in JsonSerializer.Deserialize<Figures>(FreshGame.Run(Limit, job))!)
                 figures[key] = Math.Round(value, 2);
         }
+        if (figures.TryGetValue("longSongRideMB", out double longSong) && figures.TryGetValue("memoryMB", out double usual))
+            figures["longSongMB"] = longSong - usual;
 
         var rows = Rows.Where(row => figures.ContainsKey(row.Key)).ToList();
         Console.WriteLine($"{"key",-22}{"measured",10}   reach");

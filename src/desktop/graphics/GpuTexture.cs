@@ -4,7 +4,7 @@ namespace Tonewheel.Desktop;
 
 sealed unsafe class GpuTexture : GpuObject
 {
-    const int BandRows = 64;   // the pool keeps what it lends, and a whole atlas is 16 MB
+    const int BandRows = 64;   // the pool keeps what it lends, so a large texture goes up in bands
 
     readonly uint _name = Gl.Make(Gl.GenTextures);
     readonly uint _kind;
@@ -18,10 +18,13 @@ sealed unsafe class GpuTexture : GpuObject
             Gl.TexImage2DMultisample(_kind, samples, format, width, height, 1);
             return;
         }
-        Gl.TexImage2D(GlCode.Texture2D, 0, format, width, height, 0, GlCode.Rgba, GlCode.UnsignedByte, null);
+        bool isCoverage = format == GlCode.R8;
+        Gl.TexImage2D(GlCode.Texture2D, 0, format, width, height, 0, isCoverage ? GlCode.Red : GlCode.Rgba, GlCode.UnsignedByte, null);
         Gl.TexParameteri(GlCode.Texture2D, GlCode.MinFilter, GlCode.Linear);
         Gl.TexParameteri(GlCode.Texture2D, GlCode.WrapS, repeats ? GlCode.Repeat : GlCode.Clamp);
         Gl.TexParameteri(GlCode.Texture2D, GlCode.WrapT, repeats ? GlCode.Repeat : GlCode.Clamp);
+        for (uint channel = 0; isCoverage && channel < 4; channel++)
+            Gl.TexParameteri(GlCode.Texture2D, GlCode.SwizzleRed + channel, GlCode.Red);   // premultiplied white
     }
 
     /// <summary>Puts the texture on a unit, first uploading whatever is new in it.</summary>
@@ -36,12 +39,15 @@ sealed unsafe class GpuTexture : GpuObject
         }
         if (texture.Uploaded is not GpuTexture uploaded)
         {
-            texture.Uploaded = uploaded = new GpuTexture(texture.Width, texture.Height, GlCode.Rgba8, texture.Repeats);
+            uint format = texture.Channels == 1 ? GlCode.R8 : GlCode.Rgba8;
+            texture.Uploaded = uploaded = new GpuTexture(texture.Width, texture.Height, format, texture.Repeats);
             (from, to) = (0, texture.Height);
         }
         Gl.BindTexture(GlCode.Texture2D, uploaded._name);
         if (to > from)
             Upload(texture, from, to);
+        while (texture.TakeBlock(out var block))
+            UploadBlock(texture, block);
     }
 
     public void Bind(int unit)
@@ -71,15 +77,26 @@ sealed unsafe class GpuTexture : GpuObject
 
     static void UploadBand(Texture texture, int from, int to)
     {
+        int stride = texture.Width * texture.Channels;
+        var rows = texture.Pixels.Slice(from * stride, (to - from) * stride);
+        UploadFlipped(texture, new Texture.Block(0, from, texture.Width, to - from, []), rows);
+    }
+
+    static void UploadBlock(Texture texture, Texture.Block block) => UploadFlipped(texture, block, block.Pixels);
+
+    /// <param name="rows">The block's pixels, top row first.</param>
+    static void UploadFlipped(Texture texture, Texture.Block block, ReadOnlySpan<byte> rows)
+    {
         // OpenGL's rows run from the bottom.
-        int stride = texture.Width * 4;
-        byte[] flipped = ArrayPool<byte>.Shared.Rent(stride * (to - from));
-        for (int row = from; row < to; row++)
-            texture.Pixels.Slice(row * stride, stride).CopyTo(flipped.AsSpan((to - 1 - row) * stride));
+        int stride = block.Width * texture.Channels;
+        byte[] flipped = ArrayPool<byte>.Shared.Rent(stride * block.Height);
+        for (int row = 0; row < block.Height; row++)
+            rows.Slice(row * stride, stride).CopyTo(flipped.AsSpan((block.Height - 1 - row) * stride));
+        Gl.PixelStorei(GlCode.UnpackAlignment, 1);   // one-channel rows are not padded to four bytes
         fixed (byte* pixels = flipped)
         {
-            Gl.TexSubImage2D(
-                GlCode.Texture2D, 0, 0, texture.Height - to, texture.Width, to - from, GlCode.Rgba, GlCode.UnsignedByte, pixels);
+            Gl.TexSubImage2D(GlCode.Texture2D, 0, block.X, texture.Height - block.Y - block.Height, block.Width, block.Height,
+                texture.Channels == 1 ? GlCode.Red : GlCode.Rgba, GlCode.UnsignedByte, pixels);
         }
         ArrayPool<byte>.Shared.Return(flipped);
     }

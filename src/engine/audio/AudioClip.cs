@@ -4,6 +4,7 @@ namespace Tonewheel.Engine;
 public sealed class AudioClip : Asset, IUnloadable
 {
     const int MaxSeconds = 3600;
+    const int StreamedFrom = 30;   // seconds; a shorter clip is decoded whole, once for all the voices that play it
 
     readonly Func<byte[]> _read;   // again for each decoding, so that a song which was played once does not stay in memory
     readonly Lazy<Header> _header;
@@ -22,7 +23,13 @@ public sealed class AudioClip : Asset, IUnloadable
     public int SampleRate => _header.Value.SampleRate;
     public int FrameCount => _header.Value.Frames;
 
-    internal DecodedSound Samples
+    bool IsStreamed => FrameCount > StreamedFrom * SampleRate;
+
+    /// <summary>A short clip's samples are shared; a long clip gets a stream for each voice.</summary>
+    internal SoundSamples OpenSamples() =>
+        IsStreamed ? new StreamedSound(Name, _read, _header.Value.Channels, FrameCount) : Samples;
+
+    DecodedSound Samples
     {
         get
         {
@@ -51,7 +58,7 @@ public sealed class AudioClip : Asset, IUnloadable
     public void Load()
     {
         _ = _header.Value;
-        if (Mixer.IsHeard)
+        if (Mixer.IsHeard && !IsStreamed)
             _ = Samples;
     }
 

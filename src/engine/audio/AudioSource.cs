@@ -102,7 +102,7 @@ public sealed class AudioSource : Component
             if (!IsPlaying)
                 return;
             _isPaused = true;
-            Mixer.Stop(_voice!);
+            Mixer.Pause(_voice!);
         }
     }
 
@@ -126,8 +126,17 @@ public sealed class AudioSource : Component
     {
         if (_voice is { IsPlaying: true, Delay: 0 } voice)
         {
-            double rate = (double)_pitch * _clip!.SampleRate / Mixer.SampleRate;
-            Spectrum.Measure(_clip.Samples, HeardFrame(voice), rate, channel, Gain, window, bins);
+            double rate = (double)_pitch * _clip!.SampleRate / Mixer.SampleRate, end = HeardFrame(voice);
+            SoundSamples samples;
+            lock (Mixer.Gate)
+                samples = voice.Samples;
+            if (!Mixer.IsConnected)
+            {
+                // Without an output the clock may run far faster than decoding, and the bars must not depend on that.
+                samples.Follow(end, rate, _loop);
+                samples.Wait();
+            }
+            Spectrum.Measure(samples, end, rate, channel, Gain, window, bins);
         }
         else
         {

@@ -33,6 +33,9 @@ public static class Mixer
     /// <summary>Scales everything that is heard.</summary>
     public static float Volume { get; set; } = 1f;
 
+    /// <summary>Whether a sound output pulls the mix, rather than the frame loop's clock.</summary>
+    internal static bool IsConnected => _isConnected;
+
     /// <summary>Whether the mix goes anywhere.</summary>
     public static bool IsHeard => _isConnected || _recording != null;
 
@@ -142,13 +145,23 @@ public static class Mixer
         voice.IsPlaying = true;
         if (!Voices.Contains(voice))
             Voices.Add(voice);
+        if (IsHeard)
+            _ = voice.Samples;   // a long clip starts decoding before the output asks for it
+    }
+
+    /// <summary>Keeps what the voice has decoded of a long clip, to go on from there. Returns whether it was playing.</summary>
+    internal static bool Pause(Voice voice)
+    {
+        Cut(voice);
+        voice.IsPlaying = false;
+        return Voices.Remove(voice);
     }
 
     internal static void Stop(Voice voice)
     {
-        Cut(voice);
-        voice.IsPlaying = false;
-        if (!Voices.Remove(voice) || !voice.IsOneShot)
+        bool wasPlaying = Pause(voice);
+        voice.Release();
+        if (!wasPlaying || !voice.IsOneShot)
             return;
         voice.Clip = null;
         voice.Owner = null;

@@ -10,7 +10,7 @@ static class Spectrum
     static FftWindow _window;
 
     /// <summary>Analyses twice as many frames as there are bins, ending at <paramref name="end"/>.</summary>
-    public static void Measure(DecodedSound sound, double end, double rate, int channel, float gain, FftWindow window, Span<float> bins)
+    public static void Measure(SoundSamples sound, double end, double rate, int channel, float gain, FftWindow window, Span<float> bins)
     {
         int count = bins.Length, size = 2 * count;
         if (_buffer.Length != count || _window != window)

@@ -22,18 +22,35 @@ sealed class Voice
     /// <summary>Output frames left before the sound starts.</summary>
     public int Delay;
 
-    DecodedSound? _samples;
+    SoundSamples? _samples;
+    AudioClip? _samplesClip;
     float _gain;
     Vector2 _last;
 
     double Rate => (double)Pitch * Clip!.SampleRate / Mixer.SampleRate;
+
+    /// <summary>A long clip's are this voice's own, and decoded around its position.</summary>
+    public SoundSamples Samples
+    {
+        get
+        {
+            if (_samples is null || _samplesClip != Clip)
+            {
+                Release();
+                (_samples, _samplesClip) = (Clip!.OpenSamples(), Clip);
+                _samples.Follow(Position, Rate, Loop);
+            }
+            return _samples;
+        }
+    }
 
     /// <summary>Prepares a jump to a new position. Returns the sample on which the sound broke off, for the mixer to fade.</summary>
     public Vector2 Cut()
     {
         var last = _last;
         _last = Vector2.Zero;
-        _samples = null;
+        if (_samples is DecodedSound)
+            _samples = null;   // the clip may have been decoded afresh since
         _gain = Position == 0 ? Volume : 0f;   // from the very start a sound keeps its attack
         LastRate = 0;
         return last;
@@ -44,15 +61,17 @@ sealed class Voice
     {
         Position += (frames - PassDelay(frames)) * Rate;
         Wrap(Clip!.FrameCount);
+        _samples?.Follow(Position, Rate, Loop);
     }
 
     public void AddTo(Span<Vector2> output, bool waitForSamples)
     {
-        var samples = _samples ??= Clip!.Samples;
+        var samples = Samples;
+        double rate = Rate;
+        samples.Follow(Position, rate, Loop);
         if (waitForSamples)
             samples.Wait();
         int length = Clip!.FrameCount;
-        double rate = Rate;
         int start = PassDelay(output.Length);
         LastRate = start == 0 ? rate : 0;
         for (int i = start; i < output.Length && IsPlaying; i++)
@@ -63,6 +82,14 @@ sealed class Voice
             Position += rate;
             Wrap(length);
         }
+    }
+
+    /// <summary>Stops the decoding of samples of its own.</summary>
+    public void Release()
+    {
+        if (_samples is StreamedSound)
+            _samples.Cancel();
+        (_samples, _samplesClip) = (null, null);
     }
 
     int PassDelay(int frames)
@@ -80,7 +107,7 @@ sealed class Voice
         Position = Loop ? Position - Math.Floor(Position / length) * length : 0;
     }
 
-    Vector2 Interpolate(DecodedSound samples, int length)
+    Vector2 Interpolate(SoundSamples samples, int length)
     {
         int frame = (int)Position;
         float t = (float)(Position - frame);

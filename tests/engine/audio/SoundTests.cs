@@ -25,6 +25,49 @@ public class SoundTests
         Assert.All(bins[(peak + 20)..], bin => Assert.True(bin < bins[peak] / 10f));
     });
 
+    // A 441 Hz tone from 0.25 s to 1 s, at 44.1 kHz, which the encoder delayed by 576 frames and padded by 1404.
+    const string DelayedMp3 = "tone-after-silence.mp3";
+
+    [Fact]
+    public void An_mp3_is_heard_without_its_encoder_delay_and_padding() => Isolated.Run(() =>
+    {
+        var source = Source(AudioClip.FromBytes(DelayedMp3, Fixtures.Read(DelayedMp3)));
+        Assert.Equal(1f, source.Clip!.Length, 0.0001f);
+        float[] heard = Record(() =>
+        {
+            source.Play();
+            Frames.Wait(0.5);
+        });
+        Assert.InRange(Array.FindIndex(heard, sample => Math.Abs(sample) > 0.25f), 0.25 * Rate - 2, 0.25 * Rate + 10);
+    });
+
+    [Fact]
+    public void The_gaps_of_an_mp3_come_from_its_info_frame_alone()
+    {
+        byte[] delayed = Fixtures.Read(DelayedMp3);
+        Assert.Equal(new Mp3Gaps(576 + 529, 1404 - 529), Mp3Gaps.Read(delayed));
+        Assert.All([Fixtures.Read("tone-440.mp3"), delayed[..200], [], new byte[9000]], bytes => Assert.Null(Mp3Gaps.Read(bytes)));
+    }
+
+    [Theory]
+    [InlineData("tone-440.ogg")]
+    [InlineData("tone-440.mp3")]
+    [InlineData(DelayedMp3)]
+    public void A_decoder_seeks_to_the_very_frame_either_way(string file)
+    {
+        using var decoder = IAudioDecoder.Open(Fixtures.Read(file));
+        var whole = new float[decoder.FrameCount * decoder.Channels];
+        for (int filled = 0, read; (read = decoder.Read(whole.AsSpan(filled))) > 0;)
+            filled += read;
+        foreach (int frame in new[] { 30000, 5, 20000, 0 })
+        {
+            decoder.Seek(frame);
+            var read = new float[1000 * decoder.Channels];
+            Assert.Equal(read.Length, decoder.Read(read));
+            Assert.Equal(whole[(frame * decoder.Channels)..][..read.Length], read);
+        }
+    }
+
     [Fact]
     public void Bytes_that_hold_no_sound_are_refused()
     {
@@ -41,6 +84,34 @@ public class SoundTests
         source.Play();
         float[] heard = Record(() => Frames.Wait(1));
         Assert.All([(0.1f, 0.2f), (0.4f, 0.05f), (0.7f, 0.4f)], at => Assert.Equal(at.Item2, heard[(int)(at.Item1 * Rate)], 0.002f));
+    });
+
+    [Fact]
+    public void A_long_clip_plays_from_anywhere_either_way_and_gives_its_spectrum() => Isolated.Run(() =>
+    {
+        const float Seconds = 40f;   // long enough to be decoded a stretch at a time
+        var source = Source(Clip(seconds => seconds / 50f, Seconds));
+        (float From, float Pitch)[] plays = [(0f, 1f), (35f, 1f), (20f, -1f), (0.5f, -1f)];
+        foreach (var (from, pitch) in plays)
+        {
+            (source.Pitch, source.Position) = (pitch, from);
+            float[] heard = Record(() =>
+            {
+                source.Play();
+                Frames.Wait(1.5);
+                source.Pause();
+            });
+            Assert.All([0.1f, 0.4f, 0.7f, 1.2f], after =>
+                Assert.Equal(Math.Max(from + pitch * after, 0f) / 50f, heard[(int)(after * Rate)], 0.002f));
+        }
+
+        source.Clip = Clip(seconds => MathF.Sin(MathF.Tau * 440 * seconds), Seconds);
+        (source.Pitch, source.Position) = (1f, 31f);
+        source.Play();
+        Frames.Wait(0.5);
+        var bins = new float[1024];
+        source.GetSpectrum(bins, 0);
+        Assert.Equal(Math.Round(440 * 2048.0 / Rate), Array.IndexOf(bins, bins.Max()));
     });
 
     [Fact]
@@ -95,12 +166,12 @@ public class SoundTests
         return source;
     }
 
-    /// <summary>One second, by way of a WAV file.</summary>
-    static AudioClip Clip(Func<float, float> wave)
+    /// <summary>By way of a WAV file.</summary>
+    static AudioClip Clip(Func<float, float> wave, float seconds = 1f)
     {
         string path = Path.Combine(Device.DataFolder, "clip.wav");
         using (var file = new WavWriter(path, Rate))
-            file.Write([.. Enumerable.Range(0, 2 * Rate).Select(i => wave(i / 2 / (float)Rate))]);
+            file.Write([.. Enumerable.Range(0, 2 * (int)(seconds * Rate)).Select(i => wave(i / 2 / (float)Rate))]);
         return AudioClip.FromBytes("clip", File.ReadAllBytes(path));
     }
 

@@ -146,4 +146,23 @@ public class DrawingTests
         Assert.Equal(drawn.Pixels.ToArray(), sampled.Pixels.ToArray());
         Assert.Null(Texture.FromImage("<html>"u8.ToArray()));
     }
+
+    [Fact]
+    public void Coverage_written_after_the_upload_waits_for_the_renderer_as_blocks()
+    {
+        var texture = Texture.BlankCoverage(4, 2);
+        texture.Write(1, 1, 2, 1, [7, 9]);
+        Assert.Equal([0, 0, 0, 0, 0, 7, 9, 0], texture.Pixels.ToArray());
+        Assert.Equal((1, 2), texture.TakeChangedRows());
+
+        using var uploaded = new MemoryStream();   // stands for the renderer's copy
+        texture.Uploaded = uploaded;
+        texture.DropPixels();
+        texture.Write(3, 0, 1, 2, [5, 6]);
+        Assert.True(texture.TakeBlock(out var block));
+        Assert.Equal((3, 0, 1, 2), (block.X, block.Y, block.Width, block.Height));
+        Assert.Equal([5, 6], block.Pixels);
+        Assert.Equal(default, texture.TakeChangedRows());
+        Assert.False(texture.TakeBlock(out _));
+    }
 }

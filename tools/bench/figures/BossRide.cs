@@ -57,6 +57,6 @@ sealed class BossRide
     public void RideToLastNote()
     {
         float lastNote = WorldCache.Instance.ElementNodes.Max(node => node.ZValue) / WorldCache.Instance.MoveSpeed;
-        Game.Until(() => Clock >= lastNote);
+        Game.Until(() => Clock >= lastNote, lastNote + 60f);
     }
 }

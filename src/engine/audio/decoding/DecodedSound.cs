@@ -4,7 +4,7 @@ namespace Tonewheel.Engine;
 /// The samples of a clip, filled from the start by a background thread. Decoding runs about a hundred times faster than
 /// playing, so a song can start long before its end is there.
 /// </summary>
-sealed class DecodedSound
+sealed class DecodedSound : SoundSamples
 {
     const int BlockFrames = 8192;
 
@@ -21,8 +21,7 @@ sealed class DecodedSound
         Task.Run(() => Decode(name, readFile));
     }
 
-    /// <summary>Silence outside the sound and where it is not decoded yet. Both channels of a mono sound are alike.</summary>
-    public Vector2 this[int frame]
+    public override Vector2 this[int frame]
     {
         get
         {
@@ -33,9 +32,9 @@ sealed class DecodedSound
         }
     }
 
-    public void Wait() => _finished.Task.Wait();
+    public override void Wait() => _finished.Task.Wait();
 
-    public void Cancel() => _cancelled = true;
+    public override void Cancel() => _cancelled = true;
 
     void Decode(string name, Func<byte[]> readFile)
     {

@@ -8,7 +8,10 @@ interface IAudioDecoder : IDisposable
     long FrameCount { get; }
 
     /// <summary>Fills the buffer with interleaved samples and returns their number; 0 at the end.</summary>
-    int Read(float[] buffer);
+    int Read(Span<float> buffer);
+
+    /// <summary>Reads on from a frame.</summary>
+    void Seek(long frame);
 
     /// <summary>Tells the format by the content, since cached downloads carry whatever name the server gave them.</summary>
     static IAudioDecoder Open(byte[] bytes) =>

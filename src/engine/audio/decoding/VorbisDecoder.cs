@@ -4,13 +4,39 @@ namespace Tonewheel.Engine;
 
 sealed class VorbisDecoder(byte[] bytes) : IAudioDecoder
 {
-    readonly VorbisReader _reader = new(new MemoryStream(bytes, writable: false));
+    VorbisReader _reader = Open(bytes);
+    long _at;   // samples read
 
     public int SampleRate => _reader.SampleRate;
     public int Channels => _reader.Channels;
     public long FrameCount => _reader.TotalSamples;
 
-    public int Read(float[] buffer) => _reader.ReadSamples(buffer, 0, buffer.Length);
+    public int Read(Span<float> buffer)
+    {
+        int read = _reader.ReadSamples(buffer);
+        _at += read;
+        return read;
+    }
+
+    /// <summary>By decoding from the start, or on from here: the library's own seeking lands beside the frame at times.</summary>
+    public void Seek(long frame)
+    {
+        if (frame * Channels < _at)
+        {
+            _reader.Dispose();
+            (_reader, _at) = (Open(bytes), 0);
+        }
+        Span<float> skipped = stackalloc float[4096];
+        for (long left = frame * Channels - _at; left > 0;)
+        {
+            int read = Read(skipped[..(int)Math.Min(skipped.Length, left)]);
+            if (read == 0)
+                return;
+            left -= read;
+        }
+    }
 
     public void Dispose() => _reader.Dispose();
+
+    static VorbisReader Open(byte[] bytes) => new(new MemoryStream(bytes, writable: false));
 }

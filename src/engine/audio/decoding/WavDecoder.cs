@@ -11,6 +11,7 @@ sealed class WavDecoder : IAudioDecoder
 
     readonly int _format;
     readonly int _sampleSize;
+    readonly ReadOnlyMemory<byte> _all;
     ReadOnlyMemory<byte> _data;
 
     public WavDecoder(byte[] bytes)
@@ -38,13 +39,14 @@ sealed class WavDecoder : IAudioDecoder
         if (Channels == 0 || (_format, _sampleSize) is not ((IntegerFormat, >= 1 and <= 4) or (FloatFormat, 4)))
             throw new InvalidDataException("Not an uncompressed WAV file.");
         FrameCount = _data.Length / _sampleSize / Channels;
+        _all = _data;
     }
 
     public int SampleRate { get; }
     public int Channels { get; }
     public long FrameCount { get; }
 
-    public int Read(float[] buffer)
+    public int Read(Span<float> buffer)
     {
         var data = _data.Span;
         int count = Math.Min(buffer.Length, data.Length / _sampleSize);
@@ -58,6 +60,8 @@ sealed class WavDecoder : IAudioDecoder
         _data = _data[(count * _sampleSize)..];
         return count;
     }
+
+    public void Seek(long frame) => _data = _all[(int)Math.Min(frame * _sampleSize * Channels, _all.Length)..];
 
     public void Dispose() => _data = default;
 }

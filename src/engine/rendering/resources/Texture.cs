@@ -1,22 +1,30 @@
 namespace Tonewheel.Engine;
 
 /// <summary>
-/// Premultiplied RGBA pixels, top row first; uv (0, 0) is the bottom left. They are made when first asked for, so a run
-/// without a window never pays for them.
+/// Premultiplied RGBA pixels, or one channel of coverage shown as premultiplied white; top row first, and uv (0, 0) is the
+/// bottom left. They are made when first asked for, so a run without a window never pays for them.
 /// </summary>
 public class Texture : Asset
 {
     public static readonly Texture White = FromFunction(1, 1, (_, _) => Color.White);
 
     readonly Func<byte[]>? _paint;
+    readonly Queue<Block> _blocks = [];
     byte[]? _pixels;
     (int From, int To) _changedRows;
 
-    private protected Texture(int width, int height, Func<byte[]>? paint) =>
-        (Width, Height, _paint) = (Math.Max(width, 1), Math.Max(height, 1), paint);
+    private protected Texture(int width, int height, Func<byte[]>? paint, int channels = 4) =>
+        (Width, Height, _paint, Channels) = (Math.Max(width, 1), Math.Max(height, 1), paint, channels);
+
+    /// <summary>Pixels written after the renderer made its copy, and not yet handed to it.</summary>
+    /// <param name="Y">From the top.</param>
+    public readonly record struct Block(int X, int Y, int Width, int Height, byte[] Pixels);
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>4, or 1 for coverage.</summary>
+    public int Channels { get; }
     public Vector2 Size => new(Width, Height);
     public bool Repeats { get; set; }
     public bool Mipmaps { get; set; } = true;
@@ -29,6 +37,9 @@ public class Texture : Asset
 
     /// <summary>Clear pixels, to be filled by <see cref="Write"/>.</summary>
     public static Texture Blank(int width, int height) => new(width, height, null) { Mipmaps = false };
+
+    /// <summary>Clear coverage, one byte a pixel, to be filled by <see cref="Write"/>.</summary>
+    public static Texture BlankCoverage(int width, int height) => new(width, height, null, channels: 1) { Mipmaps = false };
 
     /// <param name="colorAt">The colour, with straight alpha, at u and v.</param>
     public static Texture FromFunction(int width, int height, Func<float, float, Color> colorAt) =>
@@ -69,9 +80,16 @@ public class Texture : Asset
     /// <summary>Replaces a block of pixels; <paramref name="y"/> counts from the top.</summary>
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
+        int stride = width * Channels;
+        if (_pixels is null && _paint is null && Uploaded != null)
+        {
+            // The renderer holds all the rest, so only the block waits for it.
+            _blocks.Enqueue(new Block(x, y, width, height, pixels[..(stride * height)].ToArray()));
+            return;
+        }
         _pixels ??= Paint();
         for (int row = 0; row < height; row++)
-            pixels.Slice(row * width * 4, width * 4).CopyTo(_pixels.AsSpan(((y + row) * Width + x) * 4));
+            pixels.Slice(row * stride, stride).CopyTo(_pixels.AsSpan(((y + row) * Width + x) * Channels));
         _changedRows = _changedRows.To == 0 ? (y, y + height) : (Math.Min(_changedRows.From, y), Math.Max(_changedRows.To, y + height));
     }
 
@@ -83,10 +101,16 @@ public class Texture : Asset
         return rows;
     }
 
-    /// <summary>Lets go of pixels that can be painted again, once the renderer has its copy.</summary>
+    /// <summary>The oldest block that the renderer has not taken yet.</summary>
+    public bool TakeBlock(out Block block) => _blocks.TryDequeue(out block);
+
+    /// <summary>
+    /// Lets go of pixels that can be painted again, or that are only written to, once the renderer has its copy. Later
+    /// writes to a blank texture then wait in <see cref="TakeBlock"/>.
+    /// </summary>
     public void DropPixels()
     {
-        if (_paint != null && Mipmaps)
+        if (_paint is null || Mipmaps)
             _pixels = null;
     }
 
@@ -96,7 +120,8 @@ public class Texture : Asset
         IsReleased = true;
         Uploaded?.Dispose();
         (Uploaded, _pixels) = (null, null);
+        _blocks.Clear();
     }
 
-    byte[] Paint() => _paint?.Invoke() ?? new byte[Width * Height * 4];
+    byte[] Paint() => _paint?.Invoke() ?? new byte[Width * Height * Channels];
 }

@@ -18,7 +18,7 @@ static class GlyphAtlas
 
     record struct Shelf(int Top, int Height, int Used);
 
-    public static Texture Texture { get; } = Texture.Blank(Side, Side);
+    public static Texture Texture { get; } = Texture.BlankCoverage(Side, Side);
 
     /// <summary>Rises whenever the pictures handed out so far become void.</summary>
     public static int Generation { get; private set; }
@@ -64,7 +64,7 @@ static class GlyphAtlas
         if (Reserve(box.Width, box.Height) is not var (x, y))
             return default;
 
-        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var soften = blur > 0f ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         using var paint = new SKPaint

@@ -7,7 +7,6 @@ public sealed class LoadingLevelTask(string musicId, Action? cancel) : LoadingVi
     const int FallingBackText = 1023005;
     const int FailedText = 1023006;
     const float CreepSeconds = 20f;
-    const float FinishSeconds = 0.2f;
 
     string _musicId = musicId;
     Action? _cancel = cancel;
@@ -97,9 +96,14 @@ public sealed class LoadingLevelTask(string musicId, Action? cancel) : LoadingVi
         SceneLoader.Instance.LoadScene(SceneNames.AddressableGameScene, out _sceneSource, OnSceneLoaded);
     }
 
-    // The view stays up: the game scene hides it when the level is ready.
-    void OnSceneLoaded() => TweenProcessTo(1.5f, FinishSeconds)
-        .OnDone(() => TimerManager.Instance.WaitUpdateTimeToDo(FinishSeconds, () => NoticeComplete(false)));
+    // The view stays up, full, and the game scene hides it as soon as the level is ready: a level that waited here for
+    // the bar to fill would only keep the player looking at 100%.
+    void OnSceneLoaded()
+    {
+        _tween?.Kill();
+        NoticeChangedProcess(1f);
+        NoticeComplete(false);
+    }
 
     Tween TweenProcessTo(float target, float seconds)
     {

@@ -48,6 +48,17 @@ public class LibraryTests
     });
 
     [Fact]
+    public void The_loading_view_gives_way_in_the_frame_after_the_level_is_built() => Isolated.Run(() =>
+    {
+        var driver = Menu.Open();
+        SongOffer.Listed.Start(Menu.Songs[0]);
+        driver.Until(() => Scenes.FindAll<StartIn>().Any(start => start.WaitingStart || GameManager.Instance.LoadingTask is null), 10f);
+        driver.Wait(2f / 60f);
+        Assert.False(LoadingView.Instance.IsShow);
+        Assert.Equal("100.0%", LoadingView.Instance.TxtProcess.Text);
+    });
+
+    [Fact]
     public void Filters_hearts_and_search_narrow_the_list() => Isolated.Run(() =>
     {
         var driver = Menu.Open();
