@@ -28,7 +28,7 @@ sealed unsafe class GlRenderer : IRenderer
     {
         GpuObject.FreeUnused();
         _painter.DrawCalls = _painter.Triangles = 0;
-        PassPainter.ResetState();
+        PassPainter.StartFrame();
         if (!list.Rehearsal.Items.IsEmpty)
         {
             _painter.Begin(list[0], BuffersFor(Picture).Scene.Viewport);

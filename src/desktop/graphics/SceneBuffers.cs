@@ -39,9 +39,9 @@ sealed unsafe class SceneBuffers : IDisposable
         program.Set("uSecond", glow.Texture, 1);
         program.Set("uBloom", bloom == null ? default : bloom.BloomColor * (bloom.Intensity * BloomStrength));
         program.Set("uOpaque", opaque ? 1f : 0f);
-        Gl.Switch(GlCode.Blending, over);
+        GlState.Switch(GlCode.Blending, over);
         painter.Cover();
-        Gl.Disable(GlCode.Blending);
+        GlState.Switch(GlCode.Blending, false);
     }
 
     public void Dispose()
