@@ -8,7 +8,7 @@ sealed unsafe class GlRenderer : IRenderer
 
     readonly PassPainter _painter = new();
     readonly Dictionary<(int Width, int Height), SceneBuffers> _buffers = [];
-    bool _multisampled = true;
+    bool _multisampled = !GraphicsCard.IsSoftware;
 
     public Viewport Picture
     {
