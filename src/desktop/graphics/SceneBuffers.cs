@@ -76,7 +76,8 @@ sealed unsafe class SceneBuffers : IDisposable
         return wider;
     }
 
-    static ShaderProgram Start(string shader, Surface source, Viewport target)
+    /// <summary>Makes a post program current, drawing from one surface into a viewport.</summary>
+    public static ShaderProgram Start(string shader, Surface source, Viewport target)
     {
         target.Use();
         var program = ShaderFile.Named(shader).Plain();
