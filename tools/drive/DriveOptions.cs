@@ -4,10 +4,11 @@ namespace Tonewheel.Drive;
 
 sealed record DriveOptions(
     string ScriptPath = "", bool Window = false, string? DataFolder = null, int FramesPerSecond = 60,
-    int? Seed = null, string? Scene = null)
+    int? Seed = null, string? Scene = null, (int Width, int Height)? Size = null)
 {
     public const string Usage = """
-        Usage: scripts/drive [--window] [--data DIR] [--fps N] [--seed N] [--scene NAME] [--setting KEY=VALUE] SCRIPT
+        Usage: scripts/drive [--window [--size WIDTHxHEIGHT]] [--data DIR] [--fps N] [--seed N] [--scene NAME]
+                             [--setting KEY=VALUE] SCRIPT
 
         Plays the game from SCRIPT ("-" is standard input), one command a line:
           wait SECONDS                lets game time pass
@@ -38,6 +39,9 @@ sealed record DriveOptions(
                 "--fps" => options with { FramesPerSecond = Math.Max(Script.Integer(Value()), 1) },
                 "--seed" => options with { Seed = Script.Integer(Value()) },
                 "--scene" => options with { Scene = Value() },
+                "--size" => Value().Split('x') is [var width, var height]
+                    ? options with { Size = (Math.Max(Script.Integer(width), 1), Math.Max(Script.Integer(height), 1)) }
+                    : throw new DriveException("A size is WIDTHxHEIGHT, in pixels."),
                 "--setting" => Setting(Value()) ? options : throw new DriveException("A setting is KEY=VALUE."),
                 ['-', _, ..] => throw new DriveException($"There is no option {argument}."),
                 _ => options with { ScriptPath = argument },

@@ -23,7 +23,7 @@ if (options.Seed is { } seed)
     Rng.Shared.Seed(seed);
 }
 
-using var window = options.Window ? GameWindow.Open((540, 960)) : null;
+using var window = options.Window ? GameWindow.Open(options.Size ?? (540, 960)) : null;
 var driver = new Driver { FramesPerSecond = options.FramesPerSecond };
 if (window != null)
 {

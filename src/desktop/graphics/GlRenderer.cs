@@ -7,8 +7,9 @@ sealed unsafe class GlRenderer : IRenderer
     const float PlainWidth = 512f;
 
     readonly PassPainter _painter = new();
+    readonly WindowBars _bars = new();
     readonly Dictionary<(int Width, int Height), SceneBuffers> _buffers = [];
-    bool _multisampled = true;
+    bool _multisampled = !GraphicsCard.IsSoftware;
 
     public Viewport Picture
     {
@@ -21,6 +22,9 @@ sealed unsafe class GlRenderer : IRenderer
         }
     }
 
+    /// <summary>In pixels. The picture stands in its middle.</summary>
+    public (int Width, int Height) Window { get; set; }
+
     public int DrawCalls => _painter.DrawCalls;
     public int Triangles => _painter.Triangles;
 
@@ -28,17 +32,22 @@ sealed unsafe class GlRenderer : IRenderer
     {
         GpuObject.FreeUnused();
         _painter.DrawCalls = _painter.Triangles = 0;
-        PassPainter.ResetState();
+        PassPainter.StartFrame();
         if (!list.Rehearsal.Items.IsEmpty)
         {
             _painter.Begin(list[0], BuffersFor(Picture).Scene.Viewport);
             _painter.Draw(list.Rehearsal);
         }
+        // What lies beside the picture is drawn over by the bars, so only the picture is cleared.
         Picture.Use();
+        GlState.Switch(GlCode.ScissorTest, true);
+        Gl.Scissor(Picture.X, Picture.Y, Picture.Width, Picture.Height);
         Gl.ClearColor(0f, 0f, 0f, 1f);
         Gl.Clear(GlCode.ColorBit | GlCode.DepthBit);
+        GlState.Switch(GlCode.ScissorTest, false);
         for (int i = 0; i < list.PassCount; i++)
             Render(list[i]);
+        _bars.Draw(_painter, Picture, Window.Width, Window.Height);
     }
 
     public void Economise()
@@ -48,16 +57,19 @@ sealed unsafe class GlRenderer : IRenderer
         _multisampled = false;
     }
 
-    /// <summary>The picture drawn last, as opaque RGBA from the top row down. It is gone once it has been presented.</summary>
-    public byte[] ReadPicture()
+    /// <summary>
+    /// The window as drawn last, as opaque RGBA from the top row down. It is gone once it has been presented.
+    /// </summary>
+    public byte[] ReadWindow()
     {
-        int stride = Picture.Width * 4;
-        byte[] upwards = new byte[stride * Picture.Height], pixels = new byte[upwards.Length];
-        Picture.Use();
+        var (width, height) = Window;
+        int stride = width * 4;
+        byte[] upwards = new byte[stride * height], pixels = new byte[upwards.Length];
+        Gl.BindFramebuffer(GlCode.Framebuffer, 0);
         fixed (byte* start = upwards)
-            Gl.ReadPixels(Picture.X, Picture.Y, Picture.Width, Picture.Height, GlCode.Rgba, GlCode.UnsignedByte, start);
-        for (int row = 0; row < Picture.Height; row++)
-            Array.Copy(upwards, (Picture.Height - 1 - row) * stride, pixels, row * stride, stride);
+            Gl.ReadPixels(0, 0, width, height, GlCode.Rgba, GlCode.UnsignedByte, start);
+        for (int row = 0; row < height; row++)
+            Array.Copy(upwards, (height - 1 - row) * stride, pixels, row * stride, stride);
         for (int alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return pixels;

@@ -7,7 +7,7 @@ static unsafe class GraphicsCard
     static GraphicsCard()
     {
         Name = Marshal.PtrToStringUTF8(Gl.GetString(GlCode.RendererName)) ?? "";
-        IsSoftware = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software") || Name.Contains("Basic Render");
+        IsSoftware = SoftwareRenderers.Include(Name);
     }
 
     public static string Name { get; }

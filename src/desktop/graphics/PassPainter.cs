@@ -19,12 +19,19 @@ sealed unsafe class PassPainter
         foreach (uint capability in (ReadOnlySpan<uint>)
             [GlCode.Blending, GlCode.Culling, GlCode.DepthTest, GlCode.ScissorTest, GlCode.PolygonOffsetFill])
         {
-            Gl.Disable(capability);
+            GlState.Switch(capability, false);
         }
-        Gl.DepthMask(1);
+        GlState.DepthWrite(true);
+        GlState.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
+    }
+
+    /// <summary>Sets what no draw changes, and forgets what the window's library may have changed since the last frame.</summary>
+    public static void StartFrame()
+    {
+        GlState.Forget();
         Gl.DepthFunc(GlCode.LessOrEqual);
-        Gl.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
         Gl.PolygonOffset(-1f, -4f);
+        ResetState();
     }
 
     public void Begin(DrawPass pass, Viewport viewport)
@@ -37,11 +44,11 @@ sealed unsafe class PassPainter
     public void Clear(Color? color)
     {
         var (r, g, b, a) = color is { } c ? (c.R * c.A, c.G * c.A, c.B * c.A, c.A) : default;
-        Gl.Enable(GlCode.ScissorTest);
+        GlState.Switch(GlCode.ScissorTest, true);
         Gl.Scissor(_viewport.X, _viewport.Y, _viewport.Width, _viewport.Height);
         Gl.ClearColor(r, g, b, a);
         Gl.Clear(GlCode.DepthBit | (color == null ? 0 : GlCode.ColorBit));
-        Gl.Disable(GlCode.ScissorTest);
+        GlState.Switch(GlCode.ScissorTest, false);
     }
 
     public void Draw(DrawQueue queue)
@@ -85,10 +92,10 @@ sealed unsafe class PassPainter
             return;
         program.Set("uPictureToRay", _pass.PictureToRay);
         program.Set("uSkyDepth", _pass.SkyDepth);
-        Gl.Enable(GlCode.DepthTest);
-        Gl.DepthMask(0);
-        Gl.Enable(GlCode.Blending);
-        Gl.BlendFunc(GlCode.OneMinusTargetAlpha, GlCode.TargetAlpha);
+        GlState.Switch(GlCode.DepthTest, true);
+        GlState.DepthWrite(false);
+        GlState.Switch(GlCode.Blending, true);
+        GlState.BlendFunc(GlCode.OneMinusTargetAlpha, GlCode.TargetAlpha);
         Cover();
         ResetState();
     }
@@ -155,15 +162,16 @@ sealed unsafe class PassPainter
     void SetState(in DrawItem item, bool mirrored)
     {
         var shader = item.Material.Shader;
-        Gl.Switch(GlCode.Blending, shader.Blend != Blend.Opaque);
-        Gl.Switch(GlCode.DepthTest, shader.DepthTest);
-        Gl.DepthMask(shader.DepthWrite ? (byte)1 : (byte)0);
-        Gl.Switch(GlCode.PolygonOffsetFill, shader.Decal);
-        Gl.Switch(GlCode.Culling, shader.Cull != Cull.None);
-        Gl.CullFace(shader.Cull == Cull.Front ? GlCode.Front : GlCode.Back);
-        Gl.FrontFace(mirrored ? GlCode.Anticlockwise : GlCode.Clockwise);
+        GlState.Switch(GlCode.Blending, shader.Blend != Blend.Opaque);
+        GlState.Switch(GlCode.DepthTest, shader.DepthTest);
+        GlState.DepthWrite(shader.DepthWrite);
+        GlState.Switch(GlCode.PolygonOffsetFill, shader.Decal);
+        GlState.Switch(GlCode.Culling, shader.Cull != Cull.None);
+        if (shader.Cull != Cull.None)
+            GlState.CullFace(shader.Cull == Cull.Front ? GlCode.Front : GlCode.Back);
+        GlState.FrontFace(mirrored ? GlCode.Anticlockwise : GlCode.Clockwise);
 
-        Gl.Switch(GlCode.ScissorTest, item.Clip != null);
+        GlState.Switch(GlCode.ScissorTest, item.Clip != null);
         if (item.Clip is { } clip)
         {
             int left = Pixel(clip.X, _viewport.Width), right = Pixel(clip.X + clip.Width, _viewport.Width);

@@ -1,29 +1,31 @@
 namespace Tonewheel.Desktop;
 
-/// <summary>Where a camera of one size draws in high range, and the steps from there to the screen: smoothing and bloom.</summary>
+/// <summary>
+/// Where a camera of one size draws in high range, and the steps from there to the screen: smoothing and bloom. The scene
+/// keeps an alpha, under which the sky is laid; the bloom needs range but no alpha.
+/// </summary>
 sealed unsafe class SceneBuffers : IDisposable
 {
     const int Samples = 4;
     const int Levels = 4;
     const float BloomStrength = 2f;
 
-    readonly bool _multisampled;
-    readonly Surface _resolved;
+    /// <summary>The samples averaged, where there are several a pixel. Otherwise the scene is read as drawn.</summary>
+    readonly Surface? _resolved;
     readonly Surface[] _shrunk = new Surface[Levels];
     readonly Surface[] _spread = new Surface[Levels - 1];
 
     public SceneBuffers(int width, int height, bool multisampled)
     {
-        _multisampled = multisampled;
         Scene = new Surface(width, height, GlCode.Rgba16F, depth: true, multisampled ? Samples : 0);
-        _resolved = new Surface(width, height, GlCode.Rgba16F);
+        _resolved = multisampled ? new Surface(width, height, GlCode.Rgba16F) : null;
         for (int level = 0; level < Levels; level++)
         {
             // The glow keeps its size in the picture however many pixels that has.
             int across = Math.Clamp(width / 4, 16, 200) >> level, up = across * height / width;
-            _shrunk[level] = new Surface(across, up, GlCode.Rgba16F);
+            _shrunk[level] = new Surface(across, up, GlCode.R11G11B10F);
             if (level < _spread.Length)
-                _spread[level] = new Surface(across, up, GlCode.Rgba16F);
+                _spread[level] = new Surface(across, up, GlCode.R11G11B10F);
         }
     }
 
@@ -32,27 +34,32 @@ sealed unsafe class SceneBuffers : IDisposable
     /// <param name="over">Blends with what the viewport holds, instead of replacing it.</param>
     public void Compose(PassPainter painter, Bloom? bloom, Viewport viewport, bool opaque, bool over)
     {
-        Start(_multisampled ? "post/resolve" : "post/smooth", Scene, _resolved.Viewport).Set("uSamples", Scene.Texture, 0);
-        painter.Cover();
-        var glow = bloom == null ? _shrunk[0] : Blur(painter, bloom);
-        var program = Start("post/compose", _resolved, viewport);
+        if (_resolved != null)
+        {
+            Start("post/resolve", Scene, _resolved.Viewport).Set("uSamples", Scene.Texture, 0);
+            painter.Cover();
+        }
+        var drawn = _resolved ?? Scene;
+        var glow = bloom == null ? _shrunk[0] : Blur(painter, bloom, drawn);
+        var program = Start(_resolved != null ? "post/compose" : "post/compose-smooth", drawn, viewport);
         program.Set("uSecond", glow.Texture, 1);
         program.Set("uBloom", bloom == null ? default : bloom.BloomColor * (bloom.Intensity * BloomStrength));
         program.Set("uOpaque", opaque ? 1f : 0f);
-        Gl.Switch(GlCode.Blending, over);
+        GlState.Switch(GlCode.Blending, over);
         painter.Cover();
-        Gl.Disable(GlCode.Blending);
+        GlState.Switch(GlCode.Blending, false);
     }
 
     public void Dispose()
     {
-        foreach (var surface in _shrunk.Concat(_spread).Append(Scene).Append(_resolved))
+        foreach (var surface in _shrunk.Concat(_spread).Append(Scene))
             surface.Dispose();
+        _resolved?.Dispose();
     }
 
-    Surface Blur(PassPainter painter, Bloom bloom)
+    Surface Blur(PassPainter painter, Bloom bloom, Surface drawn)
     {
-        Start("post/bright", _resolved, _shrunk[0].Viewport).Set("uThreshold", bloom.Threshold);
+        Start("post/bright", drawn, _shrunk[0].Viewport).Set("uThreshold", bloom.Threshold);
         painter.Cover();
         for (int level = 1; level < Levels; level++)
         {
@@ -69,7 +76,8 @@ sealed unsafe class SceneBuffers : IDisposable
         return wider;
     }
 
-    static ShaderProgram Start(string shader, Surface source, Viewport target)
+    /// <summary>Makes a post program current, drawing from one surface into a viewport.</summary>
+    public static ShaderProgram Start(string shader, Surface source, Viewport target)
     {
         target.Use();
         var program = ShaderFile.Named(shader).Plain();

@@ -24,7 +24,7 @@ sealed unsafe class ShaderProgram
     /// <summary>The number of the pass whose camera and atmosphere the program holds.</summary>
     public int Pass { get; set; } = -1;
 
-    public void Use() => Gl.UseProgram(IsValid ? _name : 0);
+    public void Use() => GlState.UseProgram(IsValid ? _name : 0);
 
     public void Set(string name, float value) => Gl.Uniform1fv(Location(name), 1, &value);
     public void Set(string name, Vector2 value) => Gl.Uniform2fv(Location(name), 1, &value);

@@ -79,11 +79,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>From now on edges are smoothed in a cheaper, rougher way.</summary>
     public void Economise() => _renderer.Economise();
 
-    /// <summary>Draws the scene as it stands and saves the picture, without the window's bars.</summary>
+    /// <summary>Draws the scene as it stands and saves the window: the picture, and what fills the window beside it.</summary>
     public void Screenshot(string path)
     {
         Drawing.Draw();
-        Pictures.SavePng(path, _renderer.ReadPicture(), _renderer.Picture.Width, _renderer.Picture.Height);
+        Pictures.SavePng(path, _renderer.ReadWindow(), _renderer.Window.Width, _renderer.Window.Height);
     }
 
     public void Dispose()
@@ -94,7 +94,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     void FollowSize()
     {
-        _renderer.Picture = Viewport.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _renderer.Window = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _renderer.Picture = Viewport.Letterboxed(_renderer.Window.Width, _renderer.Window.Height);
         Screen.Resize(_renderer.Picture.Width, _renderer.Picture.Height);
     }
 

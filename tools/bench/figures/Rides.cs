@@ -58,6 +58,7 @@ static class Rides
             return frames.Percentile(50);
         });
         figures["frameRatio"] = figures["worstFrameMs"] / figures["emptyFrameMs"];
+        figures["rideFps"] = 1000.0 / figures["worstFrameMs"];
         return figures;
     }
 

@@ -1,0 +1,3 @@
+// The scene drawn with one sample a pixel: its edges are smoothed as it is composed.
+#define SMOOTH
+#include "compose"
