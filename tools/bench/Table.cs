@@ -48,7 +48,7 @@ static class Table
                 figures[key] = Math.Round(value, 2);
         }
         if (figures.TryGetValue("longSongRideMB", out double longSong) && figures.TryGetValue("memoryMB", out double usual))
-            figures["longSongMB"] = longSong - usual;
+            figures["longSongMB"] = Math.Round(longSong - usual, 2);
 
         var rows = Rows.Where(row => figures.ContainsKey(row.Key)).ToList();
         Console.WriteLine($"{"key",-22}{"measured",10}   reach");
