@@ -82,14 +82,14 @@ public static class ProgressNotices
     public static int Reason(Exception error) => error switch
     {
         UnauthorizedAccessException => NoPermissionText,
-        IOException { HResult: NoSpace or QuotaLinux } when !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS() =>
-            DiskFullText,
-        IOException { HResult: NoSpace or QuotaMac } when OperatingSystem.IsMacOS() => DiskFullText,
+        IOException { HResult: var result } when IsDiskFull(result) => DiskFullText,
         IOException { HResult: ReadOnlyFileSystem } when !OperatingSystem.IsWindows() => ReadOnlyText,
-        IOException { HResult: var result } when OperatingSystem.IsWindows() && (result & 0xFFFF) is HandleDiskFull or DiskFull =>
-            DiskFullText,
         _ => NotWritableText,
     };
+
+    static bool IsDiskFull(int result) => OperatingSystem.IsWindows()
+        ? (result & 0xFFFF) is HandleDiskFull or DiskFull
+        : result == NoSpace || result == (OperatingSystem.IsMacOS() ? QuotaMac : QuotaLinux);
 
     static void ShowWaiting()
     {
