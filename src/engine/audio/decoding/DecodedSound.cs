@@ -28,7 +28,7 @@ sealed class DecodedSound : SoundSamples
             if ((uint)frame >= (uint)_readyFrames)
                 return Vector2.Zero;
             int at = frame * _channels;
-            return new Vector2(_samples[at], _samples[_channels > 1 ? at + 1 : at]) / short.MaxValue;
+            return FrameAt(_samples, at, _channels);
         }
     }
 
@@ -46,7 +46,7 @@ sealed class DecodedSound : SoundSamples
             {
                 read = Math.Min(read, _samples.Length - filled);
                 for (int i = 0; i < read; i++)
-                    _samples[filled++] = (short)(Math.Clamp(block[i], -1f, 1f) * short.MaxValue);
+                    _samples[filled++] = ToStored(block[i]);
                 _readyFrames = filled / _channels;
             }
         }

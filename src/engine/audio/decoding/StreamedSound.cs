@@ -43,7 +43,7 @@ sealed class StreamedSound : SoundSamples
             if (Volatile.Read(ref _slotBlocks[slot]) != block)
                 return Vector2.Zero;
             int at = (slot * BlockFrames + frame % BlockFrames) * _channels;
-            return new Vector2(_samples[at], _samples[_channels > 1 ? at + 1 : at]) / short.MaxValue;
+            return FrameAt(_samples, at, _channels);
         }
     }
 
@@ -118,7 +118,7 @@ sealed class StreamedSound : SoundSamples
                     filled += read;
                 var slot = _samples.AsSpan(block % Slots * buffer.Length, buffer.Length);
                 for (int i = 0; i < filled; i++)
-                    slot[i] = (short)(Math.Clamp(buffer[i], -1f, 1f) * short.MaxValue);
+                    slot[i] = ToStored(buffer[i]);
                 slot[filled..].Clear();
                 decoderAt = (long)block * BlockFrames + filled / _channels;
 

@@ -31,7 +31,7 @@ public sealed class LoadingLevelTask(string musicId, Action? cancel) : LoadingVi
         SetContent(Texts.Get(LoadingText));
         TimerManager.Instance.UpdateEvent -= UpdateProcess;
         TimerManager.Instance.UpdateEvent += UpdateProcess;
-        TweenProcessTo(1f, CreepSeconds);
+        CreepToFull();
         LoadClip(FallBackToLocalSong);
     }
 
@@ -105,10 +105,10 @@ public sealed class LoadingLevelTask(string musicId, Action? cancel) : LoadingVi
         NoticeComplete(false);
     }
 
-    Tween TweenProcessTo(float target, float seconds)
+    void CreepToFull()
     {
         _tween?.Kill();
-        return _tween = Tween.To(_tweenProcess, target, seconds, value => _tweenProcess = value);
+        _tween = Tween.To(_tweenProcess, 1f, CreepSeconds, value => _tweenProcess = value);
     }
 
     void UpdateProcess()
