@@ -57,8 +57,9 @@ static class Review
         var sections = Sections(song);
         var verse = sections.First(section => section.Kind == SectionKind.Verse);
         var drop = sections.Last(section => section.Kind == SectionKind.Drop);
-        double lift = KWeighting.Lufs(blocks, drop.From, drop.To) - KWeighting.Lufs(blocks, verse.From, verse.To);
-        double summit = KWeighting.Lufs(blocks, drop.From, drop.To) - sections.Where(section => section != drop)
+        double dropLufs = KWeighting.Lufs(blocks, drop.From, drop.To);
+        double lift = dropLufs - KWeighting.Lufs(blocks, verse.From, verse.To);
+        double summit = dropLufs - sections.Where(section => section != drop)
             .Max(section => KWeighting.Lufs(blocks, section.From, section.To) is var lufs && double.IsNaN(lufs) ? -99 : lufs);
 
         var (mid, side, correlation) = Stereo(left, right);
