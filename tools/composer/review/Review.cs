@@ -57,8 +57,9 @@ static class Review
         var sections = Sections(song);
         var verse = sections.First(section => section.Kind == SectionKind.Verse);
         var drop = sections.Last(section => section.Kind == SectionKind.Drop);
-        double lift = KWeighting.Lufs(blocks, drop.From, drop.To) - KWeighting.Lufs(blocks, verse.From, verse.To);
-        double summit = KWeighting.Lufs(blocks, drop.From, drop.To) - sections.Where(section => section != drop)
+        double dropLufs = KWeighting.Lufs(blocks, drop.From, drop.To);
+        double lift = dropLufs - KWeighting.Lufs(blocks, verse.From, verse.To);
+        double summit = dropLufs - sections.Where(section => section != drop)
             .Max(section => KWeighting.Lufs(blocks, section.From, section.To) is var lufs && double.IsNaN(lufs) ? -99 : lufs);
 
         var (mid, side, correlation) = Stereo(left, right);
@@ -161,6 +162,9 @@ static class Review
     {
         const int Size = 2048, Bands = 20;
         double[] edges = [.. Enumerable.Range(0, Bands + 1).Select(band => 40 * Math.Pow(16000.0 / 40, (double)band / Bands))];
+        double[] window = [.. Enumerable.Range(0, Size).Select(i => 0.5 - 0.5 * Math.Cos(Math.Tau * i / Size))];
+        // The band of each bin, or -1 where it lies outside them all.
+        int[] bandOf = [.. Enumerable.Range(0, Size / 2).Select(bin => Array.FindIndex(edges, edge => edge > (double)bin * Rate / Size) - 1)];
         var bars = new List<double[]>();
         for (int bar = 0; song.TimeOf((bar + 1) * song.BarSteps) <= end; bar++)
         {
@@ -170,12 +174,12 @@ static class Review
                 int at = Samples(song.TimeOf(step));
                 var frame = new Complex[Size];
                 for (int i = 0; i < Size && at + i < left.Length; i++)
-                    frame[i] = (left[at + i] + right[at + i]) * (0.5 - 0.5 * Math.Cos(Math.Tau * i / Size));
+                    frame[i] = (left[at + i] + right[at + i]) * window[i];
                 Fourier.Transform(frame);
                 var power = new double[Bands];
                 for (int bin = 1; bin < Size / 2; bin++)
                 {
-                    int band = Array.FindIndex(edges, edge => edge > (double)bin * Rate / Size) - 1;
+                    int band = bandOf[bin];
                     if (band >= 0 && band < Bands)
                         power[band] += frame[bin].Magnitude * frame[bin].Magnitude;
                 }

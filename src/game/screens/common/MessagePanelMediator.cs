@@ -22,8 +22,7 @@ public sealed class MessagePanelMediator : UIPanel<MessagePanel>
     {
         Open();
         _waiting = text;
-        _ui.m_MessaageItem.Stop();
-        _ui.m_MessaageItem.Get<CanvasGroup>()!.Invalid();
+        Hide();
         if (!_watching)
         {
             _watching = true;
@@ -45,14 +44,19 @@ public sealed class MessagePanelMediator : UIPanel<MessagePanel>
         else if (_waiting is null && item.IsPlayingClip(ANIM_NAME) && blocked)
         {
             _waiting = _ui.m_TxtInfo.Text;
-            item.Stop();
-            item.Get<CanvasGroup>()!.Invalid();
+            Hide();
         }
         else if (_waiting is null && !item.IsPlayingClip(ANIM_NAME))
         {
             _watching = false;
             TimerManager.Instance.UpdateEvent -= Watch;
         }
+    }
+
+    void Hide()
+    {
+        _ui.m_MessaageItem.Stop();
+        _ui.m_MessaageItem.Get<CanvasGroup>()!.Invalid();
     }
 
     bool TitleInTheWay()
