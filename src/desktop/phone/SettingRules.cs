@@ -15,8 +15,8 @@ public static class SettingRules
 
     static readonly Dictionary<string, (string Default, Rule Rule)> Known = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["channel"] = (nameof(AppChannel.Google), new($"one of the channels {string.Join(", ", Enum.GetNames<AppChannel>())}",
-            value => Enum.TryParse(value, ignoreCase: true, out AppChannel channel) && Enum.IsDefined(channel))),
+        ["channel"] = (nameof(AppChannel.Google),
+            new($"one of the channels {AppConfigAsset.ChannelNames}", value => AppConfigAsset.ChannelNamed(value) != null)),
         ["phone.network"] = ("on", Switch),
         ["phone.video"] = ("on", Switch),
         ["phone.videoReward"] = ("on", Switch),
