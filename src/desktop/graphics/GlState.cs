@@ -6,7 +6,8 @@ namespace Tonewheel.Desktop;
 /// </summary>
 static unsafe class GlState
 {
-    static readonly uint[] Capabilities =
+    /// <summary>Every capability that is switched, all of them off between draws.</summary>
+    public static readonly uint[] Capabilities =
         [GlCode.Blending, GlCode.Culling, GlCode.DepthTest, GlCode.ScissorTest, GlCode.PolygonOffsetFill];
 
     // A bit for each capability above: whether it is on, and whether we know.
@@ -33,41 +34,41 @@ static unsafe class GlState
 
     public static void UseProgram(uint name)
     {
-        if (_program == name)
-            return;
-        _program = name;
-        Gl.UseProgram(name);
+        if (Changes(ref _program, name))
+            Gl.UseProgram(name);
     }
 
     public static void DepthWrite(bool on)
     {
-        if (_depthWrite == on)
-            return;
-        _depthWrite = on;
-        Gl.DepthMask(on ? (byte)1 : (byte)0);
+        if (Changes(ref _depthWrite, on))
+            Gl.DepthMask(on ? (byte)1 : (byte)0);
     }
 
     public static void BlendFunc(uint source, uint target)
     {
-        if (_blend == (source, target))
-            return;
-        _blend = (source, target);
-        Gl.BlendFunc(source, target);
+        if (Changes(ref _blend, (source, target)))
+            Gl.BlendFunc(source, target);
     }
 
     public static void CullFace(uint face)
     {
-        if (_cullFace == face)
-            return;
-        _cullFace = face;
-        Gl.CullFace(face);
+        if (Changes(ref _cullFace, face))
+            Gl.CullFace(face);
     }
 
     public static void FrontFace(uint winding)
     {
-        if (_frontFace == winding)
-            return;
-        _frontFace = winding;
-        Gl.FrontFace(winding);
+        if (Changes(ref _frontFace, winding))
+            Gl.FrontFace(winding);
+    }
+
+    /// <summary>Records the value; false where it is the one recorded already, so that the call can be left out.</summary>
+    static bool Changes<T>(ref T? known, T value)
+        where T : struct, IEquatable<T>
+    {
+        if (known is { } last && last.Equals(value))
+            return false;
+        known = value;
+        return true;
     }
 }

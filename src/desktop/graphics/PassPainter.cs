@@ -16,11 +16,8 @@ sealed unsafe class PassPainter
     /// <summary>No blending, tests or culling, and the depth buffer writable.</summary>
     public static void ResetState()
     {
-        foreach (uint capability in (ReadOnlySpan<uint>)
-            [GlCode.Blending, GlCode.Culling, GlCode.DepthTest, GlCode.ScissorTest, GlCode.PolygonOffsetFill])
-        {
+        foreach (uint capability in GlState.Capabilities)
             GlState.Switch(capability, false);
-        }
         GlState.DepthWrite(true);
         GlState.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
     }

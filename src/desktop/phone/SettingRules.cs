@@ -7,8 +7,7 @@ namespace Tonewheel.Desktop;
 /// <summary>Every setting that the game reads, with its default and the values that it takes. An empty value is the default.</summary>
 public static class SettingRules
 {
-    static readonly Rule Switch = new("on or off", value => value.ToLowerInvariant()
-        is "true" or "on" or "yes" or "1" or "false" or "off" or "no" or "0");
+    static readonly Rule Switch = new("on or off", value => Settings.ReadSwitch(value) != null);
     static readonly Rule Text = new("text", _ => true);
     static readonly Rule WebAddress = new("a web address such as https://example.com", IsWebAddress);
     static readonly Rule WebAddresses = new("web addresses separated by commas",
@@ -16,8 +15,8 @@ public static class SettingRules
 
     static readonly Dictionary<string, (string Default, Rule Rule)> Known = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["channel"] = (nameof(AppChannel.Google), new($"one of the channels {string.Join(", ", Enum.GetNames<AppChannel>())}",
-            value => Enum.TryParse(value, ignoreCase: true, out AppChannel channel) && Enum.IsDefined(channel))),
+        ["channel"] = (nameof(AppChannel.Google),
+            new($"one of the channels {AppConfigAsset.ChannelNames}", value => AppConfigAsset.ChannelNamed(value) != null)),
         ["phone.network"] = ("on", Switch),
         ["phone.video"] = ("on", Switch),
         ["phone.videoReward"] = ("on", Switch),

@@ -51,7 +51,7 @@ public sealed class SoundDevice : IDisposable
                 return;
             _output = found;
             found.Start();
-            Log.Info($"The sound device is back.");
+            Log.Info("The sound device is back.");
         }
         else if (_opening is null && Stopwatch.GetElapsedTime(_lostAt).TotalSeconds >= RetryEvery)
         {
@@ -75,7 +75,7 @@ public sealed class SoundDevice : IDisposable
     {
         Log.Warning(output.Failed
             ? "The sound device has gone; the game plays on silently until there is one again."
-            : $"The sound device has stopped pulling sound; the game plays on silently until there is one again.");
+            : "The sound device has stopped pulling sound; the game plays on silently until there is one again.");
         output.Dispose();
         _output = null;
         Mixer.Disconnect();

@@ -8,11 +8,14 @@ public static class Settings
     public static string Get(string key, string fallback = "") =>
         Values.TryGetValue(key, out string? value) && value != "" ? value : fallback;
 
-    public static bool GetBool(string key, bool fallback = false) => Get(key).ToLowerInvariant() switch
+    public static bool GetBool(string key, bool fallback = false) => ReadSwitch(Get(key)) ?? fallback;
+
+    /// <returns>Null where the text is neither on nor off.</returns>
+    public static bool? ReadSwitch(string text) => text.ToLowerInvariant() switch
     {
         "true" or "on" or "yes" or "1" => true,
         "false" or "off" or "no" or "0" => false,
-        _ => fallback,
+        _ => null,
     };
 
     public static void Set(string key, string value) => Values[key] = value;

@@ -28,12 +28,7 @@ public class BadSettingTests
     public void A_bad_setting_is_named_with_the_value_used_instead(string lines, string warning, string key, string used) =>
         Isolated.Run(() =>
         {
-            var warnings = new List<string>();
-            Log.Written += (level, message) =>
-            {
-                if (level == LogLevel.Warning)
-                    warnings.Add(message);
-            };
+            var warnings = Warnings();
             Log.OpenFile();
             string file = Path.Combine(Device.DataFolder, Phone.SettingsFile);
             string[] all = lines.Split('\n');
@@ -53,12 +48,7 @@ public class BadSettingTests
     [Fact]
     public void Good_settings_pass_in_silence() => Isolated.Run(() =>
     {
-        var warnings = new List<string>();
-        Log.Written += (level, message) =>
-        {
-            if (level >= LogLevel.Warning)
-                warnings.Add(message);
-        };
+        var warnings = Warnings();
         string file = Path.Combine(Device.DataFolder, Phone.SettingsFile);
         File.WriteAllLines(file, [
             "channel = test", "phone.network = off", "phone.remote = {\"rc_a\": 1}", "phone.country = de", "server.api =",
@@ -79,12 +69,7 @@ public class BadSettingTests
     [InlineData(0f, 0f, false)]
     public void A_stored_volume_outside_0_to_1_is_read_as_the_default(float stored, float read, bool warns) => Isolated.Run(() =>
     {
-        var warnings = new List<string>();
-        Log.Written += (level, message) =>
-        {
-            if (level >= LogLevel.Warning)
-                warnings.Add(message);
-        };
+        var warnings = Warnings();
         Prefs.SetFloat(PlayerPrefData.PLAYER_PREF_MUSIC_VOLUME, stored);
         Prefs.SetFloat(PlayerPrefData.PLAYER_PREF_SOUND_VOLUME, stored);
         Prefs.Save();
@@ -114,5 +99,17 @@ public class BadSettingTests
         string complaint = program.StandardError.ReadToEnd();
         Assert.True(program.WaitForExit(TimeSpan.FromMinutes(1)));
         Assert.Equal((2, message), (program.ExitCode, complaint.Trim()));
+    }
+
+    /// <summary>Gathers the warnings logged from now on, and any error, which fails the isolated test as well.</summary>
+    static List<string> Warnings()
+    {
+        var warnings = new List<string>();
+        Log.Written += (level, message) =>
+        {
+            if (level >= LogLevel.Warning)
+                warnings.Add(message);
+        };
+        return warnings;
     }
 }

@@ -6,7 +6,7 @@ public sealed class PulseAudioFactAttribute : FactAttribute
     public PulseAudioFactAttribute()
     {
         if (!OperatingSystem.IsLinux())
-            Skip = "PulseAudio servers are for Linux";
+            Skip = "the game plays through a PulseAudio server on Linux only";
         else if (PulseServer.Missing is { } missing)
             Skip = missing;
     }

@@ -21,13 +21,20 @@ public sealed class AppConfigAsset : Asset
 
     public static AppConfigAsset Instance => BuiltIn.Load<AppConfigAsset>(ResourceName) ?? (_fromSettings ??= FromSettings());
 
+    /// <summary>Separated by commas.</summary>
+    public static string ChannelNames => string.Join(", ", Enum.GetNames<AppChannel>());
+
+    /// <returns>The store channel of that name in any case, or null where there is none.</returns>
+    public static AppChannel? ChannelNamed(string name) =>
+        Enum.TryParse(name, ignoreCase: true, out AppChannel channel) && Enum.IsDefined(channel) ? channel : null;
+
     static AppConfigAsset FromSettings()
     {
         string name = Settings.Get("channel", nameof(AppChannel.Google));
-        if (!Enum.TryParse(name, ignoreCase: true, out AppChannel channel) || !Enum.IsDefined(channel))
+        if (ChannelNamed(name) is not { } channel)
         {
             throw new InvalidOperationException(
-                $"The setting channel={name} names no store channel; the channels are {string.Join(", ", Enum.GetNames<AppChannel>())}.");
+                $"The setting channel={name} names no store channel; the channels are {ChannelNames}.");
         }
         return new AppConfigAsset
         {
