@@ -29,7 +29,7 @@ static class Spectrum
         // The samples are real, so even and odd ones share a transform of half the size, and are told apart afterwards.
         for (int i = 0; i < count; i++)
             _buffer[i] = new Complex(Sample(2 * i), Sample(2 * i + 1));
-        FftSharp.FFT.Forward(_buffer);
+        Fft.Forward(_buffer);
         for (int i = 0; i < count; i++)
         {
             Complex own = _buffer[i], mirrored = Complex.Conjugate(_buffer[i == 0 ? 0 : count - i]);
