@@ -9,6 +9,12 @@ static class Spectrum
     static double[] _weights = [];
     static FftWindow _window;
 
+    // Both channels of the same stretch are asked for one after the other, so the frames are read once for the two.
+    // The sound is held weakly, so as not to keep a finished song's samples.
+    static readonly WeakReference<SoundSamples?> ReadSound = new(null);
+    static Vector2[] _frames = [];
+    static (double End, double Rate, int Frame) _read;
+
     /// <summary>Analyses twice as many frames as there are bins, ending at <paramref name="end"/>.</summary>
     public static void Measure(SoundSamples sound, double end, double rate, int channel, float gain, FftWindow window, Span<float> bins)
     {
@@ -26,19 +32,33 @@ static class Spectrum
             };
         }
 
-        // The samples are real, so even and odd ones share a transform of half the size, and are told apart afterwards.
-        for (int i = 0; i < count; i++)
-            _buffer[i] = new Complex(Sample(2 * i), Sample(2 * i + 1));
-        Fft.Forward(_buffer);
-        for (int i = 0; i < count; i++)
+        if (_frames.Length != size || _read != (end, rate, Time.Frame) || !ReadSound.TryGetTarget(out var read) || read != sound)
         {
-            Complex own = _buffer[i], mirrored = Complex.Conjugate(_buffer[i == 0 ? 0 : count - i]);
-            Complex twice = own + mirrored + _oddTurns[i] * (own - mirrored);
-            bins[i] = new Vector2((float)twice.Real, (float)twice.Imaginary).Length() * gain / size;
+            if (_frames.Length != size)
+                _frames = new Vector2[size];
+            for (int i = 0; i < size; i++)
+                _frames[i] = sound[(int)(end - (size - i) * rate)];
+            _read = (end, rate, Time.Frame);
+            ReadSound.SetTarget(sound);
         }
 
-        double Sample(int i) => sound[(int)(end - (size - i) * rate)][channel] * _weights[i];
+        // The samples are real, so even and odd ones share a transform of half the size, and are told apart afterwards.
+        ReadOnlySpan<Vector2> frames = _frames;
+        ReadOnlySpan<double> weights = _weights;
+        Span<Complex> buffer = _buffer;
+        for (int i = 0; i < buffer.Length; i++)
+            buffer[i] = new Complex(Sample(frames[2 * i], channel) * weights[2 * i], Sample(frames[2 * i + 1], channel) * weights[2 * i + 1]);
+        Fft.Forward(buffer);
+        ReadOnlySpan<Complex> oddTurns = _oddTurns;
+        for (int i = 0; i < bins.Length; i++)
+        {
+            Complex own = buffer[i], mirrored = Complex.Conjugate(buffer[i == 0 ? 0 : count - i]);
+            Complex twice = own + mirrored + oddTurns[i] * (own - mirrored);
+            bins[i] = new Vector2((float)twice.Real, (float)twice.Imaginary).Length() * gain / size;
+        }
     }
+
+    static double Sample(Vector2 frame, int channel) => channel == 0 ? frame.X : frame.Y;
 
     static Complex[] OddTurns(int count) =>
         [.. Enumerable.Range(0, count).Select(i => -Complex.ImaginaryOne * Complex.FromPolarCoordinates(1.0, -Math.PI * i / count))];

@@ -25,6 +25,23 @@ public class SoundTests
         Assert.All(bins[(peak + 20)..], bin => Assert.True(bin < bins[peak] / 10f));
     });
 
+    [Fact]
+    public void Each_channel_has_its_own_spectrum_when_both_are_asked_for_in_one_frame() => Isolated.Run(() =>
+    {
+        string path = Path.Combine(Device.DataFolder, "apart.wav");
+        using (var file = new WavWriter(path, Rate))
+            file.Write([.. Enumerable.Range(0, 2 * Rate).Select(i => MathF.Sin(MathF.Tau * (i % 2 == 0 ? 440 : 1320) * (i / 2) / Rate))]);
+        var source = Source(AudioClip.FromBytes("apart", File.ReadAllBytes(path)));
+        source.Play();
+        Frames.Wait(0.5);
+
+        float[] left = new float[1024], right = new float[1024];
+        source.GetSpectrum(left, 0);
+        source.GetSpectrum(right, 1);
+        Assert.Equal((Math.Round(440 * 2048.0 / Rate), Math.Round(1320 * 2048.0 / Rate)),
+            (Array.IndexOf(left, left.Max()), Array.IndexOf(right, right.Max())));
+    });
+
     // A 441 Hz tone from 0.25 s to 1 s, at 44.1 kHz, which the encoder delayed by 576 frames and padded by 1404.
     const string DelayedMp3 = "tone-after-silence.mp3";
 
