@@ -1,9 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Tonewheel.Engine;
 
 /// <summary>One named value. A float is in x; a texture's value is its scale (xy) and offset (zw).</summary>
 public struct ShaderProperty(int id)
 {
-    static readonly Dictionary<string, int> Ids = [];
+    // Looked up hundreds of times a frame, and added to only while content loads: reading takes no lock.
+    static readonly ConcurrentDictionary<string, int> Ids = new();
+    static readonly Lock Adding = new();
 
     public readonly int Id = id;
     public Vector4 Value;
@@ -13,9 +17,11 @@ public struct ShaderProperty(int id)
     /// <summary>A small number that stands for the name for the life of the process.</summary>
     public static int IdOf(string name)
     {
-        lock (Ids)
+        if (Ids.TryGetValue(name, out int id))
+            return id;
+        lock (Adding)
         {
-            if (!Ids.TryGetValue(name, out int id))
+            if (!Ids.TryGetValue(name, out id))
                 Ids[name] = id = Ids.Count;
             return id;
         }
