@@ -10,7 +10,7 @@ static class GlCode
     public const uint LessOrEqual = 0x203;
     public const uint One = 1, OneMinusSourceAlpha = 0x303, TargetAlpha = 0x304, OneMinusTargetAlpha = 0x305;
     public const uint ArrayBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
-    public const uint Texture2D = 0xDE1, Texture0 = 0x84C0, Rgba = 0x1908, Rgba8 = 0x8058, Rgba16F = 0x881A, R11G11B10F = 0x8C3A;
+    public const uint Texture2D = 0xDE1, Texture0 = 0x84C0, Rgba = 0x1908, Rgba8 = 0x8058, Rgba16F = 0x881A;
     public const uint Red = 0x1903, R8 = 0x8229, UnpackAlignment = 0xCF5, SwizzleRed = 0x8E42;
     public const uint MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, LodBias = 0x8501, Anisotropy = 0x84FE;
     public const uint Linear = 0x2601, NearestMipmap = 0x2701, Trilinear = 0x2703, Repeat = 0x2901, Clamp = 0x812F;

@@ -10,6 +10,9 @@ sealed unsafe class SceneBuffers : IDisposable
     const int Levels = 4;
     const float BloomStrength = 2f;
 
+    // A software driver reads and writes half floats faster than packed small floats, and the bloom's targets are small.
+    const uint BloomFormat = GlCode.Rgba16F;
+
     /// <summary>The samples averaged, where there are several a pixel. Otherwise the scene is read as drawn.</summary>
     readonly Surface? _resolved;
     readonly Surface[] _shrunk = new Surface[Levels];
@@ -23,9 +26,9 @@ sealed unsafe class SceneBuffers : IDisposable
         {
             // The glow keeps its size in the picture however many pixels that has.
             int across = Math.Clamp(width / 4, 16, 200) >> level, up = across * height / width;
-            _shrunk[level] = new Surface(across, up, GlCode.R11G11B10F);
+            _shrunk[level] = new Surface(across, up, BloomFormat);
             if (level < _spread.Length)
-                _spread[level] = new Surface(across, up, GlCode.R11G11B10F);
+                _spread[level] = new Surface(across, up, BloomFormat);
         }
     }
 
