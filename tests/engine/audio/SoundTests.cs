@@ -47,6 +47,12 @@ public class SoundTests
         byte[] delayed = Fixtures.Read(DelayedMp3);
         Assert.Equal(new Mp3Gaps(576 + 529, 1404 - 529), Mp3Gaps.Read(delayed));
         Assert.All([Fixtures.Read("tone-440.mp3"), delayed[..200], [], new byte[9000]], bytes => Assert.Null(Mp3Gaps.Read(bytes)));
+
+        // From a file, behind a tag longer than the bytes read at a time.
+        byte[] tag = [.. "ID3"u8, 4, 0, 0, 0, 0, 0x20, 0, .. new byte[0x1000]];
+        using var file = new MemoryStream([.. tag, .. delayed]);
+        Assert.Equal(Mp3Gaps.Read(delayed), Mp3Gaps.Read(file));
+        Assert.Equal(0, file.Position);
     }
 
     [Theory]

@@ -2,9 +2,9 @@ using NVorbis;
 
 namespace Tonewheel.Engine;
 
-sealed class VorbisDecoder(byte[] bytes) : IAudioDecoder
+sealed class VorbisDecoder(Stream file) : IAudioDecoder
 {
-    VorbisReader _reader = Open(bytes);
+    VorbisReader _reader = Open(file);
     long _at;   // samples read
 
     public int SampleRate => _reader.SampleRate;
@@ -24,7 +24,8 @@ sealed class VorbisDecoder(byte[] bytes) : IAudioDecoder
         if (frame * Channels < _at)
         {
             _reader.Dispose();
-            (_reader, _at) = (Open(bytes), 0);
+            file.Position = 0;
+            (_reader, _at) = (Open(file), 0);
         }
         Span<float> skipped = stackalloc float[4096];
         for (long left = frame * Channels - _at; left > 0;)
@@ -36,7 +37,11 @@ sealed class VorbisDecoder(byte[] bytes) : IAudioDecoder
         }
     }
 
-    public void Dispose() => _reader.Dispose();
+    public void Dispose()
+    {
+        _reader.Dispose();
+        file.Dispose();
+    }
 
-    static VorbisReader Open(byte[] bytes) => new(new MemoryStream(bytes, writable: false));
+    static VorbisReader Open(Stream file) => new(file, closeOnDispose: false);
 }
