@@ -74,6 +74,48 @@ public class SoundTests
         }
     }
 
+    [Theory]
+    [InlineData("../tests/support/fixtures/tone-440.ogg")]
+    [InlineData("songs/redline.ogg")]   // long and short blocks, coupled channels, every kind of residue pass
+    public void Vorbis_decodes_as_the_library_does_and_makes_no_garbage(string path)
+    {
+        using var ours = IAudioDecoder.Open(File.OpenRead(AssetFiles.PathOf(path)));
+        using var library = new LibraryVorbisDecoder(File.OpenRead(AssetFiles.PathOf(path)));
+        Assert.IsType<VorbisDecoder>(ours);
+        Assert.Equal((library.SampleRate, library.Channels, library.FrameCount), (ours.SampleRate, ours.Channels, ours.FrameCount));
+
+        var (expected, heard) = (new float[16384 * ours.Channels], new float[16384 * ours.Channels]);
+        long allocated = 0, read = 0;
+        for (int block = 0, count; (count = Fill(ours, heard, ref allocated, counts: block++ > 0)) > 0; read += count)
+        {
+            Assert.Equal(count, Math.Min(Fill(library, expected), (ours.FrameCount * ours.Channels) - read));
+            for (int i = 0; i < count; i++)
+                Assert.Equal(expected[i], Math.Clamp(heard[i], -1f, 1f), 1e-5f);
+        }
+        Assert.Equal(ours.FrameCount * ours.Channels, read);
+
+        ours.Seek(ours.FrameCount / 2);   // back, which decodes from the start again
+        Assert.True(Fill(ours, heard, ref allocated, counts: true) > 0);
+        Assert.Equal(0, allocated);
+    }
+
+    static int Fill(IAudioDecoder decoder, float[] buffer)
+    {
+        long allocated = 0;
+        return Fill(decoder, buffer, ref allocated, counts: false);
+    }
+
+    static int Fill(IAudioDecoder decoder, float[] buffer, ref long allocated, bool counts)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int filled = 0;
+        for (int read; filled < buffer.Length && (read = decoder.Read(buffer.AsSpan(filled))) > 0;)
+            filled += read;
+        if (counts)
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        return filled;
+    }
+
     [Fact]
     public void Bytes_that_hold_no_sound_are_refused()
     {

@@ -27,14 +27,27 @@ interface IAudioDecoder : IDisposable
             Span<byte> start = stackalloc byte[4];
             start = start[..file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false)];
             file.Position = 0;
-            return start.SequenceEqual("OggS"u8) ? new VorbisDecoder(file)
-                : start.SequenceEqual("RIFF"u8) ? new WavDecoder(ReadAll(file))
-                : new Mp3Decoder(file);
+            if (start.SequenceEqual("OggS"u8))
+                return OpenVorbis(file);
+            return start.SequenceEqual("RIFF"u8) ? new WavDecoder(ReadAll(file)) : new Mp3Decoder(file);
         }
         catch
         {
             file.Dispose();
             throw;
+        }
+    }
+
+    private static IAudioDecoder OpenVorbis(Stream file)
+    {
+        try
+        {
+            return new VorbisDecoder(file);
+        }
+        catch (NotSupportedException)
+        {
+            file.Position = 0;
+            return new LibraryVorbisDecoder(file);
         }
     }
 
