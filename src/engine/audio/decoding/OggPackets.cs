@@ -58,12 +58,27 @@ sealed class OggPackets(Stream file)
         int length = file.ReadAtLeast(_page, MaxPageSize, throwOnEndOfStream: false);
         for (int at = length - HeaderSize; at >= 0; at--)
         {
-            var header = _page.AsSpan(at);
-            if (header.StartsWith("OggS"u8) && ReadInt32LittleEndian(header[14..]) == _serial
-                && ReadInt64LittleEndian(header[6..]) is >= 0 and var granule)
+            var page = _page.AsSpan(at, length - at);
+            if (page.StartsWith("OggS"u8) && ReadInt32LittleEndian(page[14..]) == _serial
+                && ReadInt64LittleEndian(page[6..]) is >= 0 and var granule && IsWhole(page))
                 return granule;
         }
         return -1;
+    }
+
+    /// <summary>Whether the bytes start with a whole page whose checksum is right.</summary>
+    static bool IsWhole(ReadOnlySpan<byte> bytes)
+    {
+        int segments = bytes[26], size = HeaderSize + segments;
+        if (size > bytes.Length)
+            return false;
+        foreach (byte segment in bytes.Slice(HeaderSize, segments))
+            size += segment;
+        if (size > bytes.Length)
+            return false;
+        uint crc = Checksum(0, bytes[..22]);
+        crc = Checksum(crc, [0, 0, 0, 0]);
+        return Checksum(crc, bytes[26..size]) == ReadUInt32LittleEndian(bytes[22..]);
     }
 
     bool ReadPage()
@@ -107,9 +122,7 @@ sealed class OggPackets(Stream file)
             size += segment;
         if (file.ReadAtLeast(_page.AsSpan(HeaderSize + segments, size - HeaderSize - segments), size - HeaderSize - segments, throwOnEndOfStream: false) < size - HeaderSize - segments)
             return null;
-        uint check = ReadUInt32LittleEndian(_page.AsSpan(22));
-        _page.AsSpan(22, 4).Clear();
-        return Checksum(_page.AsSpan(0, size)) == check;
+        return IsWhole(_page.AsSpan(0, size));
     }
 
     /// <summary>Moves to the next page that starts after the damaged one. Returns false if there is none.</summary>
@@ -130,10 +143,9 @@ sealed class OggPackets(Stream file)
         }
     }
 
-    /// <summary>The format's CRC-32: polynomial 0x04C11DB7, most significant bit first, starting from 0.</summary>
-    static uint Checksum(ReadOnlySpan<byte> bytes)
+    /// <summary>The format's CRC-32: polynomial 0x04C11DB7, most significant bit first, going on from <paramref name="crc"/>, 0 at the start.</summary>
+    static uint Checksum(uint crc, ReadOnlySpan<byte> bytes)
     {
-        uint crc = 0;
         foreach (byte b in bytes)
             crc = crc << 8 ^ ChecksumTable[(crc >> 24) ^ b];
         return crc;
