@@ -99,6 +99,22 @@ public class SoundTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void A_cut_or_damaged_vorbis_file_plays_what_is_whole()
+    {
+        byte[] whole = Fixtures.Read("tone-440.ogg"), damaged = [.. whole];
+        damaged[whole.Length * 3 / 5] ^= 0x5A;
+        foreach (var (bytes, isWhole) in new[] { (whole[..^100], true), (damaged, false) })
+        {
+            using var decoder = IAudioDecoder.Open(bytes);
+            var samples = new float[decoder.FrameCount * decoder.Channels];
+            int read = Fill(decoder, samples);
+            Assert.InRange(read, 1, samples.Length);
+            Assert.Equal(isWhole, read == samples.Length);   // the damaged page is left out, and the page after it plays
+            Assert.All(samples, sample => Assert.InRange(sample, -1f, 1f));
+        }
+    }
+
     static int Fill(IAudioDecoder decoder, float[] buffer)
     {
         long allocated = 0;
