@@ -6,16 +6,16 @@ public sealed class AudioClip : Asset, IUnloadable
     const int MaxSeconds = 3600;
     const int StreamedFrom = 30;   // seconds; a shorter clip is decoded whole, once for all the voices that play it
 
-    readonly Func<byte[]> _read;   // again for each decoding, so that a song which was played once does not stay in memory
+    readonly Func<Stream> _open;   // again for each decoding, which reads from it as it goes
     readonly Lazy<Header> _header;
     readonly Lock _lock = new();
     volatile DecodedSound? _decoded;
 
-    AudioClip(string name, Func<byte[]> read)
+    AudioClip(string name, Func<Stream> open)
     {
         Name = name;
-        _read = read;
-        _header = new(() => ReadHeader(read()));
+        _open = open;
+        _header = new(() => ReadHeader(open()));
     }
 
     /// <summary>Seconds.</summary>
@@ -27,7 +27,7 @@ public sealed class AudioClip : Asset, IUnloadable
 
     /// <summary>A short clip's samples are shared; a long clip gets a stream for each voice.</summary>
     internal SoundSamples OpenSamples() =>
-        IsStreamed ? new StreamedSound(Name, _read, _header.Value.Channels, FrameCount) : Samples;
+        IsStreamed ? new StreamedSound(Name, _open, _header.Value.Channels, FrameCount) : Samples;
 
     DecodedSound Samples
     {
@@ -37,19 +37,19 @@ public sealed class AudioClip : Asset, IUnloadable
                 return decoded;
             var header = _header.Value;
             lock (_lock)
-                return _decoded ??= new DecodedSound(Name, _read, header.Channels, header.Frames);
+                return _decoded ??= new DecodedSound(Name, _open, header.Channels, header.Frames);
         }
     }
 
     /// <summary>A file under assets/, named after itself. It is not opened before its first use or <see cref="Load"/>.</summary>
     public static AudioClip FromFile(string path) =>
-        new(Path.GetFileNameWithoutExtension(path), () => AssetFiles.ReadBytes(path));
+        new(Path.GetFileNameWithoutExtension(path), () => File.OpenRead(AssetFiles.PathOf(path)));
 
     /// <summary>Safe on any thread.</summary>
     /// <exception cref="InvalidDataException">The bytes hold no sound.</exception>
     public static AudioClip FromBytes(string name, byte[] bytes)
     {
-        var clip = new AudioClip(name, () => bytes);
+        var clip = new AudioClip(name, () => new MemoryStream(bytes, writable: false));
         clip.Load();
         return clip;
     }
@@ -80,11 +80,11 @@ public sealed class AudioClip : Asset, IUnloadable
         }
     }
 
-    Header ReadHeader(byte[] bytes)
+    Header ReadHeader(Stream file)
     {
         try
         {
-            using var decoder = IAudioDecoder.Open(bytes);
+            using var decoder = IAudioDecoder.Open(file);
             long frames = decoder.FrameCount;
             if (decoder.SampleRate <= 0 || frames <= 0 || frames / decoder.SampleRate > MaxSeconds
                 || frames * decoder.Channels > Array.MaxLength || decoder.Read(new float[256 * decoder.Channels]) == 0)

@@ -64,6 +64,12 @@ public class SoundTests
         byte[] delayed = Fixtures.Read(DelayedMp3);
         Assert.Equal(new Mp3Gaps(576 + 529, 1404 - 529), Mp3Gaps.Read(delayed));
         Assert.All([Fixtures.Read("tone-440.mp3"), delayed[..200], [], new byte[9000]], bytes => Assert.Null(Mp3Gaps.Read(bytes)));
+
+        // From a file, behind a tag longer than the bytes read at a time.
+        byte[] tag = [.. "ID3"u8, 4, 0, 0, 0, 0, 0x20, 0, .. new byte[0x1000]];
+        using var file = new MemoryStream([.. tag, .. delayed]);
+        Assert.Equal(Mp3Gaps.Read(delayed), Mp3Gaps.Read(file));
+        Assert.Equal(0, file.Position);
     }
 
     [Theory]
@@ -83,6 +89,64 @@ public class SoundTests
             Assert.Equal(read.Length, decoder.Read(read));
             Assert.Equal(whole[(frame * decoder.Channels)..][..read.Length], read);
         }
+    }
+
+    [Theory]
+    [InlineData("../tests/support/fixtures/tone-440.ogg")]
+    [InlineData("songs/redline.ogg")]   // long and short blocks, coupled channels, every kind of residue pass
+    public void Vorbis_decodes_as_the_library_does_and_makes_no_garbage(string path)
+    {
+        using var ours = IAudioDecoder.Open(File.OpenRead(AssetFiles.PathOf(path)));
+        using var library = new LibraryVorbisDecoder(File.OpenRead(AssetFiles.PathOf(path)));
+        Assert.IsType<VorbisDecoder>(ours);
+        Assert.Equal((library.SampleRate, library.Channels, library.FrameCount), (ours.SampleRate, ours.Channels, ours.FrameCount));
+
+        var (expected, heard) = (new float[16384 * ours.Channels], new float[16384 * ours.Channels]);
+        long allocated = 0, read = 0;
+        for (int block = 0, count; (count = Fill(ours, heard, ref allocated, counts: block++ > 0)) > 0; read += count)
+        {
+            Assert.Equal(count, Math.Min(Fill(library, expected), (ours.FrameCount * ours.Channels) - read));
+            for (int i = 0; i < count; i++)
+                Assert.Equal(expected[i], Math.Clamp(heard[i], -1f, 1f), 1e-5f);
+        }
+        Assert.Equal(ours.FrameCount * ours.Channels, read);
+
+        ours.Seek(ours.FrameCount / 2);   // back, which decodes from the start again
+        Assert.True(Fill(ours, heard, ref allocated, counts: true) > 0);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_cut_or_damaged_vorbis_file_plays_what_is_whole()
+    {
+        byte[] whole = Fixtures.Read("tone-440.ogg"), damaged = [.. whole];
+        damaged[whole.Length * 3 / 5] ^= 0x5A;
+        foreach (var (bytes, isWhole) in new[] { (whole[..^100], true), (damaged, false) })
+        {
+            using var decoder = IAudioDecoder.Open(bytes);
+            var samples = new float[decoder.FrameCount * decoder.Channels];
+            int read = Fill(decoder, samples);
+            Assert.InRange(read, 1, samples.Length);
+            Assert.Equal(isWhole, read == samples.Length);   // the damaged page is left out, and the page after it plays
+            Assert.All(samples, sample => Assert.InRange(sample, -1f, 1f));
+        }
+    }
+
+    static int Fill(IAudioDecoder decoder, float[] buffer)
+    {
+        long allocated = 0;
+        return Fill(decoder, buffer, ref allocated, counts: false);
+    }
+
+    static int Fill(IAudioDecoder decoder, float[] buffer, ref long allocated, bool counts)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int filled = 0;
+        for (int read; filled < buffer.Length && (read = decoder.Read(buffer.AsSpan(filled))) > 0;)
+            filled += read;
+        if (counts)
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        return filled;
     }
 
     [Fact]

@@ -14,11 +14,11 @@ sealed class DecodedSound : SoundSamples
     volatile int _readyFrames;
     volatile bool _cancelled;
 
-    public DecodedSound(string name, Func<byte[]> readFile, int channels, int frames)
+    public DecodedSound(string name, Func<Stream> openFile, int channels, int frames)
     {
         _channels = channels;
         _samples = GC.AllocateUninitializedArray<short>(frames * channels);
-        Task.Run(() => Decode(name, readFile));
+        Task.Run(() => Decode(name, openFile));
     }
 
     public override Vector2 this[int frame]
@@ -36,11 +36,11 @@ sealed class DecodedSound : SoundSamples
 
     public override void Cancel() => _cancelled = true;
 
-    void Decode(string name, Func<byte[]> readFile)
+    void Decode(string name, Func<Stream> openFile)
     {
         try
         {
-            using var decoder = IAudioDecoder.Open(readFile());
+            using var decoder = IAudioDecoder.Open(openFile());
             var block = new float[BlockFrames * _channels];
             for (int filled = 0, read; !_cancelled && filled < _samples.Length && (read = decoder.Read(block)) > 0;)
             {

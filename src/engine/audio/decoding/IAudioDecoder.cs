@@ -13,9 +13,52 @@ interface IAudioDecoder : IDisposable
     /// <summary>Reads on from a frame.</summary>
     void Seek(long frame);
 
-    /// <summary>Tells the format by the content, since cached downloads carry whatever name the server gave them.</summary>
-    static IAudioDecoder Open(byte[] bytes) =>
-        bytes.AsSpan().StartsWith("OggS"u8) ? new VorbisDecoder(bytes)
-        : bytes.AsSpan().StartsWith("RIFF"u8) ? new WavDecoder(bytes)
-        : new Mp3Decoder(bytes);
+    static IAudioDecoder Open(byte[] bytes) => Open(new MemoryStream(bytes, writable: false));
+
+    /// <summary>
+    /// Reads the file as it decodes, and closes it when disposed. Tells the format by the content, since cached downloads
+    /// carry whatever name the server gave them.
+    /// </summary>
+    /// <param name="file">Seekable, at its start.</param>
+    static IAudioDecoder Open(Stream file)
+    {
+        try
+        {
+            Span<byte> start = stackalloc byte[4];
+            start = start[..file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false)];
+            file.Position = 0;
+            if (start.SequenceEqual("OggS"u8))
+                return OpenVorbis(file);
+            return start.SequenceEqual("RIFF"u8) ? new WavDecoder(ReadAll(file)) : new Mp3Decoder(file);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    private static IAudioDecoder OpenVorbis(Stream file)
+    {
+        try
+        {
+            return new VorbisDecoder(file);
+        }
+        catch (NotSupportedException)
+        {
+            file.Position = 0;
+            return new LibraryVorbisDecoder(file);
+        }
+    }
+
+    /// <summary>A WAV file is read whole: it costs no decoding, and a long one would be played from a compressed format.</summary>
+    private static byte[] ReadAll(Stream file)
+    {
+        using (file)
+        {
+            var bytes = new MemoryStream();
+            file.CopyTo(bytes);
+            return bytes.ToArray();
+        }
+    }
 }

@@ -4,19 +4,20 @@ namespace Tonewheel.Engine;
 
 sealed class Mp3Decoder : IAudioDecoder
 {
-    readonly byte[] _bytes;
+    readonly Stream _stream;
     readonly Mp3Gaps _gaps;
     MpegFile _file;
     long _decoded;   // samples taken from the file, its leading gap included
     long _skipped;   // samples still to leave out before the next one given
     long _left;      // samples still to give
 
-    public Mp3Decoder(byte[] bytes)
+    public Mp3Decoder(Stream file)
     {
-        _bytes = bytes;
+        _stream = file;
+        var gaps = Mp3Gaps.Read(file);
         _file = Open();
         long frames = _file.Length / sizeof(float) / Channels;   // the library gives the length in bytes of floats
-        _gaps = Mp3Gaps.Read(bytes) is { } gaps && gaps.Start + gaps.End < frames ? gaps : default;
+        _gaps = gaps is { } found && found.Start + found.End < frames ? found : default;
         FrameCount = frames - _gaps.Start - _gaps.End;
         (_skipped, _left) = ((long)_gaps.Start * Channels, FrameCount * Channels);
     }
@@ -47,12 +48,17 @@ sealed class Mp3Decoder : IAudioDecoder
         if (wanted < _decoded)
         {
             _file.Dispose();
+            _stream.Position = 0;
             (_file, _decoded) = (Open(), 0);
         }
         (_skipped, _left) = (wanted - _decoded, (FrameCount - frame) * Channels);
     }
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose()
+    {
+        _file.Dispose();
+        _stream.Dispose();
+    }
 
     int Take(Span<float> buffer)
     {
@@ -61,5 +67,5 @@ sealed class Mp3Decoder : IAudioDecoder
         return read;
     }
 
-    MpegFile Open() => new(new MemoryStream(_bytes, writable: false));
+    MpegFile Open() => new(_stream);
 }

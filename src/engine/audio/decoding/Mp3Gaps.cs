@@ -37,6 +37,24 @@ readonly record struct Mp3Gaps(int Start, int End)
         return new Mp3Gaps(delay + DecoderDelay, Math.Max(padding - DecoderDelay, 0));
     }
 
+    /// <summary>As <see cref="Read(ReadOnlySpan{byte})"/>, from the file's first bytes. Leaves the file at its start.</summary>
+    public static Mp3Gaps? Read(Stream file)
+    {
+        const int FrameBytes = 2048;   // past the end of any first frame's tags
+        Span<byte> head = stackalloc byte[FrameBytes];
+        long at = 0;
+        for (int read; ; at += SkipTags(head[..read]))
+        {
+            file.Position = at;
+            read = file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
+            if (SkipTags(head[..read]) == 0)
+            {
+                file.Position = 0;
+                return Read(head[..read]);
+            }
+        }
+    }
+
     // Other encoders leave the bytes after the frame's own tag to chance.
     static bool IsGapWriter(ReadOnlySpan<byte> name) => name.SequenceEqual("LAME"u8) || name.SequenceEqual("Lavc"u8) || name.SequenceEqual("Lavf"u8);
 

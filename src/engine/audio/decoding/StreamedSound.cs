@@ -12,7 +12,7 @@ sealed class StreamedSound : SoundSamples
     const int Behind = 2;   // blocks before it, which the spectrum reads
 
     readonly string _name;
-    readonly Func<byte[]> _readFile;
+    readonly Func<Stream> _openFile;
     readonly int _channels;
     readonly int _frames;
     readonly int _blocks;
@@ -24,9 +24,9 @@ sealed class StreamedSound : SoundSamples
     bool _loops;
     volatile bool _stopped;
 
-    public StreamedSound(string name, Func<byte[]> readFile, int channels, int frames)
+    public StreamedSound(string name, Func<Stream> openFile, int channels, int frames)
     {
-        (_name, _readFile, _channels, _frames) = (name, readFile, channels, frames);
+        (_name, _openFile, _channels, _frames) = (name, openFile, channels, frames);
         _blocks = (frames + BlockFrames - 1) / BlockFrames;
         _samples = new short[Slots * BlockFrames * channels];
         Array.Fill(_slotBlocks, -1);
@@ -97,7 +97,7 @@ sealed class StreamedSound : SoundSamples
     {
         try
         {
-            using var decoder = IAudioDecoder.Open(_readFile());
+            using var decoder = IAudioDecoder.Open(_openFile());
             var buffer = new float[BlockFrames * _channels];
             for (long decoderAt = 0; ;)
             {

@@ -1,0 +1,95 @@
+namespace Tonewheel.Engine;
+
+/// <summary>
+/// The inverse modified discrete cosine transform of one block size, by way of a complex FFT of a quarter of the size:
+/// y[i] = sum over k of x[k] cos(2π/n (i + 1/2 + n/4)(k + 1/2)).
+/// </summary>
+sealed class VorbisTransform
+{
+    readonly int _size;
+    readonly float[] _twiddleCos, _twiddleSin;   // before the FFT
+    readonly float[] _afterCos, _afterSin;       // after it
+    readonly float[] _fftCos, _fftSin;
+    readonly int[] _reversed;
+    readonly float[] _re, _im, _dct;
+
+    public VorbisTransform(int size)
+    {
+        _size = size;
+        int half = size / 2, quarter = size / 4;
+        (_twiddleCos, _twiddleSin, _afterCos, _afterSin) = (new float[quarter], new float[quarter], new float[quarter], new float[quarter]);
+        for (int i = 0; i < quarter; i++)
+        {
+            double before = -Math.PI * (i + 0.25) / half, after = -Math.PI * i / half;
+            (_twiddleCos[i], _twiddleSin[i]) = ((float)Math.Cos(before), (float)Math.Sin(before));
+            (_afterCos[i], _afterSin[i]) = ((float)Math.Cos(after), (float)Math.Sin(after));
+        }
+        (_fftCos, _fftSin) = (new float[quarter / 2], new float[quarter / 2]);
+        for (int i = 0; i < quarter / 2; i++)
+            (_fftCos[i], _fftSin[i]) = ((float)Math.Cos(-2 * Math.PI * i / quarter), (float)Math.Sin(-2 * Math.PI * i / quarter));
+        _reversed = new int[quarter];
+        int bits = int.Log2(quarter);
+        for (int i = 0; i < quarter; i++)
+            _reversed[i] = (int)(ReverseBits((uint)i) >> (32 - bits));
+        (_re, _im, _dct) = (new float[quarter], new float[quarter], new float[half]);
+    }
+
+    /// <summary>From half the size of numbers to the whole size.</summary>
+    public void Inverse(ReadOnlySpan<float> input, Span<float> output)
+    {
+        int half = _size / 2, quarter = _size / 4;
+
+        // A DCT-IV of half the size, on pairs of numbers taken from both ends.
+        for (int i = 0; i < quarter; i++)
+        {
+            float re = input[2 * i], im = input[half - 1 - 2 * i];
+            int at = _reversed[i];
+            _re[at] = re * _twiddleCos[i] - im * _twiddleSin[i];
+            _im[at] = re * _twiddleSin[i] + im * _twiddleCos[i];
+        }
+        Fft(quarter);
+        for (int i = 0; i < quarter; i++)
+        {
+            float re = _re[i] * _afterCos[i] - _im[i] * _afterSin[i];
+            float im = _re[i] * _afterSin[i] + _im[i] * _afterCos[i];
+            _dct[2 * i] = re;
+            _dct[half - 1 - 2 * i] = -im;
+        }
+
+        // The DCT's symmetries unfold it to the whole block.
+        for (int i = 0; i < _size; i++)
+        {
+            int n = i + half / 2;
+            output[i] = n < half ? _dct[n] : n < 2 * half ? -_dct[2 * half - 1 - n] : -_dct[n - 2 * half];
+        }
+    }
+
+    /// <summary>In place, on input in bit-reversed order.</summary>
+    void Fft(int count)
+    {
+        for (int length = 2; length <= count; length *= 2)
+        {
+            int halfLength = length / 2, stride = count / length;
+            for (int start = 0; start < count; start += length)
+            {
+                for (int k = 0; k < halfLength; k++)
+                {
+                    float wr = _fftCos[k * stride], wi = _fftSin[k * stride];
+                    int a = start + k, b = a + halfLength;
+                    float tr = _re[b] * wr - _im[b] * wi, ti = _re[b] * wi + _im[b] * wr;
+                    (_re[b], _im[b]) = (_re[a] - tr, _im[a] - ti);
+                    (_re[a], _im[a]) = (_re[a] + tr, _im[a] + ti);
+                }
+            }
+        }
+    }
+
+    static uint ReverseBits(uint value)
+    {
+        value = (value >> 1 & 0x55555555) | (value & 0x55555555) << 1;
+        value = (value >> 2 & 0x33333333) | (value & 0x33333333) << 2;
+        value = (value >> 4 & 0x0F0F0F0F) | (value & 0x0F0F0F0F) << 4;
+        value = (value >> 8 & 0x00FF00FF) | (value & 0x00FF00FF) << 8;
+        return value >> 16 | value << 16;
+    }
+}
