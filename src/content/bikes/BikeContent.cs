@@ -7,7 +7,7 @@ static class BikeContent
         var icons = new SpriteDatabase { Name = "MotorIconDatabase" };
         foreach (TableDataMoto row in TableContent.Rows.moto.Data)
         {
-            Catalogue.Add(row.prefab, () => Template(row.name));
+            Catalogue.AddReleasable(row.prefab, () => Template(row.name));
             icons.Add(row.icon, () => BikeModel.Icon(row.icon, BikeDesigns.ByName[row.name]));
         }
         Catalogue.Add(MotoIcons.PATH, () => icons);

@@ -32,7 +32,7 @@ static class BossContent
     public static void Register()
     {
         foreach (TableDataBoss row in TableContent.Rows.boss.Data)
-            Catalogue.Add(row.prefab, () => Template(row));
+            Catalogue.AddReleasable(row.prefab, () => Template(row));
     }
 
     public static void AddIcons(SpriteDatabase icons)

@@ -14,7 +14,7 @@ static class PetContent
     public static void Register()
     {
         foreach (TableDataPet row in TableContent.Rows.pet.Data)
-            Catalogue.Add(row.prefab, () => Template(row.name));
+            Catalogue.AddReleasable(row.prefab, () => Template(row.name));
     }
 
     public static void AddIcons(SpriteDatabase icons)

@@ -6,8 +6,14 @@ namespace Tonewheel.Engine;
 /// </summary>
 public static partial class Catalogue
 {
+    /// <summary>Releasable assets that nobody holds and that are kept all the same, for a quick return to them.</summary>
+    const int SpareCount = 3;
+
     static readonly OrderedDictionary<string, CatalogueEntry> Entries = [];
     static readonly List<(object Asset, LoadHandle Handle)> Held = [];
+
+    /// <summary>Those assets, the one let go last at the end.</summary>
+    static readonly List<CatalogueEntry> Spares = [];
 
     public static IEnumerable<string> Keys => Entries.Keys;
 
@@ -16,6 +22,13 @@ public static partial class Catalogue
     /// <summary>A later entry with the same key replaces the earlier one.</summary>
     public static void Add(string key, Func<object> build, params string[] labels) =>
         Entries[key] = new CatalogueEntry(key, labels, build);
+
+    /// <summary>
+    /// An entry whose asset is let go some time after nobody holds it, and then built anew on its next use: for content of
+    /// which a player meets only a few pieces at a time, such as the motorbikes.
+    /// </summary>
+    public static void AddReleasable(string key, Func<object> build) =>
+        Entries[key] = new CatalogueEntry(key, [], build, isReleasable: true);
 
     /// <summary>An entry built from a file of the given size on a server.</summary>
     public static void AddRemote(string key, string url, long size, Func<byte[], object> build, params string[] labels)
@@ -86,7 +99,8 @@ public static partial class Catalogue
                 foreach (var entry in entries)
                 {
                     entry.Hold();
-                    handle.OnRelease(entry.LetGo);
+                    Spares.Remove(entry);
+                    handle.OnRelease(() => LetGo(entry));
                 }
                 Deliver(handle, produce(entries));
             }));
@@ -94,10 +108,23 @@ public static partial class Catalogue
         return handle;
     }
 
+    static void LetGo(CatalogueEntry entry)
+    {
+        if (!entry.LetGo() || !entry.IsReleasable)
+            return;
+        Spares.Add(entry);
+        if (Spares.Count > SpareCount)
+        {
+            Spares[0].Forget();
+            Spares.RemoveAt(0);
+        }
+    }
+
     static void Deliver<T>(LoadHandle<T> handle, T asset) where T : class
     {
-        // A copy usually dies with its scene, and nobody releases its handle then.
-        Held.RemoveAll(held => held.Asset is SceneObject { IsDestroyed: true });
+        // A copy usually dies with its scene, and nobody releases its handle then; its template is let go now.
+        foreach (var (_, dead) in Held.Where(held => held.Asset is SceneObject { IsDestroyed: true }).ToList())
+            dead.Release();
         Held.Add((asset, handle));
         handle.OnRelease(() => Held.RemoveAll(held => held.Handle == handle));
         handle.Succeed(asset);

@@ -18,13 +18,18 @@ public sealed class CatalogueEntry
     readonly Func<object> _build;
     int _holders;
 
-    internal CatalogueEntry(string key, string[] labels, Func<object> build, RemoteFile? remote = null) =>
-        (Key, Labels, _build, Remote) = (key, labels, build, remote);
+    internal CatalogueEntry(string key, string[] labels, Func<object> build, RemoteFile? remote = null, bool isReleasable = false) =>
+        (Key, Labels, _build, Remote, IsReleasable) = (key, labels, build, remote, isReleasable);
 
     public string Key { get; }
     public IReadOnlyList<string> Labels { get; }
 
     internal RemoteFile? Remote { get; }
+
+    /// <summary>Its asset may be let go while nobody holds it, and is then built anew on its next use.</summary>
+    internal bool IsReleasable { get; }
+
+    internal bool IsHeld => _holders > 0;
     internal object? Built { get; private set; }
     internal object Value => Built ??= _build();
 
@@ -36,9 +41,18 @@ public sealed class CatalogueEntry
         _holders++;
     }
 
-    internal void LetGo()
+    /// <returns>True when nobody holds the asset any more.</returns>
+    internal bool LetGo()
     {
-        if (--_holders == 0)
-            (Built as IUnloadable)?.Unload();
+        if (--_holders > 0)
+            return false;
+        (Built as IUnloadable)?.Unload();
+        return true;
+    }
+
+    internal void Forget()
+    {
+        if (IsReleasable && !IsHeld)
+            Built = null;
     }
 }

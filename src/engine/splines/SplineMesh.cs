@@ -17,29 +17,92 @@ public sealed class SplineMesh : Component
     public float RunIn;
     public float RunOut;
 
+    // The tiles in the mesh, when only some of them are.
+    [Transient] Mesh? _stretch;
+    [Transient] int _first, _count;
+
     public void Rebuild()
+    {
+        var (_, _, tiles) = Layout();
+        var mesh = new Mesh(Tile.Name);
+        Lay(mesh, 0, tiles);
+        _stretch = null;
+        Get<MeshRenderer>()!.Mesh = mesh;
+    }
+
+    /// <summary>
+    /// Builds only the tiles that reach in between two distances along the spline, each where the whole range puts it, and
+    /// after them as many as make up the most that a stretch of that length can reach into. So a stretch of the same length
+    /// further on has as many tiles, and only the tiles that it gains are bent.
+    /// </summary>
+    public void Rebuild(float near, float far)
+    {
+        var (from, length, tiles) = Layout();
+        float step = tiles > 0 ? length / tiles : 1f;
+        Bounds shape = Tile.VertexCount > 0 ? Tile.Bounds : default;
+        float reach = (shape.Max.Z - shape.Min.Z) / TileLength;   // in tiles, beyond the tile's own
+        int count = Math.Min((int)MathF.Ceiling((far - near) / step + reach) + 1, tiles);
+        int first = Math.Clamp((int)MathF.Ceiling((near - from) / step - shape.Max.Z / TileLength), 0, tiles - count);
+        if (_stretch != null && first == _first && count == _count)
+            return;
+
+        if (_stretch is { } kept && count == _count && first > _first && first < _first + _count)
+        {
+            // As many tiles, so the indices stay as they are: the kept tiles move down, and the new ones follow.
+            int perTile = Tile.VertexCount, moved = _first + _count - first;
+            Span<Vertex> vertices = kept.Edit();
+            vertices[((first - _first) * perTile)..].CopyTo(vertices);
+            for (int tile = first + moved; tile < first + count; tile++)
+                Bend(vertices.Slice((tile - first) * perTile, perTile), tile);
+        }
+        else
+        {
+            _stretch ??= new Mesh(Tile.Name);
+            _stretch.Clear();
+            Lay(_stretch, first, count);
+        }
+        (_first, _count) = (first, count);
+        Get<MeshRenderer>()!.Mesh = _stretch;
+    }
+
+    /// <returns>Where the first tile starts, how far the tiles reach, and how many there are.</returns>
+    (float From, float Length, int Tiles) Layout()
     {
         Spline spline = Spline ?? throw new InvalidOperationException($"{this} has no spline");
         float from = (float)(ClipFrom * spline.Length) - RunIn;
         float length = (float)(ClipTo * spline.Length) + RunOut - from;
         int tiles = length > 0 ? Math.Max(Maths.RoundToInt(length / TileLength), 1) : 0;
+        return (from, length, tiles);
+    }
 
-        var mesh = new Mesh(Tile.Name);
-        for (int tile = 0; tile < tiles; tile++)
+    void Lay(Mesh mesh, int first, int count)
+    {
+        // Sized at once: a mesh along the whole road is large, and growing it by doubling leaves up to half of it unused.
+        mesh.Reserve(count * Tile.VertexCount, count * Tile.IndexCount);
+        Span<Vertex> bent = new Vertex[Tile.VertexCount];
+        ReadOnlySpan<int> corners = Tile.Indices;
+        for (int tile = first; tile < first + count; tile++)
         {
-            int first = mesh.VertexCount;
-            foreach (Vertex vertex in Tile.Vertices)
-            {
-                float along = tile * TileLength + vertex.Position.Z;
-                mesh.AddVertex(
-                    Bend(vertex with { Uv = vertex.Uv.WithY(along) }, spline, from + length * along / (tiles * TileLength)));
-            }
-
-            ReadOnlySpan<int> corners = Tile.Indices;
+            Bend(bent, tile);
+            int start = mesh.VertexCount;
+            foreach (ref readonly Vertex vertex in bent)
+                mesh.AddVertex(vertex);
             for (int i = 0; i < corners.Length; i += 3)
-                mesh.AddTriangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+                mesh.AddTriangle(start + corners[i], start + corners[i + 1], start + corners[i + 2]);
         }
-        Get<MeshRenderer>()!.Mesh = mesh;
+    }
+
+    /// <summary>Writes one tile, bent to its place, into <paramref name="into"/>.</summary>
+    void Bend(Span<Vertex> into, int tile)
+    {
+        Spline spline = Spline!;
+        var (from, length, tiles) = Layout();
+        ReadOnlySpan<Vertex> shape = Tile.Vertices;
+        for (int i = 0; i < shape.Length; i++)
+        {
+            float along = tile * TileLength + shape[i].Position.Z;
+            into[i] = Bend(shape[i] with { Uv = shape[i].Uv.WithY(along) }, spline, from + length * along / (tiles * TileLength));
+        }
     }
 
     Vertex Bend(Vertex vertex, Spline spline, float distance)

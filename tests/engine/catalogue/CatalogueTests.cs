@@ -24,6 +24,33 @@ public class CatalogueTests
     });
 
     [Fact]
+    public void A_releasable_entry_is_built_anew_only_after_three_others_were_let_go_since() => Isolated.Run(() =>
+    {
+        var built = new Dictionary<string, int>();
+        foreach (string key in new[] { "a", "b", "c", "d", "held" })
+            Catalogue.AddReleasable(key, () => { built[key] = built.GetValueOrDefault(key) + 1; return new SceneObject(key); });
+        LoadHandle<SceneObject> Load(string key)
+        {
+            var load = Catalogue.Load<SceneObject>(key);
+            Frames.Run();
+            return load;
+        }
+
+        var held = Load("held");
+        var copy = Catalogue.Instantiate("a");
+        Frames.Run();
+        copy.Result.Destroy();   // as with its scene, and nobody releases the load: the next load lets go of "a"
+        Frames.Run();
+        foreach (string key in new[] { "b", "c", "d" })
+            Load(key).Release();
+        Load("b").Release();
+        Load("a");
+        Load("held");
+        Assert.Equal([("a", 2), ("b", 1), ("c", 1), ("d", 1), ("held", 1)], built.Select(pair => (pair.Key, pair.Value)).Order());
+        Assert.True(held.IsValid);
+    });
+
+    [Fact]
     public void A_load_that_cannot_succeed_fails_and_logs_its_key() => Isolated.Run(() =>
     {
         Catalogue.Add("broken", () => throw new FormatException());

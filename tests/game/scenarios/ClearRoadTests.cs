@@ -25,6 +25,7 @@ public class ClearRoadTests
 
         Dictionary<int, List<Face>> faces = [];
         HashSet<(Component, float)> known = [];
+        Dictionary<MeshRenderer, (int Version, HashSet<(Vector3, Vector3, Vector3)> Faces)> laid = [];
         List<string> faults = [];
         List<(Vector3 Wheel, Vector3 Up, Vector3 Eye, bool IsJumping)> path = [];
         foreach (var clip in Level.MusicRoad.Clips)
@@ -42,6 +43,19 @@ public class ClearRoadTests
                     faults.Add($"{thing.SceneObject.Name} appears {depth:0} deep");
                 if (thing is BuildingObjectV2)
                     File(faces, own);
+            }
+            // What runs along the road is laid a stretch at a time, the new stretch beyond the fog too.
+            foreach (var renderer in Scenes.FindAll<BuildingSplineMesh>().Select(part => part.Get<MeshRenderer>()!))
+            {
+                var (version, filed) = laid.GetValueOrDefault(renderer, (-1, []));
+                if (version == renderer.Mesh.Version)
+                    continue;
+                laid[renderer] = (renderer.Mesh.Version, filed);
+                Face[] fresh = [.. FacesOf(renderer).Where(face => filed.Add((face.A, face.B, face.C)))];
+                float depth = fresh.Select(face => Vector3.Dot(face.A - eye.Position, eye.Forward)).DefaultIfEmpty(float.MaxValue).Min();
+                if (path.Count > 0 && depth < Atmosphere.FogEnd)
+                    faults.Add($"{renderer.SceneObject.Name} is laid {depth:0} deep");
+                File(faces, fresh);
             }
             path.Add((moto.Position, Level.Character.Transform.Up, eye.Position, Level.Moto.MotoJump.IsJumping));
             return Level.Character.FollowTime > Level.Character.Duration - 0.2f;

@@ -142,7 +142,8 @@ public sealed class Mesh : Asset
 
     public Mesh Copy() => new(Name, Vertices, Indices);
 
-    void Reserve(int vertices, int indices)
+    /// <summary>Makes room for so many vertices and indices in all, so that adding up to them allocates nothing.</summary>
+    public void Reserve(int vertices, int indices)
     {
         if (vertices > _vertices.Length)
             Array.Resize(ref _vertices, Math.Max(vertices, _vertices.Length * 2));

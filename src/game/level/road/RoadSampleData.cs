@@ -3,8 +3,8 @@ namespace Tonewheel.Level;
 /// <summary>The road's pose for each slice of song time. Whatever stands on the road is placed from this table.</summary>
 public sealed class RoadSampleData
 {
-    public readonly List<Vector3> Points = [];
-    public readonly List<Quaternion> Rotations = [];
+    public readonly List<Vector3> Points;
+    public readonly List<Quaternion> Rotations;
     public readonly float ClipLength;
     public readonly float RoadLength;
 
@@ -19,6 +19,8 @@ public sealed class RoadSampleData
         ClipLength = clipLength;
         RoadLength = spline.Length;
         MoveSpeed = RoadLength / clipLength;
+        int samples = (int)(clipLength / sampleRate) + 2;   // a sample for each step, and the one past the end
+        (Points, Rotations) = (new List<Vector3>(samples), new List<Quaternion>(samples));
 
         // Multiplied, because adding the rate up in floats drifts by many units over a long song.
         for (int i = 0; SampleTime <= clipLength; i++)
