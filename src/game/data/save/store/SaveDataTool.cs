@@ -235,7 +235,7 @@ public class SaveDataTool
             ProgressNotices.WriteSucceeded(ProgressNotices.Store.Profile);
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (Files.IsFailure(e))
         {
             // A warning: the player is told in their own words, and an error would put the raw message on the screen.
             Engine.Log.Warning($"{Path.GetFileName(path)} could not be written: {e.Message}");
