@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tonewheel.Screens;
 
 /// <summary>
@@ -14,7 +16,8 @@ public sealed class MessagePanelMediator : UIPanel<MessagePanel>
 
     const string TitleName = "TxtTitle";
 
-    readonly Dictionary<UIPanel, Label[]> _titles = [];
+    // Held weakly: a closed panel is disposed and a new one made when it opens again, and the old titles go with the old panel.
+    readonly ConditionalWeakTable<UIPanel, Label[]> _titles = [];
     string? _waiting;
     bool _watching;
 
@@ -83,10 +86,6 @@ public sealed class MessagePanelMediator : UIPanel<MessagePanel>
         return false;
     }
 
-    Label[] TitlesOf(UIPanel panel)
-    {
-        if (!_titles.TryGetValue(panel, out var titles))
-            _titles[panel] = titles = [.. panel.ViewObject.GetAllBelow<Label>(includeInactive: true).Where(label => label.SceneObject.Name == TitleName)];
-        return titles;
-    }
+    Label[] TitlesOf(UIPanel panel) => _titles.GetValue(panel, static panel =>
+        [.. panel.ViewObject.GetAllBelow<Label>(includeInactive: true).Where(label => label.SceneObject.Name == TitleName)]);
 }
