@@ -21,12 +21,15 @@ public static class Settings
     public static void Set(string key, string value) => Values[key] = value;
 
     /// <summary>Takes one "KEY=VALUE"; false if the text is not of that form.</summary>
-    public static bool Assign(string assignment)
+    public static bool Assign(string assignment) => AssignKey(assignment) != null;
+
+    /// <returns>The key that was set, or null if the text is not "KEY=VALUE".</returns>
+    static string? AssignKey(string assignment)
     {
         if (assignment.Split('=', 2, StringSplitOptions.TrimEntries) is not [{ Length: > 0 } key, var value])
-            return false;
+            return null;
         Set(key, value);
-        return true;
+        return key;
     }
 
     /// <summary>Every key that is set, with its text.</summary>
@@ -49,12 +52,11 @@ public static class Settings
         {
             if (line == "" || line.StartsWith('#'))
                 continue;
-            if (!Assign(line))
+            if (AssignKey(line) is not { } key)
             {
                 Log.Warning($"{file} has a line that is not KEY=VALUE: line {index + 1}");
                 continue;
             }
-            string key = line.Split('=', 2, StringSplitOptions.TrimEntries)[0];
             if (!lines.TryGetValue(key, out var numbers))
                 lines[key] = numbers = [];
             numbers.Add(index + 1);
