@@ -23,9 +23,9 @@ public sealed class SplineMesh : Component
 
     public void Rebuild()
     {
-        var (_, _, tiles) = Layout();
+        var layout = Layout();
         var mesh = new Mesh(Tile.Name);
-        Lay(mesh, 0, tiles);
+        Lay(mesh, 0, layout.Tiles, layout);
         _stretch = null;
         Get<MeshRenderer>()!.Mesh = mesh;
     }
@@ -37,7 +37,8 @@ public sealed class SplineMesh : Component
     /// </summary>
     public void Rebuild(float near, float far)
     {
-        var (from, length, tiles) = Layout();
+        var layout = Layout();
+        var (from, length, tiles) = layout;
         float step = tiles > 0 ? length / tiles : 1f;
         Bounds shape = Tile.VertexCount > 0 ? Tile.Bounds : default;
         float reach = (shape.Max.Z - shape.Min.Z) / TileLength;   // in tiles, beyond the tile's own
@@ -53,13 +54,13 @@ public sealed class SplineMesh : Component
             Span<Vertex> vertices = kept.Edit();
             vertices[((first - _first) * perTile)..].CopyTo(vertices);
             for (int tile = first + moved; tile < first + count; tile++)
-                Bend(vertices.Slice((tile - first) * perTile, perTile), tile);
+                Bend(vertices.Slice((tile - first) * perTile, perTile), tile, layout);
         }
         else
         {
             _stretch ??= new Mesh(Tile.Name);
             _stretch.Clear();
-            Lay(_stretch, first, count);
+            Lay(_stretch, first, count, layout);
         }
         (_first, _count) = (first, count);
         Get<MeshRenderer>()!.Mesh = _stretch;
@@ -75,7 +76,7 @@ public sealed class SplineMesh : Component
         return (from, length, tiles);
     }
 
-    void Lay(Mesh mesh, int first, int count)
+    void Lay(Mesh mesh, int first, int count, (float From, float Length, int Tiles) layout)
     {
         // Sized at once: a mesh along the whole road is large, and growing it by doubling leaves up to half of it unused.
         mesh.Reserve(count * Tile.VertexCount, count * Tile.IndexCount);
@@ -83,7 +84,7 @@ public sealed class SplineMesh : Component
         ReadOnlySpan<int> corners = Tile.Indices;
         for (int tile = first; tile < first + count; tile++)
         {
-            Bend(bent, tile);
+            Bend(bent, tile, layout);
             int start = mesh.VertexCount;
             foreach (ref readonly Vertex vertex in bent)
                 mesh.AddVertex(vertex);
@@ -92,11 +93,11 @@ public sealed class SplineMesh : Component
         }
     }
 
-    /// <summary>Writes one tile, bent to its place, into <paramref name="into"/>.</summary>
-    void Bend(Span<Vertex> into, int tile)
+    /// <summary>Writes one tile, bent to its place in the <see cref="Layout"/>, into <paramref name="into"/>.</summary>
+    void Bend(Span<Vertex> into, int tile, (float From, float Length, int Tiles) layout)
     {
         Spline spline = Spline!;
-        var (from, length, tiles) = Layout();
+        var (from, length, tiles) = layout;
         ReadOnlySpan<Vertex> shape = Tile.Vertices;
         for (int i = 0; i < shape.Length; i++)
         {
