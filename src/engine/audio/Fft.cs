@@ -42,12 +42,22 @@ static class Fft
         }
     }
 
-    static void Prepare(int n)
+    /// <summary>
+    /// Where each of a power-of-two number of values goes for an in-place transform: its index with the bits reversed.
+    /// Safe on any thread.
+    /// </summary>
+    public static int[] BitReversed(int n)
     {
         int bits = int.Log2(n);
-        _reversed = new int[n];
+        var reversed = new int[n];
         for (int i = 1; i < n; i++)
-            _reversed[i] = (_reversed[i >> 1] >> 1) | ((i & 1) << (bits - 1));
+            reversed[i] = (reversed[i >> 1] >> 1) | ((i & 1) << (bits - 1));
+        return reversed;
+    }
+
+    static void Prepare(int n)
+    {
+        _reversed = BitReversed(n);
         _turns = new Complex[n / 2];
         for (int k = 0; k < n / 2; k++)
             _turns[k] = Complex.FromPolarCoordinates(1.0, -2.0 * Math.PI * k / n);

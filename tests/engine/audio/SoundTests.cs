@@ -80,8 +80,7 @@ public class SoundTests
     {
         using var decoder = IAudioDecoder.Open(Fixtures.Read(file));
         var whole = new float[decoder.FrameCount * decoder.Channels];
-        for (int filled = 0, read; (read = decoder.Read(whole.AsSpan(filled))) > 0;)
-            filled += read;
+        Fill(decoder, whole);
         foreach (int frame in new[] { 30000, 5, 20000, 0 })
         {
             decoder.Seek(frame);

@@ -13,6 +13,22 @@ interface IAudioDecoder : IDisposable
     /// <summary>Reads on from a frame.</summary>
     void Seek(long frame);
 
+    /// <summary>
+    /// Reads on past a number of samples, or to the end: a seek that lands on the very frame, for decoders that cannot
+    /// jump there.
+    /// </summary>
+    static void Skip(IAudioDecoder decoder, long samples)
+    {
+        Span<float> skipped = stackalloc float[4096];
+        while (samples > 0)
+        {
+            int read = decoder.Read(skipped[..(int)Math.Min(skipped.Length, samples)]);
+            if (read == 0)
+                return;
+            samples -= read;
+        }
+    }
+
     static IAudioDecoder Open(byte[] bytes) => Open(new MemoryStream(bytes, writable: false));
 
     /// <summary>

@@ -31,14 +31,7 @@ sealed class LibraryVorbisDecoder(Stream file) : IAudioDecoder
             file.Position = 0;
             (_reader, _at) = (Open(file), 0);
         }
-        Span<float> skipped = stackalloc float[4096];
-        for (long left = frame * Channels - _at; left > 0;)
-        {
-            int read = Read(skipped[..(int)Math.Min(skipped.Length, left)]);
-            if (read == 0)
-                return;
-            left -= read;
-        }
+        IAudioDecoder.Skip(this, frame * Channels - _at);
     }
 
     public void Dispose()

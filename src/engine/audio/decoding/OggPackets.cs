@@ -69,11 +69,9 @@ sealed class OggPackets(Stream file)
     /// <summary>Whether the bytes start with a whole page whose checksum is right.</summary>
     static bool IsWhole(ReadOnlySpan<byte> bytes)
     {
-        int segments = bytes[26], size = HeaderSize + segments;
-        if (size > bytes.Length)
+        if (HeaderSize + bytes[26] > bytes.Length)
             return false;
-        foreach (byte segment in bytes.Slice(HeaderSize, segments))
-            size += segment;
+        int size = PageSize(bytes);
         if (size > bytes.Length)
             return false;
         uint crc = Checksum(0, bytes[..22]);
@@ -117,12 +115,19 @@ sealed class OggPackets(Stream file)
         int segments = _page[26];
         if (file.ReadAtLeast(_page.AsSpan(HeaderSize, segments), segments, throwOnEndOfStream: false) < segments)
             return null;
-        int size = HeaderSize + segments;
-        foreach (byte segment in _page.AsSpan(HeaderSize, segments))
-            size += segment;
-        if (file.ReadAtLeast(_page.AsSpan(HeaderSize + segments, size - HeaderSize - segments), size - HeaderSize - segments, throwOnEndOfStream: false) < size - HeaderSize - segments)
+        int size = PageSize(_page), data = size - HeaderSize - segments;
+        if (file.ReadAtLeast(_page.AsSpan(HeaderSize + segments, data), data, throwOnEndOfStream: false) < data)
             return null;
         return IsWhole(_page.AsSpan(0, size));
+    }
+
+    /// <summary>The length of the page that the bytes start with; they hold its header and segment table at least.</summary>
+    static int PageSize(ReadOnlySpan<byte> page)
+    {
+        int segments = page[26], size = HeaderSize + segments;
+        foreach (byte segment in page.Slice(HeaderSize, segments))
+            size += segment;
+        return size;
     }
 
     /// <summary>Moves to the next page that starts after the damaged one. Returns false if there is none.</summary>

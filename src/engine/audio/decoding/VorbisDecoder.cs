@@ -121,14 +121,7 @@ sealed class VorbisDecoder : IAudioDecoder
     {
         if (frame * Channels < _at)
             Rewind();
-        Span<float> skipped = stackalloc float[4096];
-        for (long left = frame * Channels - _at; left > 0;)
-        {
-            int read = Read(skipped[..(int)Math.Min(skipped.Length, left)]);
-            if (read == 0)
-                return;
-            left -= read;
-        }
+        IAudioDecoder.Skip(this, frame * Channels - _at);
     }
 
     public void Dispose() => _file.Dispose();

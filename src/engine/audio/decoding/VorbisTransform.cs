@@ -27,10 +27,7 @@ sealed class VorbisTransform
         (_fftCos, _fftSin) = (new float[quarter / 2], new float[quarter / 2]);
         for (int i = 0; i < quarter / 2; i++)
             (_fftCos[i], _fftSin[i]) = ((float)Math.Cos(-2 * Math.PI * i / quarter), (float)Math.Sin(-2 * Math.PI * i / quarter));
-        _reversed = new int[quarter];
-        int bits = int.Log2(quarter);
-        for (int i = 0; i < quarter; i++)
-            _reversed[i] = (int)(ReverseBits((uint)i) >> (32 - bits));
+        _reversed = Fft.BitReversed(quarter);
         (_re, _im, _dct) = (new float[quarter], new float[quarter], new float[half]);
     }
 
@@ -47,7 +44,7 @@ sealed class VorbisTransform
             _re[at] = re * _twiddleCos[i] - im * _twiddleSin[i];
             _im[at] = re * _twiddleSin[i] + im * _twiddleCos[i];
         }
-        Fft(quarter);
+        ForwardFft(quarter);
         for (int i = 0; i < quarter; i++)
         {
             float re = _re[i] * _afterCos[i] - _im[i] * _afterSin[i];
@@ -65,7 +62,7 @@ sealed class VorbisTransform
     }
 
     /// <summary>In place, on input in bit-reversed order.</summary>
-    void Fft(int count)
+    void ForwardFft(int count)
     {
         for (int length = 2; length <= count; length *= 2)
         {
@@ -82,14 +79,5 @@ sealed class VorbisTransform
                 }
             }
         }
-    }
-
-    static uint ReverseBits(uint value)
-    {
-        value = (value >> 1 & 0x55555555) | (value & 0x55555555) << 1;
-        value = (value >> 2 & 0x33333333) | (value & 0x33333333) << 2;
-        value = (value >> 4 & 0x0F0F0F0F) | (value & 0x0F0F0F0F) << 4;
-        value = (value >> 8 & 0x00FF00FF) | (value & 0x00FF00FF) << 8;
-        return value >> 16 | value << 16;
     }
 }
