@@ -15,6 +15,9 @@ uniform vec2 uTexel;    // of the source
 
 float brightest(vec3 color) { return max(color.r, max(color.g, color.b)); }
 
+// Noise from -0.5 to 0.5 that differs from pixel to pixel; a 255th of it, added to a colour, hides banding.
+float grain() { return fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))) - 0.5; }
+
 // Four smooth taps on the diagonals.
 vec3 around(float reach)
 {

@@ -17,7 +17,6 @@ void main()
     // Darkest beside the picture, so that its edge stands clear.
     vec2 beyond = max(abs(gl_FragCoord.xy - middle) - uPicture.zw * 0.5, 0.0);
     float shade = mix(0.18, 0.45, smoothstep(0.0, 0.1 * uPicture.w, max(beyond.x, beyond.y)));
-    float grain = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))) - 0.5;
-    outColor = vec4(color * shade + grain / 255.0, 1.0);
+    outColor = vec4(color * shade + grain() / 255.0, 1.0);
 }
 #endif
