@@ -10,9 +10,7 @@ void main()
     vec2 middle = uPicture.xy + uPicture.zw * 0.5;
     float cover = max(uWindow.x / uPicture.z, uWindow.y / uPicture.w);
     vec2 uv = (gl_FragCoord.xy - middle) / (uPicture.zw * cover) + 0.5;
-    vec2 a = uTexel * vec2(0.8, 0.3), b = uTexel * vec2(-0.3, 0.8);
-    vec3 color = (texture(uSource, uv + a).rgb + texture(uSource, uv - a).rgb
-        + texture(uSource, uv + b).rgb + texture(uSource, uv - b).rgb) * 0.25;
+    vec3 color = fourTaps(uv, uTexel * vec2(0.8, 0.3), uTexel * vec2(-0.3, 0.8));
 
     // Darkest beside the picture, so that its edge stands clear.
     vec2 beyond = max(abs(gl_FragCoord.xy - middle) - uPicture.zw * 0.5, 0.0);
