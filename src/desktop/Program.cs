@@ -73,21 +73,31 @@ static class Program
         using var sound = SoundDevice.Open();
         Launcher.Start(scene);
 
-        var pacer = new FramePacer();
         var strain = new StrainGauge();
-        while (!window.CloseRequested && !FrameLoop.QuitRequested)
+        RunFrames(window, seconds =>
         {
-            double seconds = pacer.Wait(FrameLoop.TargetFrameRate);
             sound?.Watch();
             if (strain.Add(seconds))
                 window.Economise();
+        });
+        Log.Guard(SaveDataTool.WritePending);
+        Log.Guard(Prefs.Save);
+    }
+
+    /// <summary>Runs frames at the game's rate, by the real clock, until the window is closed or the game quits.</summary>
+    /// <param name="beforeInput">Called first in each frame, with the frame's seconds.</param>
+    public static void RunFrames(GameWindow window, Action<double>? beforeInput = null)
+    {
+        var pacer = new FramePacer();
+        while (!window.CloseRequested && !FrameLoop.QuitRequested)
+        {
+            double seconds = pacer.Wait(FrameLoop.TargetFrameRate);
+            beforeInput?.Invoke(seconds);
             window.PollInput();
             FrameLoop.Run(seconds);
             window.Draw();
             window.Present();
         }
-        Log.Guard(SaveDataTool.WritePending);
-        Log.Guard(Prefs.Save);
     }
 
     static void Quit(PosixSignalContext signal)

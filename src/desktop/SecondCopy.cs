@@ -14,14 +14,6 @@ static class SecondCopy
         using var window = GameWindow.Open();
         Launcher.Prepare();
         LoadWatch.Stop(Texts.Get(ProgressNotices.RunningTitle), Texts.Format(ProgressNotices.RunningText, Device.DataFolder));
-        var pacer = new FramePacer();
-        while (!window.CloseRequested && !FrameLoop.QuitRequested)
-        {
-            double seconds = pacer.Wait(FrameLoop.TargetFrameRate);
-            window.PollInput();
-            FrameLoop.Run(seconds);
-            window.Draw();
-            window.Present();
-        }
+        Program.RunFrames(window);
     }
 }

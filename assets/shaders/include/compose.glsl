@@ -43,7 +43,6 @@ void main()
     color = mix(color / level, vec3(1.0), (level - 1.0) / (level + 1.2));
     color *= 1.0 - uOpaque * 0.36 * dot(fromCentre, fromCentre);
 
-    float grain = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))) - 0.5;
-    outColor = vec4(color + grain * uOpaque / 255.0, max(min(scene.a, 1.0), uOpaque));
+    outColor = vec4(color + grain() * uOpaque / 255.0, max(min(scene.a, 1.0), uOpaque));
 }
 #endif

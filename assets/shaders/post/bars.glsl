@@ -10,14 +10,11 @@ void main()
     vec2 middle = uPicture.xy + uPicture.zw * 0.5;
     float cover = max(uWindow.x / uPicture.z, uWindow.y / uPicture.w);
     vec2 uv = (gl_FragCoord.xy - middle) / (uPicture.zw * cover) + 0.5;
-    vec2 a = uTexel * vec2(0.8, 0.3), b = uTexel * vec2(-0.3, 0.8);
-    vec3 color = (texture(uSource, uv + a).rgb + texture(uSource, uv - a).rgb
-        + texture(uSource, uv + b).rgb + texture(uSource, uv - b).rgb) * 0.25;
+    vec3 color = fourTaps(uv, uTexel * vec2(0.8, 0.3), uTexel * vec2(-0.3, 0.8));
 
     // Darkest beside the picture, so that its edge stands clear.
     vec2 beyond = max(abs(gl_FragCoord.xy - middle) - uPicture.zw * 0.5, 0.0);
     float shade = mix(0.18, 0.45, smoothstep(0.0, 0.1 * uPicture.w, max(beyond.x, beyond.y)));
-    float grain = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))) - 0.5;
-    outColor = vec4(color * shade + grain / 255.0, 1.0);
+    outColor = vec4(color * shade + grain() / 255.0, 1.0);
 }
 #endif

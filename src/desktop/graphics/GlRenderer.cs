@@ -40,11 +40,7 @@ sealed unsafe class GlRenderer : IRenderer
         }
         // What lies beside the picture is drawn over by the bars, so only the picture is cleared.
         Picture.Use();
-        GlState.Switch(GlCode.ScissorTest, true);
-        Gl.Scissor(Picture.X, Picture.Y, Picture.Width, Picture.Height);
-        Gl.ClearColor(0f, 0f, 0f, 1f);
-        Gl.Clear(GlCode.ColorBit | GlCode.DepthBit);
-        GlState.Switch(GlCode.ScissorTest, false);
+        PassPainter.Clear(Picture, Color.Black);
         for (int i = 0; i < list.PassCount; i++)
             Render(list[i]);
         _bars.Draw(_painter, Picture, Window.Width, Window.Height);

@@ -38,11 +38,14 @@ sealed unsafe class PassPainter
         viewport.Use();
     }
 
-    public void Clear(Color? color)
+    public void Clear(Color? color) => Clear(_viewport, color);
+
+    /// <summary>Clears the depth, and the colour where one is given, inside the viewport alone.</summary>
+    public static void Clear(Viewport viewport, Color? color)
     {
         var (r, g, b, a) = color is { } c ? (c.R * c.A, c.G * c.A, c.B * c.A, c.A) : default;
         GlState.Switch(GlCode.ScissorTest, true);
-        Gl.Scissor(_viewport.X, _viewport.Y, _viewport.Width, _viewport.Height);
+        Gl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         Gl.ClearColor(r, g, b, a);
         Gl.Clear(GlCode.DepthBit | (color == null ? 0 : GlCode.ColorBit));
         GlState.Switch(GlCode.ScissorTest, false);

@@ -12,7 +12,7 @@ public sealed class FramePacer
     double _frameTime;
 
     public FramePacer()
-        : this(Stopwatch.StartNew(), seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)))
+        : this(Now, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)))
     {
     }
 
@@ -22,11 +22,6 @@ public sealed class FramePacer
     {
         (_clock, _sleep) = (clock, sleep);
         _frameTime = clock();
-    }
-
-    FramePacer(Stopwatch watch, Action<double> sleep)
-        : this(() => watch.Elapsed.TotalSeconds, sleep)
-    {
     }
 
     /// <returns>
@@ -50,4 +45,7 @@ public sealed class FramePacer
         _frameTime = framesPerSecond > 0 && now - due < Jitter ? due : now;
         return _frameTime - before;
     }
+
+    /// <summary>Seconds from a moment of the system's choosing, on a clock that never goes back.</summary>
+    static double Now() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 }

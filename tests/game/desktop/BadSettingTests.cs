@@ -75,6 +75,7 @@ public class BadSettingTests
         Prefs.Save();
 
         Assert.Equal((read, read), (PlayerPrefData.MusicVolume, PlayerPrefData.SoundVolume));
+        // Read again: the bad value was dropped, so it reads the same and warns no more.
         Assert.Equal((read, read), (PlayerPrefData.MusicVolume, PlayerPrefData.SoundVolume));
         string[] expected = warns
             ? [$"The stored music volume, {stored.ToString(CultureInfo.InvariantCulture)}, is not between 0 and 1, so it is 1.",

@@ -14,7 +14,7 @@ public class SoundDeviceTests
     const string Song = "overpass";
 
     [PulseAudioFact]
-    public void The_song_comes_back_in_time_with_the_clock_heardAfterits_device_went_away_and_came_back()
+    public void The_song_is_heard_in_time_with_the_clock_after_its_device_went_away_and_came_back()
     {
         using var server = new PulseServer();
         Isolated.Run(static () =>
