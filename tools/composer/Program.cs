@@ -33,11 +33,11 @@ return 0;
 static void Master(Arrangement arrangement, string path)
 {
     const double MostPeak = -1.2;   // dBTP
-    var mix = new Mixdown(arrangement).Render();
+    var mix = Mastering.Balanced(new Mixdown(arrangement).Render(), arrangement);
     double ceiling = Mastering.Ceiling;
     for (int round = 0; ; round++)
     {
-        Encoder.Write(path, Mastering.Finish(mix.Copy(), arrangement, ceiling).Channels);
+        Encoder.Write(path, Mastering.Finish(mix.Copy(), ceiling).Channels);
         double peak = Encoder.PeakOf(path);
         if (peak <= MostPeak || round == 3)
             break;

@@ -82,18 +82,9 @@ static class Review
     public static string Form(Song song) => string.Join(" ", Sections(song).Select(section =>
         $"{"IVBDKOE"[(int)section.Kind]}{(section.Kind == SectionKind.End ? "" : section.Bars)}"));
 
-    static List<(SectionKind Kind, int Bars, double From, double To)> Sections(Song song)
-    {
-        var sections = new List<(SectionKind, int, double, double)>();
-        int step = 0;
-        foreach (var section in song.Sections)
-        {
-            int steps = new Passage(section.Chords, song.BarSteps, song.Key, null).Steps;
-            sections.Add((section.Kind, steps / song.BarSteps, song.TimeOf(step), song.TimeOf(step + steps)));
-            step += steps;
-        }
-        return sections;
-    }
+    static List<(SectionKind Kind, int Bars, double From, double To)> Sections(Song song) =>
+        [.. new Arrangement(song).Sections.Select(placed =>
+            (placed.Section.Kind, (placed.End - placed.Start) / song.BarSteps, song.TimeOf(placed.Start), song.TimeOf(placed.End)))];
 
     static (float[] Left, float[] Right) Decode(string file)
     {

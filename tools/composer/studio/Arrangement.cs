@@ -33,26 +33,33 @@ sealed class Arrangement
                 .ToList();
             AddTransitions(section, before, notes, passage.Steps);
             Notes.AddRange(notes.Select(note => note with { Step = note.Step + start }));
-
-            bool continues = Stretches.Count > 0 && Stretches[^1].Kind == section.Kind;
-            if (continues)
-                Stretches[^1] = Stretches[^1] with { End = start + passage.Steps };
-            else
-                Stretches.Add(new Stretch(section.Kind, start, start + passage.Steps));
             Sections.Add(new Placed(section, start, start + passage.Steps, 0, 0));
             start += passage.Steps;
             chord = passage.At(passage.Steps);
             before = section.Kind;
         }
+        Stretches = Join(Sections);
         Arc();
     }
 
     public Song Song { get; }
     public List<Note> Notes { get; } = [];
-    public List<Stretch> Stretches { get; } = [];
+    /// <summary>Sections of one kind in a row, joined.</summary>
+    public IReadOnlyList<Stretch> Stretches { get; }
     public List<Placed> Sections { get; } = [];
     public IEnumerable<Stretch> Drops => Stretches.Where(stretch => stretch.Kind == SectionKind.Drop);
     public double Seconds => Song.TimeOf(Stretches[^1].Start) + Song.RingOut;
+
+    static List<Stretch> Join(List<Placed> sections)
+    {
+        var stretches = new List<Stretch>();
+        foreach (var placed in sections)
+            if (stretches.Count > 0 && stretches[^1].Kind == placed.Section.Kind)
+                stretches[^1] = stretches[^1] with { End = placed.End };
+            else
+                stretches.Add(new Stretch(placed.Section.Kind, placed.Start, placed.End));
+        return stretches;
+    }
 
     /// <summary>
     /// Levels from the song's form: the first verse lies the song's depth under the last drop, later verses and drops climb

@@ -16,7 +16,8 @@ static class Mastering
     static readonly (double Hertz, double Level)[] Balance =
         [(40, -10), (63, -4.5), (125, -1.5), (250, -4), (500, -5.5), (1000, -7), (2000, -8.5), (4000, -10.5), (8000, -13), (16000, -17)];
 
-    public static Sound Finish(Sound mix, Arrangement arrangement, double ceiling = Ceiling)
+    /// <summary>The mix at its genre's tonal balance and width, and at the loudness that <see cref="Finish"/> holds.</summary>
+    public static Sound Balanced(Sound mix, Arrangement arrangement)
     {
         var song = arrangement.Song;
         var drop = arrangement.Drops.Last();
@@ -31,11 +32,16 @@ static class Mastering
 
         mix.HighPass(30).LowPass(19000);
         Widen(mix, song.Width, mix.Slice(from, seconds));
-        mix.Levelled(Lufs);
+        return mix.Levelled(Lufs);
+    }
+
+    /// <summary>A balanced mix limited under the ceiling, in dB, and faded out.</summary>
+    public static Sound Finish(Sound balanced, double ceiling)
+    {
         // Limiting takes a little loudness away, which the later rounds give back.
         for (int round = 0; round < 3; round++)
-            Limit(round == 0 ? mix : mix.Levelled(Lufs), ceiling);
-        return mix.FadeOut(0.4);
+            Limit(round == 0 ? balanced : balanced.Levelled(Lufs), ceiling);
+        return balanced.FadeOut(0.4);
     }
 
     static double OctaveLevel(Sound sound, double hertz) =>
