@@ -11,6 +11,7 @@ public static class DevContent
 
     public static void Register()
     {
+        DevHooks.Install();
         Scene(Benchmark, root => Wake(root, BenchmarkTools()));
         Scene(Profiling, root => Wake(root, ProfilingTools()));
         Scene(Launcher, root => root.Add(new DevStartIn { OpensLauncher = true }));

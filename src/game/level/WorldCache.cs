@@ -1,4 +1,4 @@
-namespace Tonewheel.Framework;
+namespace Tonewheel.Level;
 
 /// <summary>
 /// The level's blackboard. The load steps fill it in a fixed order, on which its readers rely; it dies with the game scene.

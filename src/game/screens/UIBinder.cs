@@ -1,11 +1,8 @@
 namespace Tonewheel.UI;
 
-/// <summary>The registry of panels and pooled items. Its order is the order of creation, and of drawing within a layer.</summary>
-public static class UIBinder
+/// <summary>The game's panels and pooled items. Their order is the order of creation, and of drawing within a layer.</summary>
+public static partial class UIBinder
 {
-    public static OrderedDictionary<PanelType, PanelInfo> PanelsInfos { get; } = [];
-    public static OrderedDictionary<string, ComponentInfo> ComponentInfos { get; } = [];
-
     public static void Bind()
     {
         Panel<MainPanelMediator, MainPanel>(PanelType.Main, CanvasType.Low);
@@ -31,7 +28,6 @@ public static class UIBinder
         Item<SongItemInMusicMediator>("SongItemInMusic", 20);
         Item<PerfectItemMediator>("PerfectItem", 4);
         Item<UIFlyCoinMediator>("UIFlyCoin", 50);
-        Item<StringOptionMediator>("StringOption", 20);
         Item<RoleItem>("RoleItem", 5);
         Item<ThreeOneRewardItemMediator>("ThreeOneRewardItem", 3);
         Item<MotoItem_v2Mediator>("MotoItem_v2", 10);
@@ -44,34 +40,6 @@ public static class UIBinder
         Item<PetItemMediator>("PetItem", 5);
         Item<LevelRewardItemMediator>("LevelRewardItem", 5);
     }
-
-    public static string PanelPath(string viewName) => $"Assets/GameData/UI/Panel/{viewName}.template";
-
-    public static string ComponentPath(string templateName) => $"Assets/GameData/UI/Component/{templateName}.template";
-
-    public static void BindPanel<TPanel, TView>(PanelType panelType, string path, CanvasType canvas, bool preLoad, bool neverDestroy)
-        where TPanel : UIPanel, new() where TView : UIPanelObject, new()
-    {
-        if (!PanelsInfos.TryAdd(panelType, PanelInfo.CreatePanelInfo<TPanel, TView>(panelType, path, canvas, preLoad, neverDestroy)))
-            throw new InvalidOperationException($"不可重复绑定面板类型{panelType}");
-    }
-
-    public static void BindPanel<TPanel>(PanelType panelType, string path, CanvasType canvas, bool preLoad, bool neverDestroy)
-        where TPanel : UIPanel, new() => BindPanel<TPanel, UIPanelObject>(panelType, path, canvas, preLoad, neverDestroy);
-
-    public static void BindComponent<T>(string path, bool preLoad, int preLoadCount) where T : UIComponent, new()
-    {
-        string key = typeof(T).FullName!;
-        ComponentInfos.Add(key, new ComponentInfo(typeof(T).Name, key, path, preLoad, preLoadCount, CreateBuildHandle<T>));
-    }
-
-    public static UIComponent CreateBuildHandle<T>(SceneObject target) where T : UIComponent, new() =>
-        ComponentBuilder.BuildBind<T>(target);
-
-    public static PanelInfo GetPanelInfo(PanelType panelType) =>
-        PanelsInfos.GetValueOrDefault(panelType) ?? throw new InvalidOperationException($"UIBinder中未绑定面板{panelType}");
-
-    public static List<PanelInfo> GetPreLoadPanelInfos() => [.. PanelsInfos.Values.Where(info => info.PreLoad)];
 
     static void Panel<TPanel, TView>(PanelType type, CanvasType canvas) where TPanel : UIPanel, new() where TView : UIPanelObject, new() =>
         BindPanel<TPanel, TView>(type, PanelPath(typeof(TView).Name), canvas, preLoad: true, neverDestroy: true);

@@ -1,4 +1,4 @@
-namespace Tonewheel.Startup;
+namespace Tonewheel.Data;
 
 public sealed class AppSettings : Asset
 {

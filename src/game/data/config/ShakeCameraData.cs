@@ -1,4 +1,4 @@
-namespace Tonewheel.Ride;
+namespace Tonewheel.Data;
 
 /// <summary>A request to shake the camera. The angles are degrees; an intensity of 1 dies out in a second.</summary>
 public record struct ShakeCameraData(Vector3 MaxPositionOffset, Vector3 MaxAngleOffset, float Intensity)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tonewheel.Startup;
+namespace Tonewheel.Data;
 
 public enum AddressType { Http, Local }
 

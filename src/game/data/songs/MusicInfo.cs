@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Tonewheel.Startup;
+namespace Tonewheel.Data;
 
 /// <summary>One record of the song list. The fields are named as its JSON keys are, and all hold text.</summary>
 public sealed class MusicInfo

@@ -9,6 +9,9 @@ public sealed class DevStartIn : Component
     protected override void OnStarted()
     {
         LoadWatch.Begin(this);
+        // Before the core is loaded, so that the interface pools the launcher's rows with the game's own items.
+        if (OpensLauncher)
+            UIBinder.BindComponent<StringOptionMediator>(UIBinder.ComponentPath(nameof(StringOption)), preLoad: true, 20);
         new LoadAppCoreCommand().Execute(() =>
         {
             if (GameConfig.AppUseToTestProfiler)

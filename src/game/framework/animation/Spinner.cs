@@ -1,4 +1,4 @@
-namespace Tonewheel.Level;
+namespace Tonewheel.Framework;
 
 /// <summary>Turns its object steadily about an axis through its own position.</summary>
 public abstract class Spinner : Component

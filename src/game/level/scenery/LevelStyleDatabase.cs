@@ -1,4 +1,4 @@
-namespace Tonewheel.Framework;
+namespace Tonewheel.Level;
 
 /// <summary>Everything that dresses a level in one scene style.</summary>
 public sealed class LevelStyleDatabase : Asset

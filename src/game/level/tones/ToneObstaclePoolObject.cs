@@ -1,7 +1,5 @@
 namespace Tonewheel.Level;
 
-public enum CameraShakeType { Light = 0, Heavy = 1 }
-
 /// <summary>A barrier that costs a heart, unless something has broken it first.</summary>
 public sealed class ToneObstaclePoolObject : TonePoolObject
 {

@@ -1,31 +1,11 @@
 namespace Tonewheel.Data;
 
-/// <summary>The rules that turn a ride into score, coins, experience and rewards, and the ways into and out of a level.</summary>
+/// <summary>The rules that turn a ride into score, coins and experience.</summary>
 public static partial class CustomUtlis
 {
     // The two shares of MAX_EXP_LEVEL. Written out, because 110 × (1 - 0.6) is 43.999996 in floats.
     const float ProgressExp = 66f;
     const float ScoreExp = 44f;
-
-    static readonly Dictionary<int, int> _totalExpDictionary = [];
-    static int? _maxPlayerLv;
-
-    public static int MaxPlayerLv => _maxPlayerLv ??= TableTool.Tables.exp.Data.Select(row => row.id).DefaultIfEmpty().Max();
-
-    /// <summary>Player level to the experience at which it begins.</summary>
-    public static Dictionary<int, int> TotalExpDictionary
-    {
-        get
-        {
-            int total = 0;
-            foreach (TableDataExp row in TableTool.Tables.exp.Data)
-            {
-                _totalExpDictionary[row.id] = total;
-                total += row.upExp;
-            }
-            return _totalExpDictionary;
-        }
-    }
 
     public static int CalculateScore(ScoreBlackboard blackboard) =>
         blackboard.Perfect * GameConfig.PERFECT_SCORE + blackboard.Great * GameConfig.GREAT_SCORE;
@@ -41,9 +21,6 @@ public static partial class CustomUtlis
     /// <param name="process">The share of the song that was played.</param>
     public static int CalculateExp(ScoreBlackboard blackboard, NoteJson noteJson, float process) =>
         (int)(Maths.Clamp01(process) * ProgressExp) + (int)(ScoreShare(blackboard, noteJson) * ScoreExp);
-
-    public static int CalculatePlayerLv(int totalExp) =>
-        TotalExpDictionary.Where(level => level.Value <= totalExp).Select(level => level.Key).Append(1).Max();
 
     static float ScoreShare(ScoreBlackboard blackboard, NoteJson json)
     {

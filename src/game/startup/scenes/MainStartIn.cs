@@ -31,7 +31,7 @@ public sealed class MainStartIn : Component
         UIManager.Instance.CloseAll();
         UIManager.Instance.OpenPanel(PanelType.Main, null);
         SongClips.Instance.MainSceneMode();
-        CheatEngine.Instance.Build();
+        AppHooks.RaiseReady();
         LoadWatch.End(this);
     }
 }

@@ -76,8 +76,7 @@ public sealed partial class Splash : Component, IAADownloaderListener
     {
         LoadWatch.Begin(this);
         PerformanceTunerManager.Instance.Build();
-        if (GameConfig.AppUseToTestProfiler)
-            DrawFps.Instance.Build();
+        AppHooks.RaiseStarting();
         ScreenClickVfx.Initialize();
         GameManager.AppStartLoadingTime = Time.Now;
         TrackEventManager.Track(ShuShuEventName.first_frame, ShuShuFieldName.frame);
@@ -113,7 +112,7 @@ public sealed partial class Splash : Component, IAADownloaderListener
         KeldaSdk.Instance.HasBigNative();
         KeldaSdk.Instance.HasVideo();
         ABTest.Instance.Build();
-        CheatEngine.Instance.Build();
+        AppHooks.RaiseReady();
         string country = MusicCenter.Instance.CountryCode;
         Log.Info("CountryCode----" + country);
         SendUserProperty(ShuShuUserName.google_country_code, country);

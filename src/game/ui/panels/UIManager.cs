@@ -18,10 +18,10 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public Dictionary<CanvasType, UICanvas> Canvases { get; } = [];
     public OrderedDictionary<PanelType, UIPanel> Panels { get; } = [];
 
+    /// <summary>Builds what <see cref="UIBinder"/> holds by then.</summary>
     public void Initialize(UIDatabase database)
     {
         Database = database;
-        UIBinder.Bind();
         SceneObject.KeepAcrossScenes();
         UICamera = Kept(UICamera.CreateInstance(database.Basic.Get(UIConfig.UI_CAMERA_NAME)));
         EventSystem = Kept(database.Basic.Get(UIConfig.EVENT_SYSTEM_NAME).Instantiate().Get<EventSystem>()!);
