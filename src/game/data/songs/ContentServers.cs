@@ -1,4 +1,4 @@
-namespace Tonewheel.Startup;
+namespace Tonewheel.Data;
 
 /// <summary>The servers that songs and covers come from. Their addresses are settings.</summary>
 public static class ContentServers

@@ -14,7 +14,7 @@ public sealed class EventCenter
     internal readonly Dictionary<EventID, List<IEventDispatch?>> EventDispatches = [];
     readonly Dictionary<EventID, Stack<int>> indexPool = [];
 
-    EventCenter() => EventBinder.BindGlobalCommand();
+    EventCenter() => BindGlobalCommand<SimpleCommand>(EventID.SimpleCmd);
 
     public static EventCenter Instance
     {

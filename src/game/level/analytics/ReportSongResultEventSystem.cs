@@ -1,4 +1,4 @@
-namespace Tonewheel.Platform;
+namespace Tonewheel.Level;
 
 public sealed class SongResultEventReportData
 {

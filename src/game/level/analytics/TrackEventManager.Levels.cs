@@ -8,10 +8,9 @@ public static partial class TrackEventManager
     public static float DiffFactor;
     public static string cache_sky_box_name = "";
     public static string Cache_Scene_Style = "";
-    public static float _cache_boss_attack_time, _boss_appear_time, _boss_disappear_time;
 
     // Taken at the start, because a win changes them before its report is sent.
-    static int _cache_finish_times, _cache_level_id;
+    static int _cache_finish_times;
     static int _cache_level_heart = 3;
     static string _level_name = "";
 

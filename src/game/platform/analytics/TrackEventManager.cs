@@ -9,6 +9,12 @@ public static partial class TrackEventManager
     static int _cache_game_level_id;
     static string _cache_game_song_id = "", _cache_game_song_name = "";
 
+    // Taken at the level's start, because a win changes it before its report is sent.
+    static int _cache_level_id;
+
+    // Left here by the boss's schedule as the level loads.
+    public static float _cache_boss_attack_time, _boss_appear_time, _boss_disappear_time;
+
     public static void Track(ShuShuEventName eventName, KVItems items) => KeldaSdk.Instance.DoEventMultiple(eventName, items);
 
     public static void Track(ShuShuEventName eventName, ShuShuFieldName fieldName) =>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tonewheel.Framework;
+namespace Tonewheel.Platform;
 
 /// <summary>Reads a value into a target, which keeps what it holds when the key is absent or its text is empty.</summary>
 public static class DictionaryExtension

@@ -24,6 +24,7 @@ public sealed class LoadAppCoreCommand(Splash? splash = null) : SplashLoadComman
         TableTool.Build(sources.TableAsset);
         NoteJsonLibrary.Instance.Initialize(sources.MusicJsonDatabase);
         Sounds.Instance.Initialize(sources.SoundDatabase);
+        EventBinder.BindGlobalCommand();
         UIBinder.Bind();
         UIManager.Instance.Initialize(sources.UiDatabase);
         sources.LoadingView.Instantiate().Get<LoadingView>()!.Initialize();

@@ -12,7 +12,7 @@ public sealed class AtAttribute(string path = "") : Attribute
 /// <summary>Fills a view's fields. A missing node is an error; a node without the control leaves the field empty.</summary>
 public static class UIObjectBinder
 {
-    static readonly Dictionary<Type, Binding[]> Bindings = [];
+    static readonly Dictionary<Type, Binding[]> ByType = [];
 
     public static void Bind(Component view)
     {
@@ -36,9 +36,9 @@ public static class UIObjectBinder
 
     static Binding[] BindingsOf(Type type)
     {
-        if (!Bindings.TryGetValue(type, out var bindings))
+        if (!ByType.TryGetValue(type, out var bindings))
         {
-            Bindings[type] = bindings = [.. type.GetFields()
+            ByType[type] = bindings = [.. type.GetFields()
                 .Where(field => field.IsDefined(typeof(AtAttribute)))
                 .OrderBy(field => field.MetadataToken)
                 .Select(field => new Binding(field, field.GetCustomAttribute<AtAttribute>()!.Path, Taker(field.FieldType)))];
