@@ -119,13 +119,6 @@ public partial class Transform : Component
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 eulerAngles) => LocalRotation *= Quaternion.Euler(eulerAngles);
 
-    /// <summary>Swings about an axis of the world through a point of the world.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float angle)
-    {
-        Quaternion turn = Quaternion.AngleAxis(angle, axis);
-        SetPositionAndRotation(point + turn * (Position - point), turn * Rotation);
-    }
-
     /// <summary>Forgets the world pose here and below.</summary>
     protected void Invalidate()
     {
