@@ -109,7 +109,7 @@ public partial class Transform : Component
 
     public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
 
-    public void LookAt(Vector3 point, Vector3 up)
+    internal void LookAt(Vector3 point, Vector3 up)
     {
         Vector3 direction = (point - Position).Normalized;
         if (direction != Vector3.Zero)
