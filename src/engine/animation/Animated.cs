@@ -3,10 +3,10 @@ namespace Tonewheel.Engine;
 /// <summary>What clip players and animators share: a turn each frame, after the tweens, while they are enabled.</summary>
 public abstract class Animated : Component
 {
-    public float Speed = 1;
+    internal float Speed = 1;
 
     /// <summary>Runs on while the time scale is 0.</summary>
-    public bool Unscaled;
+    internal bool Unscaled;
 
     internal override void OnAnimate() => Advance((Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed);
 

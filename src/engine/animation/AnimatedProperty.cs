@@ -15,7 +15,7 @@ public sealed class AnimatedProperty
 
     AnimatedProperty() { }
 
-    public string Name { get; private init; } = "";
+    internal string Name { get; private init; } = "";
     internal Func<Transform, Component?> Locate { get; private init; } = null!;
     internal Action<Component, Vector4> Set { get; private init; } = null!;
     internal Func<Component, Vector4>? Get { get; private init; }

@@ -22,7 +22,7 @@ public sealed class AnimationClip : Asset
     }
 
     public float Length { get; }
-    public WrapMode Wrap { get; }
+    internal WrapMode Wrap { get; }
     public IReadOnlyList<Track> Tracks { get; }
     public List<AnimationEvent> Events { get; private init; } = [];
 
@@ -30,7 +30,7 @@ public sealed class AnimationClip : Asset
     public AnimationClip Copy() => new(Name, Length, Wrap, Tracks) { Events = [.. Events] };
 
     /// <summary>Poses a tree once, also a template. It looks every path up, so it is not for each frame.</summary>
-    public void Sample(Transform root, float time)
+    internal void Sample(Transform root, float time)
     {
         foreach (var track in Tracks)
             if (track.FindTarget(root) is { } target)

@@ -34,7 +34,7 @@ public sealed class Animator : Animated
 
     public void SetInteger(string name, int value) => _integers[name] = value;
 
-    public void Play(string state, float fade = 0)
+    internal void Play(string state, float fade = 0)
     {
         for (int i = 0; i < _controller?.States.Count; i++)
         {

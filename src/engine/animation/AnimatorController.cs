@@ -4,13 +4,13 @@ namespace Tonewheel.Engine;
 public sealed record AnimatorState(string Name, AnimationClip Clip, string? Next = null, float NextFade = 0.15f);
 
 /// <summary>A way from any state. With a parameter, it is taken only while that integer has the value.</summary>
-public sealed record AnimatorTransition(string Trigger, string To, float Fade = 0.1f, string? Parameter = null, int Value = 0);
+internal sealed record AnimatorTransition(string Trigger, string To, float Fade = 0.1f, string? Parameter = null, int Value = 0);
 
 /// <summary>An animator's states and the triggers that lead to them. It starts in the first state.</summary>
 public sealed class AnimatorController : Asset
 {
-    public List<AnimatorState> States { get; private init; } = [];
-    public List<AnimatorTransition> Transitions { get; private init; } = [];
+    internal List<AnimatorState> States { get; private init; } = [];
+    internal List<AnimatorTransition> Transitions { get; private init; } = [];
 
     public IEnumerable<AnimationClip> Clips => States.Select(state => state.Clip).Distinct();
 

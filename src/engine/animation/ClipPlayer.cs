@@ -6,14 +6,14 @@ public sealed class ClipPlayer : Animated
     public List<AnimationClip> Clips = [];
 
     /// <summary>The clip that <see cref="Play()"/> plays; the first when it is not set.</summary>
-    public string? DefaultClip;
+    internal string? DefaultClip;
     public bool PlayOnEnable;
 
     [Transient] Dictionary<AnimationClip, ClipState>? _states;
     [Transient] ClipState? _current;
     [Transient] bool _playing, _fresh;
 
-    public bool IsPlaying => _playing;
+    internal bool IsPlaying => _playing;
 
     public ClipState? this[string name]
     {

@@ -10,8 +10,8 @@ public sealed class ClipState
         Targets = [.. clip.Tracks.Select(track => track.FindTarget(root))];
     }
 
-    public AnimationClip Clip { get; }
-    public string Name => Clip.Name;
+    internal AnimationClip Clip { get; }
+    internal string Name => Clip.Name;
     public float Length => Clip.Length;
     public WrapMode Wrap { get; set; }
 

@@ -7,7 +7,7 @@ public readonly record struct Keyframe(float Time, Vector4 Value, Ease? Ease = n
 public sealed class Track(string path, AnimatedProperty property, Keyframe[] keys)
 {
     public string Path => path;
-    public AnimatedProperty Property => property;
+    internal AnimatedProperty Property => property;
     public float Length => keys[^1].Time;
 
     internal Component? FindTarget(Transform root) =>

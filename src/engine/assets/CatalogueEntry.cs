@@ -1,7 +1,7 @@
 namespace Tonewheel.Engine;
 
 /// <summary>An asset that can give its memory back while nobody holds it.</summary>
-public interface IUnloadable
+internal interface IUnloadable
 {
     /// <summary>Makes the asset ready for use, or throws.</summary>
     void Load();
@@ -21,8 +21,8 @@ public sealed class CatalogueEntry
     internal CatalogueEntry(string key, string[] labels, Func<object> build, RemoteFile? remote = null, bool isReleasable = false) =>
         (Key, Labels, _build, Remote, IsReleasable) = (key, labels, build, remote, isReleasable);
 
-    public string Key { get; }
-    public IReadOnlyList<string> Labels { get; }
+    internal string Key { get; }
+    internal IReadOnlyList<string> Labels { get; }
 
     internal RemoteFile? Remote { get; }
 

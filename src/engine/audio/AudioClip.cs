@@ -20,8 +20,8 @@ public sealed class AudioClip : Asset, IUnloadable
 
     /// <summary>Seconds.</summary>
     public float Length => (float)((double)FrameCount / SampleRate);
-    public int SampleRate => _header.Value.SampleRate;
-    public int FrameCount => _header.Value.Frames;
+    internal int SampleRate => _header.Value.SampleRate;
+    internal int FrameCount => _header.Value.Frames;
 
     bool IsStreamed => FrameCount > StreamedFrom * SampleRate;
 

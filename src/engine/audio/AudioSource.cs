@@ -107,7 +107,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Goes on after <see cref="Pause"/>; does nothing to a source that was not paused.</summary>
-    public void Resume()
+    internal void Resume()
     {
         if (_isPaused)
             PlayDelayed((float)_voice!.Delay / Mixer.SampleRate);

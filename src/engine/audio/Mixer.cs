@@ -37,7 +37,7 @@ public static class Mixer
     internal static bool IsConnected => _isConnected;
 
     /// <summary>Whether the mix goes anywhere.</summary>
-    public static bool IsHeard => _isConnected || _recording != null;
+    internal static bool IsHeard => _isConnected || _recording != null;
 
     /// <summary>When the frame loop last let time pass; before its first frame, now.</summary>
     static long AdvancedAt => Interlocked.Read(ref _advancedAt) is not 0 and var at ? at : Stopwatch.GetTimestamp();

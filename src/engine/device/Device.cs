@@ -25,7 +25,7 @@ public static class Device
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Told the strength (0..1) and the seconds of each vibration. A desktop leaves it unset.</summary>
-    public static Action<float, float>? Haptics { get; set; }
+    internal static Action<float, float>? Haptics { get; set; }
 
     /// <summary>Told each text that is copied.</summary>
     public static Action<string>? Clipboard { get; set; }

@@ -32,7 +32,7 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Error(Exception error) => Write(LogLevel.Error, error.ToString());
+    internal static void Error(Exception error) => Write(LogLevel.Error, error.ToString());
 
     /// <summary>Runs a callback whose failure must not stop its caller.</summary>
     public static void Guard(Action? callback)
@@ -47,7 +47,7 @@ public static class Log
         }
     }
 
-    public static void Guard<T>(Action<T>? callback, T argument)
+    internal static void Guard<T>(Action<T>? callback, T argument)
     {
         try
         {

@@ -6,7 +6,7 @@ public static class Input
     static List<InputEvent> _waiting = [], _current = [];
 
     /// <summary>This frame's events in order, with moves that followed one another merged.</summary>
-    public static IReadOnlyList<InputEvent> Events => _current;
+    internal static IReadOnlyList<InputEvent> Events => _current;
 
     public static Vector2 PointerPosition { get; private set; }
     public static bool PointerHeld { get; private set; }
@@ -14,7 +14,7 @@ public static class Input
     /// <summary>Whether it went down in this frame.</summary>
     public static bool PointerPressed { get; private set; }
 
-    public static bool PointerReleased { get; private set; }
+    internal static bool PointerReleased { get; private set; }
 
     /// <summary>Kept up to date by the window.</summary>
     public static Modifiers Modifiers { get; set; }

@@ -6,17 +6,17 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>Inside out, so that the first point included becomes the whole box.</summary>
     public static readonly Bounds Empty = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
-    public bool IsEmpty => Min.X > Max.X;
+    internal bool IsEmpty => Min.X > Max.X;
     public Vector3 Center => (Min + Max) / 2f;
     public Vector3 Size => Max - Min;
-    public Vector3 Extents => Size / 2f;
+    internal Vector3 Extents => Size / 2f;
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
-    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+    internal Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The box around this one after it has been moved, turned and scaled.</summary>
-    public Bounds Transformed(in Matrix4x4 m)
+    internal Bounds Transformed(in Matrix4x4 m)
     {
         if (IsEmpty)
             return this;

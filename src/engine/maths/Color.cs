@@ -8,7 +8,7 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color White = new(1f, 1f, 1f);
     public static readonly Color Black = new(0f, 0f, 0f);
     public static readonly Color Clear = new(0f, 0f, 0f, 0f);
-    public static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
+    internal static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
     public static readonly Color Red = new(1f, 0f, 0f);
     public static readonly Color Green = new(0f, 1f, 0f);
     public static readonly Color Yellow = new(1f, 1f, 0f);
@@ -21,7 +21,7 @@ public record struct Color(float R, float G, float B, float A = 1f)
         TryParse(text, out Color color) ? color : throw new FormatException($"\"{text}\" is not a colour");
 
     /// <summary>Reads RGB, RGBA, RRGGBB or RRGGBBAA in hexadecimal, with or without a leading "#".</summary>
-    public static bool TryParse(ReadOnlySpan<char> text, out Color color)
+    internal static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = White;
         if (text.StartsWith('#'))
@@ -43,7 +43,7 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
-    public static Color LerpUnclamped(Color from, Color to, float t) => from + (to - from) * t;
+    internal static Color LerpUnclamped(Color from, Color to, float t) => from + (to - from) * t;
 
     public static Color operator +(Color a, Color b) => FromVector(a.ToVector() + b.ToVector());
 

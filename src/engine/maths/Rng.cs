@@ -26,7 +26,7 @@ public sealed class Rng(long seed)
 
     public Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
-    public Vector2 InsideUnitCircle
+    internal Vector2 InsideUnitCircle
     {
         get
         {

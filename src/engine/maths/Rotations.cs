@@ -41,7 +41,7 @@ public static class Rotations
             return Quaternion.Normalize(new Quaternion(Vector3.Cross(a, b), 1f + cosine));
         }
 
-        public static float Angle(Quaternion a, Quaternion b)
+        internal static float Angle(Quaternion a, Quaternion b)
         {
             Quaternion turn = Quaternion.Conjugate(a) * b;
             return 2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadToDeg;

@@ -20,7 +20,7 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>If set, particles in world space are carried along with this, such as the frame that a missile flies in.</summary>
     public Transform? Anchor;
 
-    public int MaxParticles = 300;
+    internal int MaxParticles = 300;
 
     public bool EmissionEnabled = true;
     public ParticleValue StartDelay;
@@ -56,7 +56,7 @@ public sealed partial class ParticleSystem : Renderer
     public int ParticleCount { get; private set; }
 
     [field: Transient]
-    public bool IsEmitting { get; private set; }
+    internal bool IsEmitting { get; private set; }
 
     public bool IsPlaying => IsEmitting || ParticleCount > 0;
 

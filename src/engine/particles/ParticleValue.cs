@@ -16,7 +16,7 @@ public readonly record struct ParticleValue(
 
     /// <param name="progress">Through the system's duration, 0..1.</param>
     /// <param name="chance">From the low end (0) to the high end (1).</param>
-    public float Evaluate(float progress, float chance) => Mode is ParticleValueMode.Constant or ParticleValueMode.TwoConstants
+    internal float Evaluate(float progress, float chance) => Mode is ParticleValueMode.Constant or ParticleValueMode.TwoConstants
         ? Maths.Lerp(ConstantMin, ConstantMax, chance)
         : Maths.Lerp(CurveMin?.Evaluate(progress) ?? 0f, CurveMax?.Evaluate(progress) ?? 0f, chance) * CurveMultiplier;
 }

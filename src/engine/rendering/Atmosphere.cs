@@ -18,15 +18,15 @@ public static class Atmosphere
     /// <summary>Fog and ambient light take this material's "_TopColor", "_SkyColor", "_HorizonColor" and "_GroundColor".</summary>
     public static Material? Sky { get; set; }
 
-    public static float FogStart { get; set; }
+    internal static float FogStart { get; set; }
 
     /// <summary>The depth at which things have faded wholly into the sky.</summary>
     public static float FogEnd { get; set; }
 
     /// <summary>Points at the key light.</summary>
-    public static Vector3 LightDirection { get; set; }
+    internal static Vector3 LightDirection { get; set; }
 
-    public static Color LightColor { get; set; }
+    internal static Color LightColor { get; set; }
 
     static void Reset()
     {

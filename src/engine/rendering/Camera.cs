@@ -12,7 +12,7 @@ public enum CameraClear
 /// <summary>Looks along its +z. The screen is in pixels and the viewport in 0..1, from the bottom left; z is the distance ahead.</summary>
 public sealed class Camera : Component
 {
-    public const string MainTag = "MainCamera";
+    internal const string MainTag = "MainCamera";
 
     internal static readonly List<Camera> Running = [];
 
@@ -41,11 +41,11 @@ public sealed class Camera : Component
     public static Camera? Main => Running.Find(static camera => camera.SceneObject.Tag == MainTag)
         ?? Running.Find(static camera => camera is { Target: null, Clear: CameraClear.Sky });
 
-    public Vector2 PixelSize => Target?.Size ?? Screen.Size;
-    public float Aspect => PixelSize.X / PixelSize.Y;
+    internal Vector2 PixelSize => Target?.Size ?? Screen.Size;
+    internal float Aspect => PixelSize.X / PixelSize.Y;
 
     /// <summary>Half the width and height that are in view at a distance.</summary>
-    public Vector2 HalfSizeAt(float distance) =>
+    internal Vector2 HalfSizeAt(float distance) =>
         new Vector2(Aspect, 1f) * (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Maths.DegToRad / 2f));
 
     public Vector3 WorldToViewport(Vector3 world)
@@ -58,11 +58,11 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector3 viewport) => Transform.Position
         + Transform.TransformDirection(new Vector3((viewport.XY * 2f - Vector2.One) * HalfSizeAt(viewport.Z), viewport.Z));
 
-    public Vector3 WorldToScreen(Vector3 world) => WorldToViewport(world) * new Vector3(PixelSize, 1f);
+    internal Vector3 WorldToScreen(Vector3 world) => WorldToViewport(world) * new Vector3(PixelSize, 1f);
 
     public Vector3 ScreenToWorld(Vector3 screen) => ViewportToWorld(screen / new Vector3(PixelSize, 1f));
 
-    public bool Sees(int layer) => (CullingMask & 1 << layer) != 0;
+    internal bool Sees(int layer) => (CullingMask & 1 << layer) != 0;
 
     /// <summary>To a cube from -1 to 1 on every axis.</summary>
     internal Matrix4x4 Projection()

@@ -5,7 +5,7 @@ namespace Tonewheel.Engine;
 /// <summary>A destroyed object reads as absent, just like a missing one.</summary>
 public static class Liveness
 {
-    public static bool IsAlive([NotNullWhen(true)] this SceneObject? target) => target is { IsDestroyed: false };
+    internal static bool IsAlive([NotNullWhen(true)] this SceneObject? target) => target is { IsDestroyed: false };
 
     public static bool IsAlive([NotNullWhen(true)] this Component? target) => target is { IsDestroyed: false };
 }

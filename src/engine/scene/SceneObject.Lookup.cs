@@ -23,7 +23,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Appends to a list that the caller can use again.</summary>
-    public void GetAll<T>(List<T> into) where T : class
+    internal void GetAll<T>(List<T> into) where T : class
     {
         foreach (Component component in _components)
         {
@@ -52,7 +52,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Appends to a list that the caller can use again.</summary>
-    public void GetAllBelow<T>(List<T> into, bool includeInactive = false) where T : class
+    internal void GetAllBelow<T>(List<T> into, bool includeInactive = false) where T : class
     {
         GetAll(into);
         for (int i = 0; i < Transform.ChildCount; i++)
@@ -63,5 +63,5 @@ public sealed partial class SceneObject
         }
     }
 
-    public T? GetAbove<T>() where T : class => Get<T>() ?? Transform.Parent?.SceneObject.GetAbove<T>();
+    internal T? GetAbove<T>() where T : class => Get<T>() ?? Transform.Parent?.SceneObject.GetAbove<T>();
 }

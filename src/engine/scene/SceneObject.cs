@@ -17,7 +17,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The same, with a transform of a special kind.</summary>
-    public SceneObject(string name, Transform? parent, Transform transform)
+    internal SceneObject(string name, Transform? parent, Transform transform)
     {
         Name = name;
         Transform = transform;
@@ -32,7 +32,7 @@ public sealed partial class SceneObject
     public int Layer { get; set; }
     public string Tag { get; set; } = "";
     public Transform Transform { get; }
-    public IReadOnlyList<Component> Components => _components;
+    internal IReadOnlyList<Component> Components => _components;
     public bool ActiveSelf { get; private set; } = true;
 
     /// <summary>In a scene, and active like all of its ancestors.</summary>
@@ -88,12 +88,12 @@ public sealed partial class SceneObject
     }
 
     /// <summary>An inert deep copy without a parent, to be adjusted before it joins a scene.</summary>
-    public SceneObject Copy() => TreeCopier.Copy(this);
+    internal SceneObject Copy() => TreeCopier.Copy(this);
 
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
     public void Destroy() => Scenes.Doom(this);
 
-    public void DestroyNow()
+    internal void DestroyNow()
     {
         if (_dying)
             return;

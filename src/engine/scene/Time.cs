@@ -21,18 +21,18 @@ public static class Time
     public static float UnscaledDelta { get; private set; }
 
     /// <summary>How long this frame really was, without the limit that the other clocks obey.</summary>
-    public static float RealDelta { get; private set; }
+    internal static float RealDelta { get; private set; }
 
     public static float UnscaledFixedStep => Scale > 0f ? FixedStep / Scale : FixedStep;
     public static float Now => (float)_now;
     public static float UnscaledNow => (float)_unscaledNow;
     public static float RealNow => (float)_realNow;
     public static int Frame { get; private set; }
-    public static long StepCount { get; private set; }
-    public static bool InFixedStep { get; private set; }
+    internal static long StepCount { get; private set; }
+    internal static bool InFixedStep { get; private set; }
 
     /// <summary>How far this frame lies between the last fixed step and the next, 0..1.</summary>
-    public static float StepBlend => Maths.Clamp01((float)(_owed / ExactStep));
+    internal static float StepBlend => Maths.Clamp01((float)(_owed / ExactStep));
 
     /// <summary>Changes whenever <see cref="StepBlend"/> may have.</summary>
     internal static int BlendStamp { get; private set; }

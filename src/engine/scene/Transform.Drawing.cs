@@ -18,7 +18,7 @@ public partial class Transform
     [Transient] bool _drawnKnown, _blending;
     [Transient] int _drawnStamp;
 
-    public WorldPoint DrawPoint
+    internal WorldPoint DrawPoint
     {
         get
         {
@@ -30,7 +30,7 @@ public partial class Transform
     /// <summary>Where the object appears this frame. What must stay beside it on screen follows this.</summary>
     public Vector3 DrawPosition => DrawPoint.ToVector();
 
-    public Quaternion DrawRotation
+    internal Quaternion DrawRotation
     {
         get
         {
@@ -40,7 +40,7 @@ public partial class Transform
     }
 
     /// <summary>Local to world as drawn, with the world's origin moved to <paramref name="origin"/>.</summary>
-    public Matrix4x4 DrawMatrix(in WorldPoint origin)
+    internal Matrix4x4 DrawMatrix(in WorldPoint origin)
     {
         UpdateDrawn();
         Matrix4x4 matrix = _drawnBasis;

@@ -13,7 +13,7 @@ public partial class Transform
     /// <summary>The names from the root down to this object, joined by "/".</summary>
     public string Path => _parent is null ? SceneObject.Name : $"{_parent.Path}/{SceneObject.Name}";
 
-    public int SiblingIndex
+    internal int SiblingIndex
     {
         get => _parent?._children.IndexOf(this) ?? 0;
         set
@@ -28,12 +28,12 @@ public partial class Transform
 
     public Transform GetChild(int index) => _children[index];
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
+    internal void SetAsFirstSibling() => SiblingIndex = 0;
 
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>True for the transform itself too.</summary>
-    public bool IsBelow(Transform ancestor) => this == ancestor || (_parent?.IsBelow(ancestor) ?? false);
+    internal bool IsBelow(Transform ancestor) => this == ancestor || (_parent?.IsBelow(ancestor) ?? false);
 
     /// <summary>Becomes the parent's last child. An inert object joins the scene of a live parent.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)

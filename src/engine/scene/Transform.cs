@@ -109,7 +109,7 @@ public partial class Transform : Component
 
     public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
 
-    public void LookAt(Vector3 point, Vector3 up)
+    internal void LookAt(Vector3 point, Vector3 up)
     {
         Vector3 direction = (point - Position).Normalized;
         if (direction != Vector3.Zero)
@@ -118,13 +118,6 @@ public partial class Transform : Component
 
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 eulerAngles) => LocalRotation *= Quaternion.Euler(eulerAngles);
-
-    /// <summary>Swings about an axis of the world through a point of the world.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float angle)
-    {
-        Quaternion turn = Quaternion.AngleAxis(angle, axis);
-        SetPositionAndRotation(point + turn * (Position - point), turn * Rotation);
-    }
 
     /// <summary>Forgets the world pose here and below.</summary>
     protected void Invalidate()

@@ -23,9 +23,9 @@ public sealed class Spline : Component
 
     public void Rebuild() => _samples = new SplineSamples(GetPoints());
 
-    public SplineSample Evaluate(double percent) => Samples.Evaluate(percent);
+    internal SplineSample Evaluate(double percent) => Samples.Evaluate(percent);
 
-    public SplineSample EvaluateAt(float distance) => Evaluate(Samples.Travel(0, distance, SplineDirection.Forward, out _));
+    internal SplineSample EvaluateAt(float distance) => Evaluate(Samples.Travel(0, distance, SplineDirection.Forward, out _));
 
     public SplineSample Project(Vector3 point) => Samples.Project(point);
 

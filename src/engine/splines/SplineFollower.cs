@@ -1,6 +1,6 @@
 namespace Tonewheel.Engine;
 
-public enum SplineUpdate { Frame, FixedStep }
+internal enum SplineUpdate { Frame, FixedStep }
 
 /// <summary>Moves its object along a spline at a set speed, and stops at the end.</summary>
 public sealed class SplineFollower : Component
@@ -8,7 +8,7 @@ public sealed class SplineFollower : Component
     public Spline? Spline;
     public float Speed = 1f;
     public bool Follow = true;
-    public SplineUpdate UpdateMode;
+    internal SplineUpdate UpdateMode;
 
     double _distance;
 

@@ -4,7 +4,7 @@ namespace Tonewheel.Engine;
 public sealed class SplinePositioner : Component
 {
     public Spline? Spline;
-    public double Percent;
+    internal double Percent;
 
     protected override void OnLateFrame()
     {

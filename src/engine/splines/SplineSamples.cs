@@ -8,7 +8,7 @@ public sealed class SplineSamples
 
     readonly SplineSample[] _samples = [];
 
-    public SplineSamples() { }
+    internal SplineSamples() { }
 
     internal SplineSamples(SplinePoint[] points)
     {
@@ -37,7 +37,7 @@ public sealed class SplineSamples
     }
 
     public int Count => _samples.Length;
-    public float Length { get; }
+    internal float Length { get; }
 
     public SplineSample Evaluate(double percent)
     {
@@ -66,7 +66,7 @@ public sealed class SplineSamples
     }
 
     /// <summary>The place on the curve that is nearest to a point.</summary>
-    public SplineSample Project(Vector3 point)
+    internal SplineSample Project(Vector3 point)
     {
         float nearest = float.MaxValue;
         double percent = 0;

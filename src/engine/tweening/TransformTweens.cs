@@ -4,7 +4,7 @@ public static class TransformTweens
 {
     extension(Transform transform)
     {
-        public Tween TweenPosition(Vector3 to, float duration) =>
+        internal Tween TweenPosition(Vector3 to, float duration) =>
             Tween.To(() => transform.Position, v => transform.Position = v, to, duration).OwnedBy(transform);
 
         public Tween TweenLocalPosition(Vector3 to, float duration) =>

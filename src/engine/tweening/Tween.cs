@@ -3,7 +3,7 @@ namespace Tonewheel.Engine;
 /// <summary>A change over scaled time. It runs from the next update on, and outlives its scene unless it has an owner.</summary>
 public abstract class Tween
 {
-    public const int Forever = -1;
+    internal const int Forever = -1;
 
     Component? _owner;
     Action? _onDone;
@@ -14,11 +14,11 @@ public abstract class Tween
     private protected Tween() => Tweens.Add(this);
 
     /// <summary>False once it has completed or was killed.</summary>
-    public bool IsActive { get; private set; } = true;
-    public bool IsPaused { get; private set; }
+    internal bool IsActive { get; private set; } = true;
+    internal bool IsPaused { get; private set; }
 
     /// <summary>Seconds of one pass.</summary>
-    public abstract float Duration { get; }
+    internal abstract float Duration { get; }
 
     internal bool IsNested { get; set; }
     internal float TotalDuration => _loops == Forever ? float.PositiveInfinity : _delay + Duration * _loops;
@@ -30,10 +30,10 @@ public abstract class Tween
     public static Tween To(Func<float> get, Action<float> set, float to, float duration) =>
         new ValueTween<float>(get, set, to, duration, static (a, b, t) => a + (b - a) * t);
 
-    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
+    internal static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
         new ValueTween<Vector2>(get, set, to, duration, static (a, b, t) => a + (b - a) * t);
 
-    public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
+    internal static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
         new ValueTween<Vector3>(get, set, to, duration, static (a, b, t) => a + (b - a) * t);
 
     public static TweenSequence Sequence() => new();
@@ -69,9 +69,9 @@ public abstract class Tween
         return this;
     }
 
-    public void Pause() => IsPaused = true;
+    internal void Pause() => IsPaused = true;
 
-    public void Play() => IsPaused = false;
+    internal void Play() => IsPaused = false;
 
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => IsActive = false;

@@ -8,7 +8,7 @@ public sealed class TweenSequence : Tween
 
     internal TweenSequence() { }
 
-    public override float Duration => _duration;
+    internal override float Duration => _duration;
 
     /// <summary>Starts the tween when everything before it has ended.</summary>
     public TweenSequence Then(Tween tween)

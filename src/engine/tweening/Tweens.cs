@@ -1,7 +1,7 @@
 namespace Tonewheel.Engine;
 
 /// <summary>Runs every tween once a frame.</summary>
-public static class Tweens
+internal static class Tweens
 {
     static readonly List<Tween> Running = [];
 

@@ -4,7 +4,7 @@ sealed class ValueTween<T>(Func<T> get, Action<T> set, T to, float duration, Fun
 {
     T _from;
 
-    public override float Duration { get; } = MathF.Max(duration, 0);
+    internal override float Duration { get; } = MathF.Max(duration, 0);
 
     private protected override void Begin() => _from = get();
 

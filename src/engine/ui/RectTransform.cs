@@ -42,7 +42,7 @@ public sealed class RectTransform : Transform
 
     public float Width => Size.X;
     public float Height => Size.Y;
-    public Rect Rect => new(-Size * _pivot, Size);
+    internal Rect Rect => new(-Size * _pivot, Size);
 
     public override Vector3 LocalPosition
     {
@@ -77,7 +77,7 @@ public sealed class RectTransform : Transform
 
     public void SetHeight(float height) => SetSize(Axis.Vertical, height);
 
-    public void SetSize(Axis axis, float size) => SizeDelta = _sizeDelta.With(axis, size - AnchorSpan.Along(axis));
+    internal void SetSize(Axis axis, float size) => SizeDelta = _sizeDelta.With(axis, size - AnchorSpan.Along(axis));
 
     public void SetAnchors(Vector2 min, Vector2 max) => (AnchorMin, AnchorMax) = (min, max);
 

@@ -18,8 +18,8 @@ public sealed class DrawPass
     /// <summary>Where the camera is. Everything in the pass is placed relative to it.</summary>
     public WorldPoint Origin { get; private set; }
 
-    public Vector3 Right { get; private set; }
-    public Vector3 Up { get; private set; }
+    internal Vector3 Right { get; private set; }
+    internal Vector3 Up { get; private set; }
     public Vector3 Forward { get; private set; }
     public Matrix4x4 ViewProjection { get; private set; }
 
@@ -34,10 +34,10 @@ public sealed class DrawPass
     public DrawQueue Interface { get; } = new();
 
     /// <summary>Cuts what is added from here on; in the picture's pixels.</summary>
-    public Rect? Clip { get; set; }
+    internal Rect? Clip { get; set; }
 
     /// <summary>Rounds the corners of <see cref="Clip"/>.</summary>
-    public float ClipRadius { get; set; }
+    internal float ClipRadius { get; set; }
 
     /// <summary>Where renderers write triangles that last for one frame, relative to <see cref="Origin"/>.</summary>
     internal Mesh Stream { get; }
@@ -46,7 +46,7 @@ public sealed class DrawPass
     internal float Alpha { get; private set; } = 1f;
 
     /// <summary>Adds interface triangles, above those added before.</summary>
-    public void AddBatch(Mesh mesh, int firstIndex, int indexCount, Material material, Texture? texture, in Matrix4x4 toWorld)
+    internal void AddBatch(Mesh mesh, int firstIndex, int indexCount, Material material, Texture? texture, in Matrix4x4 toWorld)
     {
         Matrix4x4 model = toWorld;
         model.Translation = toWorld.Translation - Origin;
@@ -62,7 +62,7 @@ public sealed class DrawPass
     }
 
     /// <summary>Adds particles or a trail at this place in the interface's order.</summary>
-    public void AddRenderer(Renderer renderer, float alpha = 1f)
+    internal void AddRenderer(Renderer renderer, float alpha = 1f)
     {
         if (!renderer.IsRunning)
             return;

@@ -14,7 +14,7 @@ public static class Drawing
     public static IRenderer? Output { get; set; }
 
     /// <summary>Asks for the interface that lies over each screen camera's picture, and last for the overlay.</summary>
-    public static event Action<DrawPass>? InterfaceDrawing;
+    internal static event Action<DrawPass>? InterfaceDrawing;
 
     public static void Draw() => Output?.Render(Gather());
 

@@ -6,10 +6,10 @@ public abstract class Renderer : Component
     internal static readonly List<Renderer> Running = [];
 
     /// <summary>Among see-through things a lower order is drawn first, whatever the distance.</summary>
-    public int SortingOrder;
+    internal int SortingOrder;
 
     /// <summary>Cameras leave it to the canvas that it lies in.</summary>
-    public bool DrawnByCanvas;
+    internal bool DrawnByCanvas;
 
     Material[] _materials = [];
     PropertyOverrides? _overrides;

@@ -5,10 +5,10 @@ public sealed class SpriteRenderer : Renderer
 {
     static readonly Material Plain = new(Shader.Blended, "Sprite");
 
-    public Sprite? Sprite;
+    internal Sprite? Sprite;
     public Color Color = Color.White;
 
-    public SpriteRenderer() => SharedMaterial = Plain;
+    internal SpriteRenderer() => SharedMaterial = Plain;
 
     public override Bounds Bounds => new Bounds(-HalfSize, HalfSize).Transformed(Transform.LocalToWorld);
 

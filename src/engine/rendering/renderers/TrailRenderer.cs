@@ -13,10 +13,10 @@ public sealed class TrailRenderer : Renderer
     public float Width = 1f;
 
     public Curve? WidthOverLength;
-    public Gradient? ColorOverLength;
+    internal Gradient? ColorOverLength;
     public Color Color = Color.White;
     public float Glow = 1f;
-    public bool Emitting = true;
+    internal bool Emitting = true;
 
     /// <summary>Spreads along the object's x, like a mark on the road, instead of facing the camera.</summary>
     public bool Flat;

@@ -37,7 +37,7 @@ public sealed class Material : PropertySet
 
     public Material With(string name, Color value) => With(name, value.ToVector());
 
-    public Material With(string name, Vector4 value)
+    internal Material With(string name, Vector4 value)
     {
         SetVector(name, value);
         return this;

@@ -68,7 +68,7 @@ public sealed class Mesh : Asset
         (VertexCount, IndexCount) = (vertices.Length, indices.Length);
     }
 
-    public void Clear()
+    internal void Clear()
     {
         VertexCount = IndexCount = 0;
         Version++;
@@ -143,7 +143,7 @@ public sealed class Mesh : Asset
     public Mesh Copy() => new(Name, Vertices, Indices);
 
     /// <summary>Makes room for so many vertices and indices in all, so that adding up to them allocates nothing.</summary>
-    public void Reserve(int vertices, int indices)
+    internal void Reserve(int vertices, int indices)
     {
         if (vertices > _vertices.Length)
             Array.Resize(ref _vertices, Math.Max(vertices, _vertices.Length * 2));

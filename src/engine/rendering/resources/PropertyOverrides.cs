@@ -4,5 +4,5 @@ namespace Tonewheel.Engine;
 [Transient]
 public sealed class PropertyOverrides : PropertySet
 {
-    public void Clear() => RemoveAll();
+    internal void Clear() => RemoveAll();
 }

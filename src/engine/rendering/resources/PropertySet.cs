@@ -11,10 +11,10 @@ public abstract class PropertySet : Asset
 
     public ReadOnlySpan<ShaderProperty> Properties => _properties;
 
-    public bool Has(string name) => IndexOf(ShaderProperty.IdOf(name)) >= 0;
+    internal bool Has(string name) => IndexOf(ShaderProperty.IdOf(name)) >= 0;
 
     public void SetFloat(string name, float value) => Slot(name).Value = new Vector4(value, 0f, 0f, 0f);
-    public void SetVector(string name, Vector4 value) => Slot(name).Value = value;
+    internal void SetVector(string name, Vector4 value) => Slot(name).Value = value;
     public void SetColor(string name, Color value) => Slot(name).Value = value.ToVector();
     public void SetTexture(string name, Texture? value) => Slot(name).Texture = value;
     public void SetVectors(string name, ReadOnlySpan<Vector4> values) => SetFloats(name, MemoryMarshal.Cast<Vector4, float>(values));
@@ -29,7 +29,7 @@ public abstract class PropertySet : Asset
     public Color GetColor(string name) => Color.FromVector(Read(name, Vector4.One).Value);
 
     /// <summary>Takes every value of <paramref name="other"/> and keeps those that it does not name.</summary>
-    public void Merge(PropertySet other)
+    internal void Merge(PropertySet other)
     {
         foreach (ref readonly var property in other.Properties)
         {

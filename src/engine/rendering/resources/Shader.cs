@@ -9,7 +9,7 @@ public sealed record Shader(string File, Blend Blend = Blend.Opaque)
 {
     public static readonly Shader Lit = new("lit");
     public static readonly Shader Unlit = new("unlit");
-    public static readonly Shader Blended = new("unlit", Blend.Blended);
+    internal static readonly Shader Blended = new("unlit", Blend.Blended);
     public static readonly Shader Additive = new("unlit", Blend.Additive);
     public static readonly Shader Particle = new("particle", Blend.Additive);
     public static readonly Shader ParticleBlended = new("particle", Blend.Blended);

@@ -9,7 +9,7 @@ public struct ShaderProperty(int id)
     static readonly ConcurrentDictionary<string, int> Ids = new();
     static readonly Lock Adding = new();
 
-    public readonly int Id = id;
+    internal readonly int Id = id;
     public Vector4 Value;
     public Texture? Texture;
     public float[]? Array;

@@ -12,15 +12,15 @@ public sealed class Sprite : Asset
     public Texture Texture { get; }
 
     /// <summary>In pixels from the texture's bottom left.</summary>
-    public Rect Rect { get; }
+    internal Rect Rect { get; }
 
     /// <summary>The left, bottom, right and top margins, in pixels, that slicing does not stretch.</summary>
-    public Vector4 Border { get; }
+    internal Vector4 Border { get; }
 
     /// <summary>For a sprite in the world.</summary>
-    public float PixelsPerUnit { get; init; } = 100f;
+    internal float PixelsPerUnit { get; init; } = 100f;
 
-    public Vector2 Size => new(Rect.Width, Rect.Height);
+    internal Vector2 Size => new(Rect.Width, Rect.Height);
 
-    public Rect Uv => new(Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
+    internal Rect Uv => new(Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
 }

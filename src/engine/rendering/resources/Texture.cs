@@ -25,7 +25,7 @@ public class Texture : Asset
 
     /// <summary>4, or 1 for coverage.</summary>
     public int Channels { get; }
-    public Vector2 Size => new(Width, Height);
+    internal Vector2 Size => new(Width, Height);
     public bool Repeats { get; set; }
     public bool Mipmaps { get; set; } = true;
     public bool IsReleased { get; private set; }
@@ -39,7 +39,7 @@ public class Texture : Asset
     public static Texture Blank(int width, int height) => new(width, height, null) { Mipmaps = false };
 
     /// <summary>Clear coverage, one byte a pixel, to be filled by <see cref="Write"/>.</summary>
-    public static Texture BlankCoverage(int width, int height) => new(width, height, null, channels: 1) { Mipmaps = false };
+    internal static Texture BlankCoverage(int width, int height) => new(width, height, null, channels: 1) { Mipmaps = false };
 
     /// <param name="colorAt">The colour, with straight alpha, at u and v.</param>
     public static Texture FromFunction(int width, int height, Func<float, float, Color> colorAt) =>
@@ -78,7 +78,7 @@ public class Texture : Asset
     }
 
     /// <summary>Replaces a block of pixels; <paramref name="y"/> counts from the top.</summary>
-    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    internal void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         int stride = width * Channels;
         if (_pixels is null && _paint is null && Uploaded != null)

@@ -14,11 +14,11 @@ public sealed class Canvas : SortingGroup
     /// <summary>Makes a canvas inside another one sort by its own layer and order.</summary>
     public bool OverrideSorting { get; set; }
 
-    public Canvas Root => Transform.Parent?.GetAbove<Canvas>()?.Root ?? this;
+    internal Canvas Root => Transform.Parent?.GetAbove<Canvas>()?.Root ?? this;
     public bool IsRoot => Root == this;
 
     /// <summary>Pixels to a unit of the interface.</summary>
-    public float ScaleFactor => Root._scaleFactor;
+    internal float ScaleFactor => Root._scaleFactor;
 
     internal override bool SortsAlone => OverrideSorting || IsRoot;
     internal ref readonly Matrix4x4 ScreenToWorld => ref _screenToWorld;

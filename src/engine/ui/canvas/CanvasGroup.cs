@@ -7,9 +7,9 @@ public sealed class CanvasGroup : Component
 
     public float Alpha { get; set => field = Maths.Clamp01(value); } = 1f;
     public bool BlocksRaycasts { get; set; } = true;
-    public bool Interactable { get; set; } = true;
+    internal bool Interactable { get; set; } = true;
 
-    public bool IgnoreParentGroups
+    internal bool IgnoreParentGroups
     {
         get;
         set

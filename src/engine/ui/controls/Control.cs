@@ -18,11 +18,11 @@ public enum Transition
 /// <summary>The tint of a control in each of its states.</summary>
 public readonly record struct ColorBlock()
 {
-    public Color Normal { get; init; } = Color.White;
+    internal Color Normal { get; init; } = Color.White;
     public Color Highlighted { get; init; } = Color.White;
     public Color Pressed { get; init; } = new(0.8f, 0.8f, 0.8f);
-    public Color Selected { get; init; } = Color.White;
-    public Color Disabled { get; init; } = new(0.6f, 0.6f, 0.6f, 0.6f);
+    internal Color Selected { get; init; } = Color.White;
+    internal Color Disabled { get; init; } = new(0.6f, 0.6f, 0.6f, 0.6f);
     public float Multiplier { get; init; } = 1f;
     public float FadeDuration { get; init; } = 0.08f;
 
@@ -43,7 +43,7 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
     [Transient] bool _held, _hovered;
 
     /// <summary>The control that was pressed last. It gets the keys.</summary>
-    public static Control? Selected { get; private set; }
+    internal static Control? Selected { get; private set; }
 
     public Graphic? TargetGraphic { get; set; }
     public Transition Transition { get; set; } = Transition.ColorTint;
@@ -65,7 +65,7 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
         }
     } = true;
 
-    public ControlState State =>
+    internal ControlState State =>
         !IsUsable ? ControlState.Disabled
         : _held && _hovered ? ControlState.Pressed
         : _hovered ? ControlState.Highlighted
@@ -74,7 +74,7 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
 
     protected bool IsUsable => Interactable && CanvasGroup.InteractableAt(Transform);
 
-    public static void Select(Control? control)
+    internal static void Select(Control? control)
     {
         if (Selected == control)
             return;

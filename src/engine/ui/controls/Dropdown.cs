@@ -39,7 +39,7 @@ public sealed class Dropdown : Control, IPointerClickHandler
         }
     }
 
-    public bool IsOpen => _open is not null;
+    internal bool IsOpen => _open is not null;
 
     public void RemoveAllListeners() => ValueChanged = null;
 

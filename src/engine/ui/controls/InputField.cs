@@ -18,8 +18,8 @@ public sealed class InputField : Control
     public Graphic Caret { get; set; } = null!;
 
     public Graphic? Placeholder { get; set; }
-    public int MaxLength { get; set; } = 100;
-    public bool HasFocus => Selected == this;
+    internal int MaxLength { get; set; } = 100;
+    internal bool HasFocus => Selected == this;
 
     public string Text
     {

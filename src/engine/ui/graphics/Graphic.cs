@@ -40,7 +40,7 @@ public abstract class Graphic : Component
     public virtual bool IsRaycastLocationValid(Vector2 screenPoint, Camera? eventCamera) => true;
 
     /// <summary>The triangles in the node's own units, for a screen with so many pixels to the unit.</summary>
-    public Mesh MeshAt(float density)
+    internal Mesh MeshAt(float density)
     {
         _mesh ??= new Mesh();
         var rect = this.RectTransform.Rect;

@@ -4,7 +4,7 @@ namespace Tonewheel.Engine.UI;
 /// <param name="Direction">The way from the first colour to the second, in sides of the rectangle.</param>
 public readonly record struct Paint(Color From, Color To, Vector2 Direction)
 {
-    public bool IsClear => From.A <= 0f && To.A <= 0f;
+    internal bool IsClear => From.A <= 0f && To.A <= 0f;
 
     public static implicit operator Paint(Color color) => new(color, color, Vector2.Zero);
 

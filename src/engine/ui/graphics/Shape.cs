@@ -23,5 +23,5 @@ public readonly record struct Shape()
     public float Softness { get; init; }
 
     /// <summary>Units to the right for each unit upward.</summary>
-    public float Slant { get; init; }
+    internal float Slant { get; init; }
 }

@@ -13,7 +13,7 @@ public static class Layout
     static bool _running;
 
     /// <summary>How many sub-trees have been laid out so far.</summary>
-    public static int Passes { get; private set; }
+    internal static int Passes { get; private set; }
 
     /// <summary>Asks for the node to be laid out again, together with the groups that its size bears on.</summary>
     public static void MarkDirty(Transform node)
@@ -27,7 +27,7 @@ public static class Layout
     }
 
     /// <summary>Lays out a sub-tree at once, also one that is still a template.</summary>
-    public static void Rebuild(RectTransform root)
+    internal static void Rebuild(RectTransform root)
     {
         bool wasRunning = _running;
         _running = true;
@@ -45,7 +45,7 @@ public static class Layout
     }
 
     /// <summary>What the node's layout element asks for, else its label or group, else its present size.</summary>
-    public static float Preferred(RectTransform node, Axis axis) =>
+    internal static float Preferred(RectTransform node, Axis axis) =>
         node.Get<LayoutElement>()?.Preferred(axis) is >= 0f and float asked
             ? asked
             : node.Get<ILayoutSize>()?.Preferred(axis) ?? node.Size.Along(axis);

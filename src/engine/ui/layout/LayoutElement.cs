@@ -6,11 +6,11 @@ public sealed class LayoutElement : Component
     /// <summary>The group neither places the node nor keeps room for it.</summary>
     public bool IgnoreLayout { get; set => Rearrange(ref field, value); }
 
-    public float PreferredWidth { get; set => Rearrange(ref field, value); } = -1f;
-    public float PreferredHeight { get; set => Rearrange(ref field, value); } = -1f;
+    internal float PreferredWidth { get; set => Rearrange(ref field, value); } = -1f;
+    internal float PreferredHeight { get; set => Rearrange(ref field, value); } = -1f;
 
     /// <summary>The node's share of the room that is left over along a row or a column.</summary>
-    public float Flexible { get; set => Rearrange(ref field, value); }
+    internal float Flexible { get; set => Rearrange(ref field, value); }
 
     internal float Preferred(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
 

@@ -9,7 +9,7 @@ public class LinearLayout : LayoutGroup
     public float Spacing { get; set => Rearrange(ref field, value); }
 
     /// <summary>Makes the children of a column as wide as it is, and those of a row as high.</summary>
-    public bool Stretch { get; set => Rearrange(ref field, value); }
+    internal bool Stretch { get; set => Rearrange(ref field, value); }
 
     public override float Preferred(Axis axis)
     {

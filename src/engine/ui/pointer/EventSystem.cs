@@ -4,7 +4,7 @@ namespace Tonewheel.Engine.UI;
 public sealed class EventSystem : Component
 {
     /// <summary>How far a press must move to become a drag, as a share of the picture's width.</summary>
-    public float DragThreshold { get; set; } = PointerRouter.DefaultDragThreshold;
+    internal float DragThreshold { get; set; } = PointerRouter.DefaultDragThreshold;
 
     protected override void OnEnabled() => PointerRouter.DragThreshold = DragThreshold;
 }

@@ -39,7 +39,7 @@ public interface IDragHandler
     void OnEndDrag(PointerEvent data);
 }
 
-public interface IWheelHandler
+internal interface IWheelHandler
 {
     void OnWheel(PointerEvent data);
 }

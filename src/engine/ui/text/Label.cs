@@ -23,10 +23,10 @@ public class Label : Graphic, ILayoutSize
     public float MinFontSize { get; set => Redraw(ref field, value); }
 
     public bool Wrap { get; set => Reflow(ref field, value); }
-    public bool RichText { get; set => Reflow(ref field, value); } = true;
+    internal bool RichText { get; set => Reflow(ref field, value); } = true;
 
     /// <summary>Extra space between letters, in ems.</summary>
-    public float Tracking { get; set => Reflow(ref field, value); }
+    internal float Tracking { get; set => Reflow(ref field, value); }
 
     /// <summary>From one baseline to the next, in ems.</summary>
     public float LineHeight { get; set => Reflow(ref field, value); } = 1.25f;
@@ -38,7 +38,7 @@ public class Label : Graphic, ILayoutSize
     public TextEffect Outline { get; set => Redraw(ref field, value); }
 
     /// <summary>Multiplies the foot of each glyph, for a gradient.</summary>
-    public Color FootTint { get; set => Redraw(ref field, value); } = Color.White;
+    internal Color FootTint { get; set => Redraw(ref field, value); } = Color.White;
 
     // Tags and effects have colours of their own, so only the alpha can be left to drawing time.
     public override Color Color
@@ -79,7 +79,7 @@ public class Label : Graphic, ILayoutSize
     float ILayoutSize.Preferred(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
 
     /// <summary>How far into a one-line text the character at an index starts.</summary>
-    public float OffsetOf(int index)
+    internal float OffsetOf(int index)
     {
         foreach (var letter in Block.Letters)
         {
@@ -91,7 +91,7 @@ public class Label : Graphic, ILayoutSize
     }
 
     /// <summary>The index of the gap between characters that is nearest to an offset into a one-line text.</summary>
-    public int IndexAt(float offset)
+    internal int IndexAt(float offset)
     {
         foreach (var letter in Block.Letters)
         {
