@@ -1,5 +1,3 @@
-using Tonewheel.Bench;
-
 namespace Tonewheel.Tests;
 
 public class SoakTests

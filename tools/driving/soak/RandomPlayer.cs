@@ -1,4 +1,4 @@
-namespace Tonewheel.Bench;
+namespace Tonewheel.Drive;
 
 /// <summary>Lets a seeded, impatient stranger loose on the game. The same seed plays the same game.</summary>
 public sealed class RandomPlayer

@@ -1,4 +1,4 @@
-namespace Tonewheel.Bench;
+namespace Tonewheel.Drive;
 
 /// <summary>Chooses among the controls that a tap would reach, and favours those that have been tapped least.</summary>
 sealed class Targets

@@ -1,4 +1,4 @@
-namespace Tonewheel.Bench;
+namespace Tonewheel.Drive;
 
 /// <summary>What must hold after every move. Logged errors are the driver's to catch.</summary>
 sealed class Watchdog
