@@ -1,0 +1,2 @@
+global using Tonewheel.Data;
+global using Tonewheel.Engine;
