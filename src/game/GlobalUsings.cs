@@ -1,17 +1,4 @@
-global using Excel2Json.Data;
-global using PetModule;
 global using Tessel;
 global using Tessel.Event;
-global using Tessel.UI.GenerateCode;
-global using Tonewheel.Data;
-global using Tonewheel.DevTools;
 global using Tonewheel.Engine;
 global using Tonewheel.Engine.UI;
-global using Tonewheel.Framework;
-global using Tonewheel.Level;
-global using Tonewheel.Platform;
-global using Tonewheel.Ride;
-global using Tonewheel.Screens;
-global using Tonewheel.Startup;
-global using Tonewheel.UI;
-global using SceneLoader = Tonewheel.Startup.SceneLoader;

@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Startup;
+
 namespace Tonewheel.DevTools;
 
 /// <summary>Joins the developer console and the frame counter to the game's start.</summary>

@@ -1,3 +1,9 @@
+using Excel2Json.Data;
+using PetModule;
+using Tonewheel.Data;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Level;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Platform;
 
 /// <summary>The last start-up step: counts the day, starts the SDK and logs in, trying again for as long as it takes.</summary>

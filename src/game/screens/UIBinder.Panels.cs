@@ -1,3 +1,6 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Screens;
+
 namespace Tonewheel.UI;
 
 /// <summary>The game's panels and pooled items. Their order is the order of creation, and of drawing within a layer.</summary>

@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.UI;
+
 namespace Tonewheel.Startup;
 
 /// <summary>The assets that the whole application needs.</summary>

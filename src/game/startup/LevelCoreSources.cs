@@ -1,3 +1,7 @@
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Startup;
 
 /// <summary>The assets that every level needs.</summary>

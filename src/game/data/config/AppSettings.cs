@@ -1,3 +1,5 @@
+using Tonewheel.Platform;
+
 namespace Tonewheel.Data;
 
 public sealed class AppSettings : Asset

@@ -1,3 +1,5 @@
+using Excel2Json.Data;
+
 namespace Tonewheel.Data;
 
 /// <summary>The player's level, read from the experience table.</summary>

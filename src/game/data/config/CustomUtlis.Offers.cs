@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Data;
 
 public static partial class CustomUtlis

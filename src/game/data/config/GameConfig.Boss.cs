@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Data;
 
 // A level's number is the count of finished levels plus one; a boss number counts boss levels from 1.

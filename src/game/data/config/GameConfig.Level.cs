@@ -1,3 +1,5 @@
+using Excel2Json.Data;
+
 namespace Tonewheel.Data;
 
 // Distances are world units along the road; "ms" is song time.

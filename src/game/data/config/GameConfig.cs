@@ -1,3 +1,5 @@
+using Tonewheel.Platform;
+
 namespace Tonewheel.Data;
 
 /// <summary>The game's fixed numbers and tuning values. Fields that are not read-only may be replaced at start-up.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Data;
 
 /// <summary>

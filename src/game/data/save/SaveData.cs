@@ -1,3 +1,7 @@
+using Excel2Json.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Data;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Platform;
+
 namespace Tonewheel.Data;
 
 /// <summary>The servers that songs and covers come from. Their addresses are settings.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Excel2Json.Data;
+using Tonewheel.Platform;
 
 namespace Tonewheel.Data;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Excel2Json.Data;
 
 namespace Tonewheel.Data;
 

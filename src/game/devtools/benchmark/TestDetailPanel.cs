@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.UI;
+
 namespace Tonewheel.DevTools;
 
 /// <summary>Asks for the limits of the benchmark's detailed test.</summary>

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.UI;
 
 namespace Tonewheel.DevTools;
 

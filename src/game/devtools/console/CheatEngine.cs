@@ -1,4 +1,7 @@
 using System.Globalization;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Startup;
 
 namespace Tonewheel.DevTools;
 

@@ -1,3 +1,5 @@
+using Tonewheel.DevTools;
+
 namespace Tessel;
 
 public abstract partial class ConsoleGUI<T>

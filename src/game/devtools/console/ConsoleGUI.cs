@@ -1,3 +1,6 @@
+using Tonewheel.DevTools;
+using Tonewheel.Startup;
+
 namespace Tessel;
 
 /// <summary>A hidden console: quick presses in the top corners open it, and a password lets commands through.</summary>

@@ -1,3 +1,8 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Platform;
+using Tonewheel.Startup;
+
 namespace Tonewheel.DevTools;
 
 /// <summary>The road editor's song library, merged from the song lists of all store channels.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.UI;
+
 namespace Tessel;
 
 // The least that a panel can be. Nothing registers these three.

@@ -1,3 +1,8 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.DevTools;
 
 /// <summary>The bootstrap of a developer scene: loads the core, then wakes the scene's tools.</summary>

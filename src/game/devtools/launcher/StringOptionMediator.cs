@@ -1,3 +1,5 @@
+using Tessel.UI.GenerateCode;
+
 namespace Tonewheel.DevTools;
 
 public sealed class StringOptionMediator : StringOption

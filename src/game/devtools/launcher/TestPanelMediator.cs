@@ -1,3 +1,8 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.DevTools;
 
 /// <summary>Starts any song with any motorbike in any scene style.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Level;
+
 namespace Tonewheel.DevTools;
 
 public sealed class TestScripts : Component

@@ -1,3 +1,5 @@
+using Tonewheel.Screens;
+
 namespace Tonewheel.DevTools;
 
 public sealed class TestUIParticle : Component

@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.DevTools;
 
 /// <summary>Two buttons that put more to draw in front of a camera.</summary>

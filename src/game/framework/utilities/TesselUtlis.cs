@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tessel;
 
 /// <summary>Walks up the scene hierarchy.</summary>

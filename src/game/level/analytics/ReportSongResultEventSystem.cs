@@ -1,3 +1,6 @@
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 public sealed class SongResultEventReportData

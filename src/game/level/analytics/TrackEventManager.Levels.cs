@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+using Tonewheel.Ride;
 using Field = Tonewheel.Platform.ShuShuFieldName;
 
 namespace Tonewheel.Platform;

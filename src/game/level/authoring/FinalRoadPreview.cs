@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Level;
 
 /// <summary>Carries a motorbike and a camera along a finished road, in time with its song.</summary>

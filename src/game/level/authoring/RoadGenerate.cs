@@ -1,3 +1,5 @@
+using Excel2Json.Data;
+
 namespace Tonewheel.Level;
 
 /// <summary>A hand-made road with its song and chart, as an author works on it.</summary>

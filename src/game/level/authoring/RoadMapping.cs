@@ -1,3 +1,5 @@
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 /// <summary>Measures where a road's ring pieces lie, and maps song time to distance so that the long presses fall on them.</summary>

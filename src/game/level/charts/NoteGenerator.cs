@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+
 namespace Tonewheel.Level;
 
 public enum SeedMode { Random = 0, Custom = 1 }

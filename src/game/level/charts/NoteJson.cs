@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Level;
 
 /// <summary>A level's generated chart: its road, and its notes by kind and in time order.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Level;
 
 /// <summary>The chart texts, by song.</summary>

@@ -3,6 +3,8 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tonewheel.Data;
+using Tonewheel.Framework;
 
 namespace Tonewheel.Level;
 

@@ -1,3 +1,9 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Level;
 
 /// <summary>Turns the song's chart into the level's road, scene style and notes.</summary>

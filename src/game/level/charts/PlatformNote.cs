@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Level;
 
 /// <summary>A ramp, and the jump that follows it.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Platform;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Level;
 
 public sealed class InitializeSkyBoxEffectCommand : LevelSceneBaseCommand

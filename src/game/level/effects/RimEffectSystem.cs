@@ -1,3 +1,5 @@
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 /// <summary>Flashes the rider and the motorbike in the colour of the mood.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Level;
 
 /// <summary>Something that the rider meets, with its pose in the world.</summary>

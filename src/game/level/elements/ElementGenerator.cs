@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 /// <summary>Spawns the timeline's tones ahead of the rider, and hands the clock to their judge.</summary>

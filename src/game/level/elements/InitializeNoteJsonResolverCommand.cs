@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Level;
 
 /// <summary>Resolves the generated chart into the level's timeline.</summary>

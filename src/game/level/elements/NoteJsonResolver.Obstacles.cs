@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Level;
 
 public sealed partial class NoteJsonResolver

@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 /// <summary>Gives every note its lane and its pose on the road, and scatters the obstacles.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 /// <summary>Judges each tone once, when the clock passes it, by the rider's lateral position alone.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Startup;
+
 namespace Tonewheel.Level;
 
 /// <summary>Plays the road's flash sheets, four at a time at most.</summary>

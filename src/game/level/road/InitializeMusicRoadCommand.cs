@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Level;
 
 public sealed class InitializeMusicRoadCommand : LevelSceneBaseCommand

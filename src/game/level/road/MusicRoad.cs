@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Tonewheel.Data;
+using Tonewheel.Framework;
 
 namespace Tonewheel.Level;
 

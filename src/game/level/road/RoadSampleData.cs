@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Level;
 
 /// <summary>The road's pose for each slice of song time. Whatever stands on the road is placed from this table.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Level;
 
 /// <summary>Everything that dresses a level in one scene style.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Level;
 
 /// <summary>Two rows of frames, one of them winding round the road, with colour ribbons and music bars.</summary>

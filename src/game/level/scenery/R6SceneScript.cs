@@ -1,3 +1,6 @@
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 /// <summary>One row of two alternating buildings, set pieces at both ends, and a colour that sweeps during the climax.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Level;
 
 /// <summary>Lays a style's buildings along the road, and streams them in ahead of the rider and out behind.</summary>

@@ -1,3 +1,7 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Level;
 
 public sealed class InitializeToneElementWorkShopCommand : LevelSceneBaseCommand

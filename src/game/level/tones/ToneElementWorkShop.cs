@@ -1,3 +1,7 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+
 namespace Tonewheel.Level;
 
 /// <summary>One pool for each kind of tone, in the level's tone style.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 enum Haptic { Light = 1, Medium, Heavy }

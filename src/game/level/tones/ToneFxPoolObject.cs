@@ -1,3 +1,5 @@
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 public sealed class ToneFxPoolObject : FxPoolObject, IInterruptible

@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 public readonly record struct PlayToneFxMsg(int FxId, Vector3 Position, Quaternion Rotation, Transform? Parent, bool AutoRecycle);

@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 /// <summary>An accent that spans the road and cannot be missed.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Level;
 
 /// <summary>The gate at which a climax starts or ends.</summary>

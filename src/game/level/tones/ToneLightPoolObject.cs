@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Level;
 
 /// <summary>A note in a lane, which the rider has to steer onto.</summary>

@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Level;
 
 /// <summary>A barrier that costs a heart, unless something has broken it first.</summary>

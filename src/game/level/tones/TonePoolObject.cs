@@ -1,3 +1,4 @@
+using Excel2Json.Data;
 using ToneModule;
 
 namespace Tonewheel.Level;

@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 /// <summary>A boost strip, which takes a ramp's place in styles without jumps.</summary>

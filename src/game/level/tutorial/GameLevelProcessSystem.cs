@@ -1,3 +1,6 @@
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Level;
 
 /// <summary>Reports each quarter of the tutorial song that the player gets through.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Startup;
+
 namespace Tonewheel.Level;
 
 public sealed class InitializeTutorialWorkShopCommand : LevelSceneBaseCommand

@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+
 namespace Tonewheel.Level;
 
 /// <summary>Loads a tutorial level's chart and song, and holds one such song at a time.</summary>

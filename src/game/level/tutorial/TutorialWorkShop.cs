@@ -1,3 +1,5 @@
+using Tonewheel.Startup;
+
 namespace Tonewheel.Level;
 
 /// <summary>The pool of arrows that point at the tutorial's lights.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+
 namespace Tonewheel.Platform;
 
 /// <summary>How screens ask for adverts: interstitials are paced, and one banner stays up while any screen wants it.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Platform;
 
 // The stored counters and lists of song ids that the level reports carry.

@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
 using static Tonewheel.Platform.ShuShuFieldName;
 
 namespace Tonewheel.Platform;

@@ -1,3 +1,5 @@
+using Tonewheel.Platform;
+
 namespace Kelda;
 
 /// <summary>Calls the Android activity by method name. While disabled, calls do nothing and queries answer their default.</summary>

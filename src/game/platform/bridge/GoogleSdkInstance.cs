@@ -1,3 +1,5 @@
+using Tonewheel.Platform;
+
 namespace Kelda;
 
 /// <summary>The Google channel: each operation is one call to the activity.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Platform;
+
 namespace Kelda;
 
 /// <summary>Receives the iOS side's messages, and holds the game still while that side shows something.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Platform;
+
 namespace Kelda;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+
 namespace Tonewheel.Platform;
 
 public static class SDKUtlis

@@ -1,3 +1,5 @@
+using Kelda;
+
 namespace Tonewheel.Platform;
 
 /// <summary>The one way to the store channel's services. What the channel does not offer is answered with a fallback.</summary>

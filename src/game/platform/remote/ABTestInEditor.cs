@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Platform;
 
 /// <summary>Authored values that stand in for a remote answer during development.</summary>

@@ -1,3 +1,7 @@
+using Excel2Json.Data;
+using Kelda;
+using Tonewheel.Data;
+using Tonewheel.Startup;
 using static System.FormattableString;
 
 namespace Tonewheel.Platform;

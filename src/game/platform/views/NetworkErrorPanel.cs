@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.UI;
+
 namespace Tonewheel.Platform;
 
 /// <summary>Shown by the start-up scene, not by the panel manager, when the game cannot be entered for want of a network.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Ride;
 
 public sealed class Boss : Component

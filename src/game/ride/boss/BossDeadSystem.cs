@@ -1,3 +1,8 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 public sealed class BossDeadSystem : BaseSystem

@@ -1,3 +1,8 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Level;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 /// <summary>On a boss level, loads the boss and hangs it ahead of the rider, still hidden.</summary>

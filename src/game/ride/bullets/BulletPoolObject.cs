@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The base of missiles, mines and the pets' bullets.</summary>

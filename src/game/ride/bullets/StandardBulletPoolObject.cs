@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Ride;
 
 /// <summary>A pet's bullet. It flies a bent path between two points that travel with the bullet's own object.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.UI;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Cuts the camera from one view point to the next during the intro.</summary>

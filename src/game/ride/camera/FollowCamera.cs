@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The root of the camera rig. It rides under the character and eases after the motorbike's steering and jumps.</summary>

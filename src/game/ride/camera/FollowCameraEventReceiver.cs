@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Ride;
 
 public sealed class FollowCameraEventReceiver : Component, IHandleEvent

@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Shakes by noise, as hard as its trauma, which wears off. It owns its transform's local pose.</summary>

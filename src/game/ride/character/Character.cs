@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Carries motorbike and rider along the road, and keeps the level clock.</summary>

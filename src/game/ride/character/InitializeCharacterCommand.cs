@@ -1,3 +1,10 @@
+using Excel2Json.Data;
+using PetModule;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Loads motorbike, pet and rider, one after the other, and puts them together under the character.</summary>

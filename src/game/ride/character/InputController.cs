@@ -1,3 +1,5 @@
+using Tonewheel.UI;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Turns a drag into the steering axis: its width as a share of the screen's.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Carries an effect along the road by a clock of its own, which may run faster than the song.</summary>

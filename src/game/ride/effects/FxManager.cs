@@ -1,3 +1,8 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The level's effects: one pool for each row of the effect table.</summary>

@@ -1,3 +1,5 @@
+using Excel2Json.Data;
+
 namespace Tonewheel.Ride;
 
 /// <summary>A pooled effect. It is never deactivated, only parked out of sight.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Plays the burst of a landing.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Shows a spark wherever the screen is touched, in every scene.</summary>

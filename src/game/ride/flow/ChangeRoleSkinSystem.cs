@@ -1,3 +1,7 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 public sealed class ChangeRoleSkinSystem : BaseSystem

@@ -1,3 +1,10 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Screens;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Plays the crash, and two seconds later offers a revival or fails the level.</summary>

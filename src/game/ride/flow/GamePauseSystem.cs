@@ -1,3 +1,6 @@
+using Tonewheel.Level;
+using Tonewheel.UI;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Silences the level. The pause panel stops time, and the level clock with it.</summary>

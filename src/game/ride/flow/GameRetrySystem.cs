@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 public sealed class GameRetrySystem : BaseSystem

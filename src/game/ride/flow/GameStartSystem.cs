@@ -1,3 +1,10 @@
+using PetModule;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Platform;
+using Tonewheel.Screens;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The first touch: ends the intro and starts the drive-in.</summary>

@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The look of a rush: flames, a pushed-back camera and streaks. The speed does not change.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Level;
+using Tonewheel.Screens;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Stands the rider up where the crash began; the next touch rides on.</summary>

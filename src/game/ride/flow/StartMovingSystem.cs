@@ -1,3 +1,5 @@
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 public sealed class StartMovingSystem : BaseSystem

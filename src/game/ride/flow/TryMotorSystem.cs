@@ -1,3 +1,9 @@
+using Excel2Json.Data;
+using PetModule;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Swaps the motorbike under the rider.</summary>

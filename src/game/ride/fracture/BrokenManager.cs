@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Shatters obstacles.</summary>

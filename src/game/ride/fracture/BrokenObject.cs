@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Replays a fracture while its chunks fade.</summary>

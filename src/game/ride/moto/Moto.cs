@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The root of a motorbike, and the way to its parts.</summary>

@@ -1,3 +1,5 @@
+using Excel2Json.Data;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Pitches the motorbike about one wheel: a negative angle lifts the front, a positive one the rear.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The engine's sound. It plays to and fro inside its clip, so that the loop has no seam.</summary>

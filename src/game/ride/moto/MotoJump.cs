@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The flight from a platform.</summary>

@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Framework;
+
 namespace Tonewheel.Ride;
 
 public sealed class MotoLean : Component

@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Steering. The motorbike is where the finger puts it, at once.</summary>

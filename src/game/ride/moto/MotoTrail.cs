@@ -1,3 +1,5 @@
+using Excel2Json.Data;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Runs a trail of particles, on a motorbike that is given one.</summary>

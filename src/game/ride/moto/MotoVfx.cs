@@ -1,3 +1,5 @@
+using Excel2Json.Data;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The moments at which a motorbike could show exhaust. None shows any.</summary>

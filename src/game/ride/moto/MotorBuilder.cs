@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+
 namespace Tonewheel.Ride;
 
 public static class MotorBuilder

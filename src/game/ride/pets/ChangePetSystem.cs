@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+
 namespace PetModule;
 
 /// <summary>Swaps the pet before the level starts. Pets that were swapped out wait, inactive, to be used again.</summary>

@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Ride;
+
 namespace PetModule;
 
 public sealed class Pet : Component

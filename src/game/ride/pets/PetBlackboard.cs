@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+
 namespace PetModule;
 
 /// <summary>A pet's energy and its charges ("residue").</summary>

@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+
 namespace PetModule;
 
 public static class PetBuilder

@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace PetModule;
 
 /// <summary>A negative id means no pet.</summary>

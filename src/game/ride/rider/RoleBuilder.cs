@@ -1,3 +1,5 @@
+using Excel2Json.Data;
+
 namespace Tonewheel.Ride;
 
 public static class RoleBuilder

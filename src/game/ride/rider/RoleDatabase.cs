@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Ride;
 
 /// <summary>One rider's template and skins.</summary>

@@ -1,3 +1,7 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Picks, at random, a trick that fits the length of a jump.</summary>

@@ -1,3 +1,8 @@
+using Tonewheel.Data;
+using Tonewheel.Screens;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The finish: a skid to a stop, and then the win.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The intro: an endless straight road far below the level, ridden until the first touch.</summary>

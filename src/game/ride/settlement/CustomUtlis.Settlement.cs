@@ -1,3 +1,6 @@
+using Tonewheel.Level;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Data;
 
 /// <summary>The rules that turn a ride into score, coins and experience.</summary>

@@ -1,3 +1,8 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Ride;
 
 public sealed class GameFailSystem : BaseSystem

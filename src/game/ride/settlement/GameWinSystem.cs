@@ -1,3 +1,12 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Platform;
+using Tonewheel.Screens;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Ride;
 
 public sealed class GameWinSystem : BaseSystem

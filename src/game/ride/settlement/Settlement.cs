@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Ride;
 
 /// <summary>What a win and a fail have in common.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Screens;
+
 namespace Tonewheel.Ride;
 
 /// <summary>What the results panel shows.</summary>

@@ -1,3 +1,7 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The level being entered or played. It outlives the scenes.</summary>

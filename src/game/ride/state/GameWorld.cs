@@ -1,3 +1,7 @@
+using PetModule;
+using Tonewheel.Level;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Ride;
 
 public sealed class GameWorld : BaseWorld

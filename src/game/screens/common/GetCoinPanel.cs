@@ -1,3 +1,5 @@
+using Tonewheel.UI;
+
 namespace Tessel.UI.GenerateCode;
 
 public sealed class GetCoinPanel : UIPanelObject

@@ -1,3 +1,10 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 public enum GetCoinFrom { Home, SongList, BuyMoto, GetCoinBtn, BuySkin, BuyPet }

@@ -1,3 +1,5 @@
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>A panel with a listener, which starts disabled.</summary>

@@ -1,3 +1,7 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Platform;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>A busy notice that blocks the screen until it is closed.</summary>

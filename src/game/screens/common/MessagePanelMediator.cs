@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Tessel.UI.GenerateCode;
+using Tonewheel.UI;
 
 namespace Tonewheel.Screens;
 

@@ -1,3 +1,7 @@
+using Excel2Json.Data;
+using Tonewheel.Framework;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Shows a motorbike's icon in an image that is used again: only the last request's answer counts.</summary>

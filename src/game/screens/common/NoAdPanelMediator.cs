@@ -1,3 +1,8 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Waits for a rewarded video, and grants the reward anyway when none comes.</summary>

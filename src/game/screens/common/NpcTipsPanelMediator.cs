@@ -1,3 +1,5 @@
+using Tessel.UI.GenerateCode;
+
 namespace Tonewheel.Screens;
 
 public enum TutorialNoticeId

@@ -1,3 +1,5 @@
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>A window that springs open, and may hand control back to its opener once.</summary>

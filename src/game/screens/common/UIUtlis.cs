@@ -1,3 +1,8 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>A screen that owns a coin counter, at which flying coins aim.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The pooled items that a screen shows under one node.</summary>

@@ -1,3 +1,8 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 // The one button under the lists, whose meaning follows the previewed item.

@@ -1,3 +1,8 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>

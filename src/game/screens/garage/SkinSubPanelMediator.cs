@@ -1,3 +1,12 @@
+using PetModule;
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The shop before a ride. Whatever is previewed, owned or not, is tried on the level itself until the shop closes.</summary>

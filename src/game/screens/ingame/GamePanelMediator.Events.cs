@@ -1,3 +1,8 @@
+using PetModule;
+using Tonewheel.Data;
+using Tonewheel.Ride;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 public sealed partial class GamePanelMediator

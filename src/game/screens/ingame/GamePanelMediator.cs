@@ -1,3 +1,12 @@
+using Excel2Json.Data;
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The in-level display: the home view until the first touch, and the battle view from then on.</summary>

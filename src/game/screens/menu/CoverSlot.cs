@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Shows a song's cover in an image that is used again: only the last request's answer counts.</summary>

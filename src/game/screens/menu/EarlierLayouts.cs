@@ -1,3 +1,5 @@
+using Tonewheel.UI;
+
 namespace Tessel.UI.GenerateCode;
 
 // The views of the main menu's previous layout. No panel is registered with them.

@@ -1,3 +1,9 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The three ways from a menu into a song: start it, buy it, or unlock it with a video.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Screens;
 
 public enum PopUpPageType

@@ -1,3 +1,8 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Framework;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The results' main button, next or replay, which drops in and sends out rings.</summary>

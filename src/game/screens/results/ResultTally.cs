@@ -1,3 +1,9 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Framework;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The results' rows, which slide in and count up, and the grade or the share of the song above them.</summary>

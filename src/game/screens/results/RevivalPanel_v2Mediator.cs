@@ -1,3 +1,10 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Offers a revival for a rewarded video; when its bar runs out the level fails.</summary>

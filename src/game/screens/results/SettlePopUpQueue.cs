@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The pop-ups that follow a win, one at a time. Each calls back when the player closes it.</summary>

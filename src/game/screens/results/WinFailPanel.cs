@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.UI;
+
 namespace Tessel.UI.GenerateCode;
 
 public sealed class WinFailPanel : UIPanelObject

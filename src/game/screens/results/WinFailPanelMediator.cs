@@ -1,3 +1,12 @@
+using Excel2Json.Data;
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The results of a level: the count-up, the next song, and the buttons to go on.</summary>

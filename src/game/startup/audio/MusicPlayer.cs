@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Startup;
 
 /// <summary>Plays one song preview at a time, looping, from the song's listen offset.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Startup;
 
 public sealed class SoundDatabase : Asset, IUpdateDatabase

@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Startup;
 
 /// <summary>Plays sound effects by name, at the player's sound volume.</summary>

@@ -1,3 +1,7 @@
+using Tonewheel.Level;
+using Tonewheel.Ride;
+using Tonewheel.Screens;
+
 namespace Tonewheel.Startup;
 
 public sealed class InitializeLevelCoreCommand : LevelSceneBaseCommand

@@ -1,3 +1,5 @@
+using Tonewheel.Level;
+
 namespace Tonewheel.Startup;
 
 /// <summary>A step of loading a level. It finds in the cache what earlier steps made, and leaves its own work there.</summary>

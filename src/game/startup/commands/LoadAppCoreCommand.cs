@@ -1,3 +1,9 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Platform;
+using Tonewheel.UI;
+
 namespace Tonewheel.Startup;
 
 /// <summary>Loads what the whole application needs, once: tables, charts, sounds, panels, songs and the profile.</summary>

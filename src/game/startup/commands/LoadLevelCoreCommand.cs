@@ -1,3 +1,5 @@
+using Tonewheel.Level;
+
 namespace Tonewheel.Startup;
 
 public sealed class LoadLevelCoreCommand : LevelSceneBaseCommand

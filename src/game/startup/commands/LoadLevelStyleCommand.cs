@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Startup;
 
 public sealed class LoadLevelStyleCommand : LevelSceneBaseCommand

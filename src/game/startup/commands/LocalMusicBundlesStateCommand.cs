@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+
 namespace Tonewheel.Startup;
 
 /// <summary>Notes which folders of local songs can be used. The country packs must have been detected first.</summary>

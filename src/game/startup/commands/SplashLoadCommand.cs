@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Startup;
 
 /// <summary>A step that can write the start-up scene's status line. Outside that scene there is none, and it writes nothing.</summary>

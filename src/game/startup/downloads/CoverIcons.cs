@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+
 namespace Tonewheel.Startup;
 
 /// <summary>Hands out song covers. Requests made while the database loads are answered when it has.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Startup;
 
 /// <summary>Hands out motorbike icons by name.</summary>

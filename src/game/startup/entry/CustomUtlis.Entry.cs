@@ -1,3 +1,10 @@
+using Excel2Json.Data;
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+using Tonewheel.Screens;
+using Tonewheel.Startup;
+using SceneLoader = Tonewheel.Startup.SceneLoader;
+
 namespace Tonewheel.Data;
 
 // The ways into a level, and back to the menu.

@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+
 namespace Tonewheel.Startup;
 
 public readonly record struct EntryTestLevelOption(string MusicId, int MotorId, EnumSceneStyle SceneStyle);

@@ -1,3 +1,9 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Level;
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Startup;
 
 /// <summary>Enters the tutorial without the loading view: the start-up scene stays up until the level replaces it.</summary>

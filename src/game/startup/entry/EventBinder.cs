@@ -1,3 +1,5 @@
+using Tonewheel.Startup;
+
 namespace Tessel.Event;
 
 /// <summary>The commands by which a level is entered from outside the menus. Bound once the core is loaded.</summary>

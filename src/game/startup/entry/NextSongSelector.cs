@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Startup;
 
 public sealed class NextSongSelector : Component, IBuildBind<List<MusicInfo>>

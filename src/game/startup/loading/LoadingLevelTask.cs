@@ -1,3 +1,8 @@
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Startup;
 
 /// <summary>Loads a song and then the game scene. When the song cannot be had, a local one is tried once in its place.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.UI;
+
 namespace Tonewheel.Startup;
 
 /// <summary>The overlay that shows one loading task at a time. It is kept across scenes.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.UI;
+
 namespace Tonewheel.Startup;
 
 /// <summary>A small animated marker for something that is loading.</summary>

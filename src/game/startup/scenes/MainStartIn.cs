@@ -1,3 +1,7 @@
+using Tonewheel.Platform;
+using Tonewheel.Screens;
+using Tonewheel.UI;
+
 namespace Tonewheel.Startup;
 
 /// <summary>The main scene's bootstrap: makes sure of the core, then opens the menu.</summary>

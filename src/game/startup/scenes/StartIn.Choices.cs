@@ -1,3 +1,9 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Platform;
+using Tonewheel.Screens;
+using Tonewheel.UI;
+
 namespace Tonewheel.Startup;
 
 // What the level is played with: song, motorbike, difficulty, hit points, and whether a new motorbike is offered first.

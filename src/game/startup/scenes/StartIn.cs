@@ -1,3 +1,11 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+using Tonewheel.Screens;
+using Tonewheel.UI;
+
 namespace Tonewheel.Startup;
 
 /// <summary>The game scene's bootstrap: runs the level's load steps, deploys the scene and opens the in-level display.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Startup;
 
 /// <summary>Where a song's cover comes from.</summary>

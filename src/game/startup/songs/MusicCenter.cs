@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Startup;
 
 /// <summary>The song library.</summary>

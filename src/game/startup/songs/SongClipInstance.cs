@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+
 namespace Tonewheel.Startup;
 
 /// <summary>Loads and holds the audio of one song. All requests made while it loads are answered by that one load.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Startup;
 
 /// <summary>The cache of song audio: one loader for each song, released when the song has not been used lately.</summary>

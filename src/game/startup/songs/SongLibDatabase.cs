@@ -1,3 +1,5 @@
+using Tonewheel.Platform;
+
 namespace Tonewheel.Startup;
 
 /// <summary>The text of the song list for each store channel.</summary>

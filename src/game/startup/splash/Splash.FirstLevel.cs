@@ -1,3 +1,8 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Startup;
 
 // Start-up leads into a level, not the menu: the tutorial while it is pending, otherwise a recommended song.

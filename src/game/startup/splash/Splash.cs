@@ -1,4 +1,9 @@
 using System.Globalization;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+using Tonewheel.UI;
 
 namespace Tonewheel.Startup;
 

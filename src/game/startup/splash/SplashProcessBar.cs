@@ -1,3 +1,5 @@
+using Tonewheel.UI;
+
 namespace Tonewheel.Startup;
 
 /// <summary>The download bar of the start-up scene, with a motorbike riding along it.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.UI;
 
 /// <summary>A screen's controller. Its view stays active throughout, and is shown and hidden by its canvas group.</summary>

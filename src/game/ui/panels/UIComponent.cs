@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.UI;
 
 /// <summary>A list item or embedded widget: a pooled object and a view at once.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.UI;
 
 /// <summary>The interface's layers, bottom to top. Views are made on <see cref="Cache"/> and then moved.</summary>

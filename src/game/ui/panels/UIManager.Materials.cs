@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.UI;
 
 public sealed partial class UIManager

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.UI;
 
 /// <summary>Shows one sprite of its set; asked for one that is not there, it shows none.</summary>

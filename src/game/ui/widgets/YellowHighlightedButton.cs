@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.UI;
 
 /// <summary>The main button of the reward pop-ups: it springs in, then beats and sends out two rings.</summary>

@@ -1,3 +1,5 @@
+using Excel2Json.Data;
+
 namespace Tonewheel.Data;
 
 public sealed class MusicData(MusicInfo song)

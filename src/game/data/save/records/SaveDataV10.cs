@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Data;
 
 public class SaveDataV10 : BaseSaveData

@@ -1,3 +1,5 @@
+using Excel2Json.Data;
+
 namespace Tonewheel.Data;
 
 public class SaveDataV13 : SaveDataV12

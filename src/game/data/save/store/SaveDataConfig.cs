@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Data;
 
 public enum SaveDataVersion { Version10 = 10, Version11, Version12, Version13, Version14, Version15, Version16 }

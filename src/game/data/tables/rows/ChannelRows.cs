@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Tonewheel.Platform;
 
 namespace Excel2Json.Data;
 

@@ -1,3 +1,5 @@
+using Tonewheel.Data;
+
 namespace Tonewheel.Level;
 
 /// <summary>A band of music bars that travels along the road with the rider.</summary>

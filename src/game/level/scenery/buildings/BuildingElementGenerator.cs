@@ -1,3 +1,7 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+
 namespace Tonewheel.Level;
 
 /// <summary>Stands a row of the building table beside the road, turned as its angle type says.</summary>

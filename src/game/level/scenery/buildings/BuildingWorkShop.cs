@@ -1,3 +1,7 @@
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Level;
 
 /// <summary>The home of pools for the building table's rows. Scene scripts keep pools of their own, so these start empty.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.Startup;
+
 namespace ToneModule;
 
 /// <summary>Dresses a tone for the level's mood.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Level;
+
 namespace ToneModule;
 
 /// <summary>Clears the scenery from a stretch of road around its tone.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+
 namespace ToneModule;
 
 /// <summary>Bends a long tone with the road: each part keeps its distance from the tone, along the curve.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Level;
+
 namespace ToneModule;
 
 /// <summary>A behaviour on a tone template's root, which the tone calls at each step of its life.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>An attack on the beat, planned from the chart's ground lights and obstacles. Plans count in milliseconds.</summary>

@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Plants groups of mines ahead, each beside the note of its beat.</summary>

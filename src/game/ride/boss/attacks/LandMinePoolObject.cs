@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 /// <summary>A mine on the road. It lasts until its time on the level clock, whether or not it goes off.</summary>

@@ -1,3 +1,8 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 /// <summary>A missile. Its path is made of its own nodes, so the whole flight travels with the rider.</summary>

@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Marks a lane and lands a missile on it on a beat, never in the lane of that beat's note.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 /// <summary>Strikes as many lanes at once as it has launchers.</summary>

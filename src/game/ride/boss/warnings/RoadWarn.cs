@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>The red strip on a lane that a missile is about to strike. Its top layer widens as the missile nears.</summary>

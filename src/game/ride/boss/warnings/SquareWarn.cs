@@ -1,3 +1,5 @@
+using Tonewheel.Level;
+
 namespace Tonewheel.Ride;
 
 /// <summary>A strip of mesh that is bent along a row of control points.</summary>

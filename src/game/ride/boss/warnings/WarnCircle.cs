@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Ride;
 
 /// <summary>A round marker of two layers that swells and fades.</summary>

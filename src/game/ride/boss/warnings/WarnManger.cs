@@ -1,3 +1,5 @@
+using Tonewheel.Startup;
+
 namespace Tonewheel.Ride;
 
 public sealed class WarnManger : MonoSingleton<WarnManger>

@@ -1,3 +1,9 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+
 namespace PetModule;
 
 /// <summary>Spends a charge on the nearest obstacle or mine that lies between 0.8 and 2 seconds ahead.</summary>

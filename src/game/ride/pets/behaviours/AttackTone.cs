@@ -1,3 +1,7 @@
+using Tonewheel.Level;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+
 namespace PetModule;
 
 /// <summary>Spends a charge to turn a missed light into a perfect. It starts with all its charges.</summary>

@@ -1,3 +1,8 @@
+using Tonewheel.Data;
+using Tonewheel.Level;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+
 namespace PetModule;
 
 /// <summary>Fires a full gauge at the boss as a rocket. Nothing else hurts a boss.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Level;
+
 namespace PetModule;
 
 /// <summary>Sends a cube to the gauge for each picked note. The energy comes when the cube lands.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace PetModule;
 
 /// <summary>One piece of a pet's skill. It is initialised and enabled at the first touch.</summary>

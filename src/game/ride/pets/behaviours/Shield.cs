@@ -1,3 +1,8 @@
+using Tonewheel.Framework;
+using Tonewheel.Level;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+
 namespace PetModule;
 
 /// <summary>Turns a full gauge into a bubble that takes one hit. The gauge stays full until it bursts.</summary>

@@ -1,3 +1,7 @@
+using Tonewheel.Data;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Bursts coins that the profile holds already, and tells counters what to show while they land.</summary>

@@ -1,3 +1,5 @@
+using Tessel.UI.GenerateCode;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Both points are local to the effect panel.</summary>

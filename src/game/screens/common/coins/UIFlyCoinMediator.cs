@@ -1,3 +1,6 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Framework;
+
 namespace Tonewheel.Screens;
 
 /// <summary>One coin's flight, in canvas units and seconds. A range is (least, most).</summary>

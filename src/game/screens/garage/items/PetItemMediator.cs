@@ -1,3 +1,9 @@
+using Excel2Json.Data;
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 public sealed class PetItemMediator : PetItem, IShopItem

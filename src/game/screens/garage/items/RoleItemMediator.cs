@@ -1,3 +1,7 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 public sealed class RoleItemMediator : RoleItem, IShopItem

@@ -1,3 +1,8 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Screens;
 
 public enum UIItemUseScene

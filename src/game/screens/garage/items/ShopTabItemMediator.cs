@@ -1,3 +1,7 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>A tab of the garage.</summary>

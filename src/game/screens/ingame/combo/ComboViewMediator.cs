@@ -1,3 +1,7 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Ride;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Shows each judgement: perfects stack up, and a great or a miss replaces them all.</summary>

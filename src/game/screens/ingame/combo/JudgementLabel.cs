@@ -1,3 +1,5 @@
+using Tessel.UI.GenerateCode;
+
 namespace Tonewheel.Screens;
 
 /// <summary>A single word whose clip brings it in and out.</summary>

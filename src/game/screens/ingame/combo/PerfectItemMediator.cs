@@ -1,3 +1,7 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Framework;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The badge of one perfect hit, with the running combo.</summary>

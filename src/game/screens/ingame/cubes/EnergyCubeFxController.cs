@@ -1,3 +1,5 @@
+using PetModule;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Flies each collected energy cube to the pet's gauge. The energy is added only when it lands.</summary>

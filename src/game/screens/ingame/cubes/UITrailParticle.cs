@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Screens;
 
 public readonly record struct ClearUITrailParticleHitFxMessage(long PlayId);

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Launches pooled sparks from points of the world to a point of the display.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Level;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The hearts, which mirror the rider's hit points.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>One heart.</summary>

@@ -1,3 +1,7 @@
+using Tonewheel.Framework;
+using Tonewheel.Ride;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The boss's health bar, with a second bar that trails behind it.</summary>

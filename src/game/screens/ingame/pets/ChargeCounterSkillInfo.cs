@@ -1,3 +1,6 @@
+using PetModule;
+using Tonewheel.Framework;
+
 namespace Tonewheel.Screens;
 
 /// <summary>An energy bar with a dot for each use.</summary>

@@ -1,3 +1,6 @@
+using PetModule;
+using Tonewheel.Framework;
+
 namespace Tonewheel.Screens;
 
 /// <summary>An energy bar that rises smoothly and drops at once.</summary>

@@ -1,3 +1,8 @@
+using PetModule;
+using Tessel.UI.GenerateCode;
+using Tonewheel.Framework;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The uses that are left, as a number and as blocks.</summary>

@@ -1,3 +1,7 @@
+using PetModule;
+using Tonewheel.Data;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Before the start: a button that cycles through the player's pets, or an offer to a player who has none.</summary>

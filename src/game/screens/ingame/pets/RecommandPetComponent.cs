@@ -1,3 +1,10 @@
+using Excel2Json.Data;
+using PetModule;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Offers the recommended pet for a rewarded video.</summary>

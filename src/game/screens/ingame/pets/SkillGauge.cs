@@ -1,3 +1,6 @@
+using PetModule;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>One way of showing a pet's counters.</summary>

@@ -1,3 +1,8 @@
+using PetModule;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Shows the gauge that suits the pet's skill, and a sparkle whenever the pet casts.</summary>

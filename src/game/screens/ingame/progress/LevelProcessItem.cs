@@ -1,3 +1,6 @@
+using Tonewheel.Framework;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>One level on the progress strip: its number, or a boss badge.</summary>

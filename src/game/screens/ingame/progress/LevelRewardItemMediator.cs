@@ -1,3 +1,9 @@
+using Excel2Json.Data;
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>What finishing one level earns. The level about to be played shows its reward large, with details.</summary>

@@ -1,3 +1,7 @@
+using Excel2Json.Data;
+using Tonewheel.Framework;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>A compact mark that shows only the kind of a reward.</summary>

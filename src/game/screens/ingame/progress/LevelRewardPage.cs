@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The rewards that stand on the progress strip's elements.</summary>

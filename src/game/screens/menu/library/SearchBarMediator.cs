@@ -1,3 +1,6 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The song library's search bar. It submits a moment after the last key.</summary>

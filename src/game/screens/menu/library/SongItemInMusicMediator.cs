@@ -1,3 +1,9 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>One row of the song library. Rows are recycled, so an action keeps the song that the row showed at the click.</summary>

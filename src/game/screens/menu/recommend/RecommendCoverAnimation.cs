@@ -1,3 +1,9 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Places the carousel's three cards, and fades the song's texts, for a scroll value.</summary>

@@ -1,3 +1,6 @@
+using Tonewheel.Screens;
+using Tonewheel.UI;
+
 namespace Tessel.UI.GenerateCode;
 
 public sealed class RecommendSubPanel : UIPanelObject

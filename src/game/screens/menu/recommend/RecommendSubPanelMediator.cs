@@ -1,3 +1,11 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>The recommend tab: one song at a time on a carousel of covers, over the player's own rider and a spectrum.</summary>

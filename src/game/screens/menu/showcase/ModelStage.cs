@@ -1,3 +1,5 @@
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Switches the showcase's camera and anchors between the recommend layout, 0, and the garage's, 1.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Screens;
 
 /// <summary>A turntable.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Holds one model of the showcase. What is asked of it while the model loads takes effect when that arrives.</summary>

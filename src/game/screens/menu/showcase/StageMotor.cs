@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Framework;
+
 namespace Tonewheel.Screens;
 
 public sealed class StageMotor : StageModel

@@ -1,3 +1,6 @@
+using Excel2Json.Data;
+using Tonewheel.Data;
+
 namespace Tonewheel.Screens;
 
 public sealed class StagePet : StageModel

@@ -1,3 +1,6 @@
+using Tonewheel.Data;
+using Tonewheel.Ride;
+
 namespace Tonewheel.Screens;
 
 public sealed class StageRole : StageModel

@@ -1,3 +1,6 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Framework;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Tells a new player that the next level brings a boss.</summary>

@@ -1,3 +1,10 @@
+using Excel2Json.Data;
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 public sealed class GetMotoPanelMediator() : RewardPopUp<GetMotoPanel>(RideText, NativeScene.GetMoto, BannerScene.GetMoto)

@@ -1,3 +1,11 @@
+using Excel2Json.Data;
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.Ride;
+using Tonewheel.Startup;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Before a level, offers a motorbike to try and some coins for a video. It closes when its bar runs out.</summary>

@@ -1,3 +1,9 @@
+using Excel2Json.Data;
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Asks for a rating. Five stars open the store's review page, and coming back from there earns a motorbike.</summary>

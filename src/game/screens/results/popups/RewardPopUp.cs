@@ -1,3 +1,8 @@
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Shows off something that the player has just got. A tap anywhere closes it; its button only invites that.</summary>

@@ -1,3 +1,9 @@
+using Tessel.UI.GenerateCode;
+using Tonewheel.Data;
+using Tonewheel.Framework;
+using Tonewheel.Platform;
+using Tonewheel.UI;
+
 namespace Tonewheel.Screens;
 
 /// <summary>Offers rewards side by side. The player takes one, or all of them.</summary>

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tessel;
 
 /// <summary>The scene "Loading": shows the progress of the scene manager's next scene, then lets it in.</summary>

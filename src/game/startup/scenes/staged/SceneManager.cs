@@ -1,3 +1,6 @@
+using Tonewheel.Startup;
+using Tonewheel.UI;
+
 namespace Tessel;
 
 /// <summary>Changes scenes by name, by way of the scene "Loading" and its progress bar.</summary>
