@@ -153,6 +153,24 @@ public class WidgetTests
         Assert.Null(HitTest.GraphicAt(new Vector2(5f, 5f)));
     });
 
+    [Fact]
+    public void A_colour_graphic_keeps_its_colour_in_a_material_of_its_own_once_it_runs_and_a_copy_gets_another() => Isolated.Run(() =>
+    {
+        var template = Node("Tints", Node("Image").With<UIColorImage>(image => image.Color = Color.Red),
+            Node("Label").With<UIColorText>(label => label.Color = Color.Green));
+        Assert.Null(template.Part<UIColorImage>("Image").Material);
+
+        var shown = Show(template);
+        var (image, label) = (shown.Part<UIColorImage>("Image"), shown.Part<UIColorText>("Label"));
+        Assert.Equal((Color.Red, Color.Green), (image.Material!.Color, label.Material!.Color));
+        image.Color = Color.Black;
+        Assert.Equal((Color.Black, Color.Black), (image.Color, image.Material.Color));
+
+        var copy = Show(template).Part<UIColorImage>("Image");
+        Assert.NotSame(image.Material, copy.Material);
+        Assert.Equal(Color.Red, copy.Color);
+    });
+
     static SceneObject Show(SceneObject template) =>
         InterfaceBasics.CanvasRoot("Canvas", template).Instantiate().Transform.GetChild(0).SceneObject;
 }

@@ -3,25 +3,23 @@ namespace Tonewheel.UI;
 /// <summary>An image that keeps its colour in a material of its own once it runs.</summary>
 public sealed class UIColorImage : Image
 {
-    [Transient] bool _hadCreateMat;
+    [Transient] OwnColor _own;
 
     public override Color Color
     {
-        get => _hadCreateMat ? Material!.Color : base.Color;
+        get => _own.Get(base.Color);
         set
         {
-            if (_hadCreateMat)
-                Material!.Color = value;
-            else
+            if (!_own.TrySet(value))
                 base.Color = value;
         }
     }
 
-    protected override Color MeshColor => _hadCreateMat ? Color.White : base.Color;
+    protected override Color MeshColor => _own.IsOwn ? Color.White : base.Color;
 
     protected override void OnEnabled()
     {
-        if (!_hadCreateMat)
-            (Material, _hadCreateMat) = (new Material(Shader.Interface) { Color = Color }, true);
+        if (!_own.IsOwn)
+            Material = _own.Make(Color);
     }
 }

@@ -3,16 +3,14 @@ namespace Tonewheel.UI;
 /// <summary>A label that keeps its colour in a material of its own once it runs.</summary>
 public sealed class UIColorText : Label
 {
-    [Transient] bool _hadCreateMat;
+    [Transient] OwnColor _own;
 
     public override Color Color
     {
-        get => _hadCreateMat ? Material!.Color : base.Color;
+        get => _own.Get(base.Color);
         set
         {
-            if (_hadCreateMat)
-                Material!.Color = value;
-            else
+            if (!_own.TrySet(value))
                 base.Color = value;
         }
     }
@@ -20,7 +18,7 @@ public sealed class UIColorText : Label
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (!_hadCreateMat)
-            (Material, base.Color, _hadCreateMat) = (new Material(Shader.Interface) { Color = Color }, Color.White, true);
+        if (!_own.IsOwn)
+            (Material, base.Color) = (_own.Make(Color), Color.White);
     }
 }

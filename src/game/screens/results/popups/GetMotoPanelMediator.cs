@@ -17,9 +17,6 @@ public sealed class GetMotoPanelMediator() : RewardPopUp<GetMotoPanel>(RideText,
 
     public readonly record struct OpenData(int Motor, MotorUnlockReason Reason, int LevelRewardId, Action? CallBack);
 
-    protected override (Button, YellowHighlightedButton, ParticleSystem) Controls =>
-        (_ui.m_BtnClose, _ui.m_YellowHighlightedButton, _ui.m_VFX02);
-
     public override void Init()
     {
         base.Init();

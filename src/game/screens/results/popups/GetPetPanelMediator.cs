@@ -13,9 +13,6 @@ public sealed class GetPetPanelMediator() : RewardPopUp<GetPetPanel>(TakeAlongTe
 
     public readonly record struct OpenData(int PetId, Action? CallBack);
 
-    protected override (Button, YellowHighlightedButton, ParticleSystem) Controls =>
-        (_ui.m_BtnClose, _ui.m_YellowHighlightedButton, _ui.m_VFX02);
-
     protected override void BeforeShow()
     {
         base.BeforeShow();

@@ -13,9 +13,6 @@ public sealed class GetSkinPanelMediator() : RewardPopUp<GetSkinPanel>(WearText,
 
     public readonly record struct OpenData(int SkinId, Action? CallBack, SkinUnlockReason Reason);
 
-    protected override (Button, YellowHighlightedButton, ParticleSystem) Controls =>
-        (_ui.m_BtnClose, _ui.m_YellowHighlightedButton, _ui.m_VFX02);
-
     /// <summary>Shows a skin's picture, marked with its rider's when it has one.</summary>
     internal static void ShowSkin(int skinId, Image icon, CanvasGroup roleMark, Image roleIcon)
     {

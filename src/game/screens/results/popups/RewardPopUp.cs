@@ -1,3 +1,4 @@
+using Tessel.UI.GenerateCode;
 using Tonewheel.Framework;
 using Tonewheel.Platform;
 using Tonewheel.Startup;
@@ -7,23 +8,21 @@ namespace Tonewheel.Screens;
 
 /// <summary>Shows off something that the player has just got. A tap anywhere closes it; its button only invites that.</summary>
 public abstract class RewardPopUp<TView>(int buttonText, NativeScene native, BannerScene banner) : PopUp<TView>
-    where TView : UIPanelObject
+    where TView : RewardPopUpView
 {
-    protected abstract (Button Close, YellowHighlightedButton Highlighted, ParticleSystem Fx) Controls { get; }
-
     public override void Init()
     {
-        RouteClicks(Controls.Close);
-        Controls.Highlighted.SetState(btnRaycastOn: false, isAd: false);
+        RouteClicks(_ui.m_BtnClose);
+        _ui.m_YellowHighlightedButton.SetState(btnRaycastOn: false, isAd: false);
     }
 
-    protected override void LoadStaticTxt() => Controls.Highlighted.TxtBtn.Text = Texts.Get(buttonText);
+    protected override void LoadStaticTxt() => _ui.m_YellowHighlightedButton.TxtBtn.Text = Texts.Get(buttonText);
 
     protected override void BeforeShow()
     {
         base.BeforeShow();
-        Controls.Highlighted.Show();
-        Controls.Fx.Play();
+        _ui.m_YellowHighlightedButton.Show();
+        _ui.m_VFX02.Play();
         UIUtlis.ShowPopUpAdvert(native, banner);
     }
 
@@ -35,8 +34,8 @@ public abstract class RewardPopUp<TView>(int buttonText, NativeScene native, Ban
 
     protected override void AfterHide()
     {
-        Controls.Highlighted.Hide();
-        Controls.Fx.StopAndClear();
+        _ui.m_YellowHighlightedButton.Hide();
+        _ui.m_VFX02.StopAndClear();
         UIUtlis.HidePopUpAdvert(native, banner);
     }
 
