@@ -11,12 +11,17 @@ public class AreaTests
         ["framework"] = [.. Areas.Where(area => area != "framework")],
         ["data"] = ["level", "ride", "screens", "startup", "devtools"],
         ["ui"] = ["screens", "ride", "level", "devtools"],
+        ["platform"] = ["devtools"],
+        ["level"] = ["devtools"],
+        ["ride"] = ["devtools"],
+        ["screens"] = ["devtools"],
+        ["startup"] = ["devtools"],
     };
 
     // The pairs that still name each other, each for a reason given in docs/architecture.md. A new one fails.
     static readonly string[] KnownBothWays =
     [
-        "data <-> platform", "level <-> ride", "level <-> startup", "platform <-> ride", "platform <-> startup",
+        "data <-> platform", "level <-> ride", "level <-> startup", "platform <-> startup",
         "ride <-> screens", "ride <-> startup", "screens <-> startup",
     ];
 

@@ -1,5 +1,4 @@
 using Tonewheel.Data;
-using Tonewheel.Ride;
 using Tonewheel.Startup;
 using static Tonewheel.Platform.ShuShuFieldName;
 
@@ -43,9 +42,9 @@ public static partial class TrackEventManager
 
     public static void UeShow_Fail(bool hasPopUp) => UeShowResults(ShuShuUeScene.fail, hasPopUp);
 
-    public static void UeShow_Game()
+    public static void UeShow_Game(string songId)
     {
-        _cache_game_song_id = GameManager.Instance.LevelMusicId;
+        _cache_game_song_id = songId;
         _cache_game_level_id = SaveData.GetTotalFinishLevelTimes() + 1;
         _cache_game_song_name = SongName(_cache_game_song_id);
         UeAction_Game(open);

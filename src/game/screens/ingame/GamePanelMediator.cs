@@ -91,7 +91,7 @@ public sealed partial class GamePanelMediator : ListeningPanel<GamePanel>
         ShowHomeView();
         if (ABTest.Instance.rc_game_is_show_banner is "Y" or "local")
             KeldaSdk.Instance.ShowBanner(BannerScene.Game);
-        TrackEventManager.UeShow_Game();
+        TrackEventManager.UeShow_Game(GameManager.Instance.LevelMusicId);
     }
 
     protected override void AfterHide()
