@@ -28,11 +28,14 @@ public sealed class AreaMap
 
     public List<string> Errors { get; } = [];
 
-    public static AreaMap OfGame() =>
-        Scan([.. Directory.EnumerateFiles(AssetFiles.PathOf("../src/game"), "*.cs", SearchOption.AllDirectories)
-            .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}")
-                && !path.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}"))
-            .Select(path => (Path.GetRelativePath(AssetFiles.PathOf("../src/game"), path).Replace('\\', '/'), File.ReadAllText(path)))]);
+    public static AreaMap OfGame()
+    {
+        string game = AssetFiles.PathOf("../src/game");
+        return Scan([.. Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .Select(path => (Relative: Path.GetRelativePath(game, path).Replace('\\', '/'), Full: path))
+            .Where(file => !file.Relative.Split('/').Any(folder => folder is "obj" or "bin"))
+            .Select(file => (file.Relative, File.ReadAllText(file.Full)))]);
+    }
 
     /// <param name="files">Paths relative to the game's folder, and their text.</param>
     public static AreaMap Scan(IReadOnlyList<(string Path, string Text)> files)
