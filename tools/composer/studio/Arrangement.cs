@@ -122,7 +122,7 @@ sealed class Arrangement
                 // The band drops out for a beat, which is what makes the drop land.
                 Silence(notes, steps - beat, _ => true);
                 notes.Add(new Note(Riser, 0, steps, Note.DrumPitch));
-                AddRoll(notes, 0, steps - beat, steps);
+                AddRoll(notes, steps - beat, steps);
                 break;
             case Rise.Sweep:
                 notes.Add(new Note(Riser, Math.Max(0, steps - 2 * bar), Math.Min(steps, 2 * bar), Note.DrumPitch, 0.8));
@@ -153,10 +153,10 @@ sealed class Arrangement
     }
 
     /// <summary>Strokes that quicken from a beat apart to every step, and grow from soft to full.</summary>
-    void AddRoll(List<Note> notes, int from, int to, int steps)
+    void AddRoll(List<Note> notes, int to, int steps)
     {
         int beat = Song.BeatSteps;
-        for (int step = from; step <= to; step++)
+        for (int step = 0; step <= to; step++)
         {
             double progress = (double)step / steps;
             int every = progress < 0.5 ? beat : progress < 0.75 && beat % 2 == 0 ? 2 : 1;
