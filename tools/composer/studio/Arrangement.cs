@@ -137,7 +137,7 @@ sealed class Arrangement
                 break;
             case Rise.Siren:
                 notes.Add(new Note(Siren, 0, steps, Note.DrumPitch));
-                for (int step = 0; step < steps; step += beat / 2 > 0 ? beat / 2 : 1)
+                for (int step = 0; step < steps; step += Math.Max(1, beat / 2))
                     notes.Add(new Note(Roll, step, 1, Note.DrumPitch, 0.3 + 0.4 * step / steps));
                 break;
         }
