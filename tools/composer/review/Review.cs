@@ -124,7 +124,7 @@ static class Review
 
     static float[] Butterworth(float[] x, double hertz)
     {
-        Filter first = new(hertz, 0.5412), second = new(hertz, 1.3066);
+        var (first, second) = Filter.Butterworth(hertz);
         return [.. x.Select(v => (float)second.Low(first.Low(v)))];
     }
 

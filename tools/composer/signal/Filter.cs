@@ -10,6 +10,9 @@ sealed class Filter
 
     public Filter(double hertz = 1000, double q = 0.707) => Tune(hertz, q);
 
+    /// <summary>Two filters to run in a row for a fourth-order Butterworth response: flat up to the frequency, and steep past it.</summary>
+    public static (Filter First, Filter Second) Butterworth(double hertz) => (new(hertz, 0.5412), new(hertz, 1.3066));
+
     public Filter Tune(double hertz, double q = 0.707)
     {
         double g = Math.Tan(Math.PI * Math.Clamp(hertz, 10, 20000) / Rate);

@@ -122,7 +122,7 @@ sealed class Arrangement
                 // The band drops out for a beat, which is what makes the drop land.
                 Silence(notes, steps - beat, _ => true);
                 notes.Add(new Note(Riser, 0, steps, Note.DrumPitch));
-                AddRoll(notes, 0, steps - beat, steps);
+                AddRoll(notes, steps - beat, steps);
                 break;
             case Rise.Sweep:
                 notes.Add(new Note(Riser, Math.Max(0, steps - 2 * bar), Math.Min(steps, 2 * bar), Note.DrumPitch, 0.8));
@@ -137,7 +137,7 @@ sealed class Arrangement
                 break;
             case Rise.Siren:
                 notes.Add(new Note(Siren, 0, steps, Note.DrumPitch));
-                for (int step = 0; step < steps; step += beat / 2 > 0 ? beat / 2 : 1)
+                for (int step = 0; step < steps; step += Math.Max(1, beat / 2))
                     notes.Add(new Note(Roll, step, 1, Note.DrumPitch, 0.3 + 0.4 * step / steps));
                 break;
         }
@@ -153,10 +153,10 @@ sealed class Arrangement
     }
 
     /// <summary>Strokes that quicken from a beat apart to every step, and grow from soft to full.</summary>
-    void AddRoll(List<Note> notes, int from, int to, int steps)
+    void AddRoll(List<Note> notes, int to, int steps)
     {
         int beat = Song.BeatSteps;
-        for (int step = from; step <= to; step++)
+        for (int step = 0; step <= to; step++)
         {
             double progress = (double)step / steps;
             int every = progress < 0.5 ? beat : progress < 0.75 && beat % 2 == 0 ? 2 : 1;

@@ -55,7 +55,7 @@ static class Mastering
         for (int i = 0; i < sample.Length; i++)
             (mid, side) = (mid + (left[i] + right[i]) * (left[i] + right[i]), side + (left[i] - right[i]) * (left[i] - right[i]));
         float gain = Gain(Math.Clamp(-under - 10 * Math.Log10(side / mid), -4, 9));
-        Filter first = new(MonoBelow, 0.5412), second = new(MonoBelow, 1.3066);
+        var (first, second) = Filter.Butterworth(MonoBelow);
         for (int i = 0; i < mix.Length; i++)
         {
             float m = (mix.Left[i] + mix.Right[i]) / 2, s = (mix.Left[i] - mix.Right[i]) / 2;
