@@ -18,7 +18,7 @@ sealed class WavWriter : IDisposable
     public void Write(ReadOnlySpan<float> samples)
     {
         foreach (float sample in samples)
-            _file.Write((short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
+            _file.Write(SoundSamples.ToStored(sample));
     }
 
     public void Dispose()

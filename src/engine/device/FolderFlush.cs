@@ -8,57 +8,75 @@ namespace Tonewheel.Engine;
 /// </summary>
 static partial class FolderFlush
 {
-    // O_RDONLY | O_CLOEXEC, so that a process started meanwhile does not inherit the handle.
-    const int LinuxReading = 0x80000;
-    const int MacReading = 0x1000000;
     const int InputOutputError = 5; // EIO, on both
 
     public static void Run(string folder)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
-            return;
+        if (OperatingSystem.IsLinux())
+            Run<Linux>(folder);
+        else if (OperatingSystem.IsMacOS())
+            Run<Mac>(folder);
+    }
 
+    static void Run<TLibc>(string folder) where TLibc : ILibc
+    {
         // A folder that cannot be opened for reading still holds the file; only a failed write is worth reporting.
-        int handle = OperatingSystem.IsLinux() ? Linux.open(folder, LinuxReading) : Mac.open(folder, MacReading);
+        int handle = TLibc.open(folder, TLibc.Reading);
         if (handle < 0)
             return;
         try
         {
-            int result = OperatingSystem.IsLinux() ? Linux.fsync(handle) : Mac.fsync(handle);
-            if (result != 0 && Marshal.GetLastPInvokeError() == InputOutputError)
+            if (TLibc.fsync(handle) != 0 && Marshal.GetLastPInvokeError() == InputOutputError)
                 throw new IOException($"The folder {folder} could not be written to the disk.");
         }
         finally
         {
-            _ = OperatingSystem.IsLinux() ? Linux.close(handle) : Mac.close(handle);
+            _ = TLibc.close(handle);
         }
     }
 
-    static partial class Linux
+    /// <summary>The C library's calls. Each system's library is declared apart, as the import takes its name as a constant.</summary>
+    interface ILibc
+    {
+        /// <summary>O_RDONLY | O_CLOEXEC, so that a process started meanwhile does not inherit the handle.</summary>
+        static abstract int Reading { get; }
+
+        static abstract int open(string path, int flags);
+
+        static abstract int fsync(int handle);
+
+        static abstract int close(int handle);
+    }
+
+    sealed partial class Linux : ILibc
     {
         const string C = "libc.so.6";
 
+        public static int Reading => 0x80000;
+
         [LibraryImport(C, StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-        internal static partial int open(string path, int flags);
+        public static partial int open(string path, int flags);
 
         [LibraryImport(C, SetLastError = true)]
-        internal static partial int fsync(int handle);
+        public static partial int fsync(int handle);
 
         [LibraryImport(C)]
-        internal static partial int close(int handle);
+        public static partial int close(int handle);
     }
 
-    static partial class Mac
+    sealed partial class Mac : ILibc
     {
         const string C = "libc";
 
+        public static int Reading => 0x1000000;
+
         [LibraryImport(C, StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-        internal static partial int open(string path, int flags);
+        public static partial int open(string path, int flags);
 
         [LibraryImport(C, SetLastError = true)]
-        internal static partial int fsync(int handle);
+        public static partial int fsync(int handle);
 
         [LibraryImport(C)]
-        internal static partial int close(int handle);
+        public static partial int close(int handle);
     }
 }

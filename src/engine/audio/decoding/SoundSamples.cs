@@ -15,8 +15,8 @@ abstract class SoundSamples
     /// <summary>Stops decoding; the samples read as silence from now on, or as far as they were decoded.</summary>
     public abstract void Cancel();
 
-    /// <summary>Samples are kept in 16 bits, half the memory of floats.</summary>
-    protected static short ToStored(float sample) => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
+    /// <summary>Samples are kept in 16 bits, half the memory of floats; a recording of the mix is written in them too.</summary>
+    internal static short ToStored(float sample) => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
 
     /// <summary>The frame whose first stored sample is at <paramref name="at"/>; a mono sound's one channel goes to both sides.</summary>
     protected static Vector2 FrameAt(short[] samples, int at, int channels) =>

@@ -53,12 +53,14 @@ sealed class VorbisTransform
             _dct[half - 1 - 2 * i] = -im;
         }
 
-        // The DCT's symmetries unfold it to the whole block.
-        for (int i = 0; i < _size; i++)
-        {
-            int n = i + half / 2;
-            output[i] = n < half ? _dct[n] : n < 2 * half ? -_dct[2 * half - 1 - n] : -_dct[n - 2 * half];
-        }
+        // The DCT's symmetries unfold it to the whole block: its second half, then all of it reversed and negated, then
+        // its first half negated.
+        ReadOnlySpan<float> dct = _dct;
+        dct[quarter..].CopyTo(output);
+        for (int i = 0; i < half; i++)
+            output[quarter + i] = -dct[half - 1 - i];
+        for (int i = 0; i < quarter; i++)
+            output[half + quarter + i] = -dct[i];
     }
 
     /// <summary>In place, on input in bit-reversed order.</summary>
