@@ -42,14 +42,19 @@ sealed record DriveOptions(
                 "--size" => Value().Split('x') is [var width, var height]
                     ? options with { Size = (Math.Max(Script.Integer(width), 1), Math.Max(Script.Integer(height), 1)) }
                     : throw new DriveException("A size is WIDTHxHEIGHT, in pixels."),
-                "--setting" => Setting(Value()) ? options : throw new DriveException("A setting is KEY=VALUE."),
+                "--setting" => Assign(Value(), options),
                 ['-', _, ..] => throw new DriveException($"There is no option {argument}."),
                 _ => options with { ScriptPath = argument },
             };
 
-            static bool Setting(string assignment) => SettingRules.Refusal(assignment) is { } refusal
-                ? throw new DriveException($"{char.ToUpperInvariant(refusal[0])}{refusal[1..]}.")
-                : Settings.Assign(assignment);
+            // Whatever the rules take is KEY=VALUE, so the setting is then made.
+            static DriveOptions Assign(string assignment, DriveOptions options)
+            {
+                if (SettingRules.Refusal(assignment) is { } refusal)
+                    throw new DriveException($"{char.ToUpperInvariant(refusal[0])}{refusal[1..]}.");
+                Settings.Assign(assignment);
+                return options;
+            }
 
             string Value() => rest.TryDequeue(out string? value) ? value : throw new DriveException($"{argument} needs a value.");
         }

@@ -11,10 +11,11 @@ sealed unsafe class GlRenderer : IRenderer
     readonly Dictionary<(int Width, int Height), SceneBuffers> _buffers = [];
     bool _multisampled = !GraphicsCard.IsSoftware;
 
+    /// <summary>The window's largest 9:16 middle, where the scene is drawn.</summary>
     public Viewport Picture
     {
         get;
-        set
+        private set
         {
             if (field != value)
                 DropBuffers();
@@ -23,7 +24,15 @@ sealed unsafe class GlRenderer : IRenderer
     }
 
     /// <summary>In pixels. The picture stands in its middle.</summary>
-    public (int Width, int Height) Window { get; set; }
+    public (int Width, int Height) Window
+    {
+        get;
+        set
+        {
+            field = value;
+            Picture = Viewport.Letterboxed(value.Width, value.Height);
+        }
+    }
 
     public int DrawCalls => _painter.DrawCalls;
     public int Triangles => _painter.Triangles;

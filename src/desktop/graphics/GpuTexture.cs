@@ -78,24 +78,25 @@ sealed unsafe class GpuTexture : GpuObject
     static void UploadBand(Texture texture, int from, int to)
     {
         int stride = texture.Width * texture.Channels;
-        var rows = texture.Pixels.Slice(from * stride, (to - from) * stride);
-        UploadFlipped(texture, new Texture.Block(0, from, texture.Width, to - from, []), rows);
+        UploadFlipped(texture, 0, from, texture.Width, to - from, texture.Pixels.Slice(from * stride, (to - from) * stride));
     }
 
-    static void UploadBlock(Texture texture, Texture.Block block) => UploadFlipped(texture, block, block.Pixels);
+    static void UploadBlock(Texture texture, Texture.Block block) =>
+        UploadFlipped(texture, block.X, block.Y, block.Width, block.Height, block.Pixels);
 
-    /// <param name="rows">The block's pixels, top row first.</param>
-    static void UploadFlipped(Texture texture, Texture.Block block, ReadOnlySpan<byte> rows)
+    /// <summary>Writes a rectangle of the texture, measured in pixels from its top left.</summary>
+    /// <param name="rows">The rectangle's pixels, top row first.</param>
+    static void UploadFlipped(Texture texture, int x, int y, int width, int height, ReadOnlySpan<byte> rows)
     {
         // OpenGL's rows run from the bottom.
-        int stride = block.Width * texture.Channels;
-        byte[] flipped = ArrayPool<byte>.Shared.Rent(stride * block.Height);
-        for (int row = 0; row < block.Height; row++)
-            rows.Slice(row * stride, stride).CopyTo(flipped.AsSpan((block.Height - 1 - row) * stride));
+        int stride = width * texture.Channels;
+        byte[] flipped = ArrayPool<byte>.Shared.Rent(stride * height);
+        for (int row = 0; row < height; row++)
+            rows.Slice(row * stride, stride).CopyTo(flipped.AsSpan((height - 1 - row) * stride));
         Gl.PixelStorei(GlCode.UnpackAlignment, 1);   // one-channel rows are not padded to four bytes
         fixed (byte* pixels = flipped)
         {
-            Gl.TexSubImage2D(GlCode.Texture2D, 0, block.X, texture.Height - block.Y - block.Height, block.Width, block.Height,
+            Gl.TexSubImage2D(GlCode.Texture2D, 0, x, texture.Height - y - height, width, height,
                 texture.Channels == 1 ? GlCode.Red : GlCode.Rgba, GlCode.UnsignedByte, pixels);
         }
         ArrayPool<byte>.Shared.Return(flipped);

@@ -95,7 +95,6 @@ public sealed unsafe class GameWindow : IDisposable
     void FollowSize()
     {
         _renderer.Window = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        _renderer.Picture = Viewport.Letterboxed(_renderer.Window.Width, _renderer.Window.Height);
         Screen.Resize(_renderer.Picture.Width, _renderer.Picture.Height);
     }
 
