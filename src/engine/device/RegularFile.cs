@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Tonewheel.Engine;
+
+/// <summary>
+/// Reads a small file that the player's folder holds, and only a plain one: a pipe, a device or anything larger than the
+/// cap is refused before a byte of it is taken, and opening it never waits for a writer.
+/// </summary>
+public static partial class RegularFile
+{
+    const int NoSuchFile = 2; // ENOENT, on both
+
+    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
+    /// <exception cref="UnreadableFileException">Something is there that is not a plain file of at most <paramref name="maxBytes"/>.</exception>
+    /// <exception cref="IOException">The system refused to read it.</exception>
+    public static byte[] Read(string path, int maxBytes)
+    {
+        using var handle = Open(path);
+        using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        // A pipe cannot seek, and a device tells a size of 0 and then gives more.
+        if (!stream.CanSeek)
+            throw new UnreadableFileException(path, "is not a plain file");
+        long length = RandomAccess.GetLength(handle);
+        if (length > maxBytes)
+            throw new UnreadableFileException(path, $"holds {length} bytes, more than {maxBytes}");
+        var bytes = new byte[length + 1];
+        int total = 0;
+        for (int read; total < bytes.Length && (read = stream.Read(bytes, total, bytes.Length - total)) > 0;)
+            total += read;
+        if (total != length)
+            throw new UnreadableFileException(path, "is not a plain file");
+        Array.Resize(ref bytes, total);
+        return bytes;
+    }
+
+    public static string ReadText(string path, int maxBytes) => System.Text.Encoding.UTF8.GetString(Read(path, maxBytes));
+
+    static SafeFileHandle Open(string path)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        int handle = OperatingSystem.IsLinux() ? Linux.open(path, Linux.Reading) : Mac.open(path, Mac.Reading);
+        if (handle >= 0)
+            return new SafeFileHandle((IntPtr)handle, ownsHandle: true);
+        int error = Marshal.GetLastPInvokeError();
+        if (error == NoSuchFile)
+            throw new FileNotFoundException($"There is no file {path}.", path);
+        throw new IOException($"{path} could not be opened: {Marshal.GetPInvokeErrorMessage(error)}.");
+    }
+
+    /// <summary>O_RDONLY | O_NONBLOCK | O_CLOEXEC: a pipe with no writer opens at once, and no child inherits it.</summary>
+    static partial class Linux
+    {
+        public const int Reading = 0x800 | 0x80000;
+
+        [LibraryImport("libc.so.6", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+        public static partial int open(string path, int flags);
+    }
+
+    static partial class Mac
+    {
+        public const int Reading = 0x4 | 0x1000000;
+
+        [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+        public static partial int open(string path, int flags);
+    }
+}
+
+/// <summary>What stands at a path is not a plain file that may be read whole.</summary>
+public sealed class UnreadableFileException(string path, string why) : IOException($"{path} {why}.")
+{
+    public string FilePath { get; } = path;
+}
