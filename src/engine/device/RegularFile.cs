@@ -10,6 +10,7 @@ namespace Tonewheel.Engine;
 public static partial class RegularFile
 {
     const int NoSuchFile = 2; // ENOENT, on both
+    const int SharedNoWait = 1 | 4; // LOCK_SH | LOCK_NB, on both
 
     /// <exception cref="FileNotFoundException">Nothing is there.</exception>
     /// <exception cref="UnreadableFileException">Something is there that is not a plain file of at most <paramref name="maxBytes"/>.</exception>
@@ -21,6 +22,8 @@ public static partial class RegularFile
         // A pipe cannot seek, and a device tells a size of 0 and then gives more.
         if (!stream.CanSeek)
             throw new UnreadableFileException(path, "is not a plain file");
+        if (!IsShared(handle))
+            throw new IOException($"{path} is held by another program.");
         long length = RandomAccess.GetLength(handle);
         if (length > maxBytes)
             throw new UnreadableFileException(path, $"holds {length} bytes, more than {maxBytes}");
@@ -35,6 +38,15 @@ public static partial class RegularFile
     }
 
     public static string ReadText(string path, int maxBytes) => System.Text.Encoding.UTF8.GetString(Read(path, maxBytes));
+
+    // As the platform's own file streams do: a file that one of them holds unshared is not read.
+    static bool IsShared(SafeFileHandle handle)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return true; // the system itself refused the open
+        int descriptor = (int)handle.DangerousGetHandle();
+        return (OperatingSystem.IsLinux() ? Linux.flock(descriptor, SharedNoWait) : Mac.flock(descriptor, SharedNoWait)) == 0;
+    }
 
     static SafeFileHandle Open(string path)
     {
@@ -56,6 +68,9 @@ public static partial class RegularFile
 
         [LibraryImport("libc.so.6", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
         public static partial int open(string path, int flags);
+
+        [LibraryImport("libc.so.6", SetLastError = true)]
+        public static partial int flock(int descriptor, int operation);
     }
 
     static partial class Mac
@@ -64,6 +79,9 @@ public static partial class RegularFile
 
         [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
         public static partial int open(string path, int flags);
+
+        [LibraryImport("libc", SetLastError = true)]
+        public static partial int flock(int descriptor, int operation);
     }
 }
 

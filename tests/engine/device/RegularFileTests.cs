@@ -13,6 +13,9 @@ public class RegularFileTests
         Assert.Equal([1, 2, 3], RegularFile.Read(path, maxBytes: 3));
         Assert.Throws<UnreadableFileException>(() => RegularFile.Read(path, maxBytes: 2));
         Assert.Throws<FileNotFoundException>(() => RegularFile.Read(path + ".gone", maxBytes: 3));
+        using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Throws<IOException>(() => RegularFile.Read(path, maxBytes: 3));
+        Assert.Equal([1, 2, 3], RegularFile.Read(path, maxBytes: 3));
     }
 
     [Theory]
