@@ -117,14 +117,44 @@ public class ProfileStoreTests
     [Theory]
     [InlineData("version 17")]
     [InlineData("locked")]
+    [InlineData("data fifo")]
+    [InlineData("data link to /dev/zero")]
+    [InlineData("data over the cap")]
+    [InlineData("version fifo")]
+    [InlineData("spare fifo, data damaged")]
+    [InlineData("spare link to a fifo, data damaged")]
     public void A_profile_that_is_newer_or_cannot_be_opened_is_left_untouched(string obstacle) => Isolated.Run(() =>
     {
-        static string[] Folder() =>
-            [.. Directory.GetFiles(Device.DataFolder).Order().Select(file => file + Convert.ToHexString(File.ReadAllBytes(file)))];
+        static string[] Folder() => [.. Directory.GetFiles(Device.DataFolder).Order().Select(ProfileDamage.Describe)];
 
         SaveTwice();
-        if (obstacle == "version 17")
-            File.WriteAllText(VersionFilePath, """{"Version":17,"BuildTimeStamp":1}""");
+        switch (obstacle)
+        {
+            case "version 17":
+                File.WriteAllText(VersionFilePath, """{"Version":17,"BuildTimeStamp":1}""");
+                break;
+            case "data fifo" or "version fifo":
+                string path = obstacle == "data fifo" ? SaveDataFilePath : VersionFilePath;
+                File.Delete(path);
+                ProfileDamage.MakeFifo(path);
+                break;
+            case "data link to /dev/zero":
+                File.Delete(SaveDataFilePath);
+                File.CreateSymbolicLink(SaveDataFilePath, "/dev/zero");
+                break;
+            case "data over the cap":
+                using (FileStream data = File.OpenWrite(SaveDataFilePath))
+                    data.SetLength(DatFileTools.MaxBytes + 1);
+                break;
+            case "spare fifo, data damaged" or "spare link to a fifo, data damaged":
+                File.WriteAllText(SaveDataFilePath, "junk");
+                File.Delete(SpareFilePath);
+                string fifo = obstacle.StartsWith("spare fifo", StringComparison.Ordinal) ? SpareFilePath : SaveDataFilePath + ".pipe";
+                ProfileDamage.MakeFifo(fifo);
+                if (fifo != SpareFilePath)
+                    File.CreateSymbolicLink(SpareFilePath, fifo);
+                break;
+        }
         string[] before = Folder();
 
         if (obstacle == "locked")
@@ -132,13 +162,87 @@ public class ProfileStoreTests
             using FileStream held = File.Open(SaveDataFilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
             Assert.Throws<IOException>(Restart);
         }
-        else
+        else if (obstacle == "version 17")
         {
             Assert.Equal("存档   targetVersion:  Version16 < curVersion:   17 无法进行存档降级！",
                 Assert.Throws<NotSupportedException>(Restart).Message);
         }
+        else
+        {
+            Assert.IsType<UnreadableFileException>(Record.Exception(Restart));
+        }
         Assert.Equal(before, Folder());
     });
+
+    [Theory]
+    [InlineData("as saved", true, false)]
+    [InlineData("as saved, with no check", false, false)]
+    [InlineData("score overwritten", true, true)]
+    [InlineData("coins overwritten", true, true)]
+    [InlineData("a zero after the check", true, true)]
+    [InlineData("the check's mark", true, true)]
+    [InlineData("the check's digest", true, true)]
+    [InlineData("a bit in a member's name", false, true)]
+    [InlineData("root renamed to version 13", false, true)]
+    [InlineData("root renamed to version 10", false, true)]
+    [InlineData("a map's size below its pairs", false, true)]
+    [InlineData("a map's size with its pairs missing", false, true)]
+    [InlineData("pairs beyond the file", false, true)]
+    [InlineData("a member renamed in an element", false, true)]
+    public void A_profile_is_refused_whole_where_it_disagrees_with_its_check_or_with_itself(
+        string damage, bool isChecked, bool isRefused) => Isolated.Run(() =>
+    {
+        SaveTwice();
+        SaveDataTool.Data.MusicData["歌"] = new MusicData(Services.Song("歌")) { Score = 0x0BADF00D };
+        SaveData.ModifyCoin(0x00C0FFEE - SaveData.Coin, CoinChangeScene.unknown, true);
+        byte[] saved = File.ReadAllBytes(SaveDataFilePath);
+        byte[] bytes = isChecked ? saved : ProfileDamage.WithoutCheck(saved);
+        int end = ProfileDamage.StreamEnd(saved);
+        bytes = damage switch
+        {
+            "score overwritten" => ProfileDamage.Number(bytes, 0x0BADF00D, 950_000_000),
+            "coins overwritten" => ProfileDamage.Number(bytes, 0x00C0FFEE, 268_437_256),
+            "a zero after the check" => [.. bytes[..^1], 1],
+            "the check's mark" => [.. bytes[..end], (byte)'t', .. bytes[(end + 1)..]],
+            "the check's digest" => [.. bytes[..(end + 20)], (byte)(bytes[end + 20] ^ 4), .. bytes[(end + 21)..]],
+            "a bit in a member's name" => ProfileDamage.Rename(bytes, "KeyValuePairs", "KgyValuePairs"),
+            "root renamed to version 13" => ProfileDamage.Rename(bytes, "SaveDataV16", "SaveDataV13"),
+            "root renamed to version 10" => ProfileDamage.Rename(bytes, "SaveDataV16", "SaveDataV10"),
+            "a map's size below its pairs" => ProfileDamage.MapSize(bytes, "Pets", 1),
+            "a map's size with its pairs missing" => ProfileDamage.MapSize(bytes, "LevelEnterTimes", 13),
+            "pairs beyond the file" => ProfileDamage.PairsBeyondTheFile(bytes),
+            "a member renamed in an element" => ProfileDamage.Rename(bytes, "\u0005PetId", "\u0005PetIe"),
+            _ => bytes,
+        };
+
+        Exception? refused = Record.Exception(() => DatFileTools.Bytes2Object(bytes));
+        Assert.Equal(isRefused, refused is System.Runtime.Serialization.SerializationException);
+        if (!isRefused)
+            Assert.Equal((0x00C0FFEE, 0x0BADF00D), (CoinsIn(bytes), ((SaveDataV16)DatFileTools.Bytes2Object(bytes)).MusicData.Values.Max(song => song.Score)));
+    });
+
+    [Theory]
+    [InlineData("data and spare", SAVE_DATA_FILE_NAME + ".damaged1")]
+    [InlineData("spare, data missing", SAVE_DATA_FILE_NAME + ".spare.damaged1")]
+    public void A_damaged_spare_is_set_aside_with_the_data_before_anything_is_written(string damage, string told) =>
+        Isolated.Run(() =>
+        {
+            SaveTwice();
+            var notices = Notices();
+            File.WriteAllText(SpareFilePath, "damaged spare");
+            if (damage == "data and spare")
+                File.WriteAllText(SaveDataFilePath, "damaged data");
+            else
+                File.Delete(SaveDataFilePath);
+
+            Restart();
+            SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+            SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+            Assert.Equal("damaged spare", File.ReadAllText(SpareFilePath + ".damaged1"));
+            Assert.Equal(damage == "data and spare", File.Exists(SaveDataFilePath + ".damaged1"));
+            Assert.Equal((2, 1), (CoinsIn(SaveDataFilePath), CoinsIn(SpareFilePath)));
+            Assert.Equal([Texts.Format(ProgressNotices.StartedAfreshText, Path.Combine(Path.GetFullPath(Device.DataFolder), told))], notices);
+        });
 
     [Fact]
     public void Failed_writes_keep_the_old_files_and_are_told_once_and_for_each_level_until_one_gets_through() => Isolated.Run(() =>
@@ -237,7 +341,9 @@ public class ProfileStoreTests
         return told;
     }
 
-    static int CoinsIn(string path) => ((SaveDataV16)DatFileTools.Bytes2Object(File.ReadAllBytes(path))).Coin;
+    static int CoinsIn(string path) => CoinsIn(File.ReadAllBytes(path));
+
+    static int CoinsIn(byte[] bytes) => ((SaveDataV16)DatFileTools.Bytes2Object(bytes)).Coin;
 
     static byte[] Rename(byte[] bytes, string from, string to) =>
         Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(from, to));

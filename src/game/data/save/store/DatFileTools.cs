@@ -2,8 +2,12 @@ namespace Tonewheel.Data;
 
 public static class DatFileTools
 {
+    /// <summary>Far above any real profile: a file longer than this is not read at all.</summary>
+    public const int MaxBytes = 16 << 20;
+
+    /// <exception cref="UnreadableFileException">The path holds a pipe, a device or more than <see cref="MaxBytes"/>.</exception>
     public static byte[] ReadFormDat(string path) =>
-        Path.Exists(path) ? File.ReadAllBytes(path) : throw new FileNotFoundException($"不存在路径：{path}!");
+        Path.Exists(path) ? RegularFile.Read(path, MaxBytes) : throw new FileNotFoundException($"不存在路径：{path}!");
 
     /// <summary>
     /// Replaces the file in one step: whenever the program or the power stops, the path holds the old bytes or the new,
@@ -19,11 +23,12 @@ public static class DatFileTools
         Files.Replace(pending, path);
     }
 
-    /// <summary>A profile as an MS-NRBF stream, padded with the zeros of the buffer it was written into.</summary>
+    /// <summary>A profile as an MS-NRBF stream and its check, padded with the zeros of the buffer it was written into.</summary>
     public static byte[] Object2Bytes(object profile)
     {
         using var buffer = new MemoryStream();
         ProfileWriter.Write(buffer, profile);
+        ProfileCheck.Append(buffer);
         return buffer.GetBuffer();
     }
 

@@ -7,9 +7,12 @@ namespace Tonewheel.Data;
 /// <summary>Keeps the one profile in memory and in its two files.</summary>
 public class SaveDataTool
 {
+    const int MaxVersionBytes = 4096; // the file holds some forty
+
     static readonly Lock _lock = new();
     static SaveDataV16? _data;
     static bool _dataFileIsSound; // a damaged file must never become the spare
+    static bool _spareIsStuck; // the spare was found damaged and could not be set aside, so it is never written
     static bool _asked; // a save was asked for since the last write
     static bool _behind; // the last write failed, so the file is older than the profile
 
@@ -59,8 +62,10 @@ public class SaveDataTool
 
     public static bool HasData() => File.Exists(VersionFilePath) && File.Exists(SaveDataFilePath);
 
+    /// <exception cref="UnreadableFileException">The version file is a pipe, a device or far too long for one.</exception>
     public static SaveDataVersion GetVersion() =>
-        JsonSerializer.Deserialize<VersionInfo>(File.ReadAllText(VersionFilePath))?.Version ?? throw new JsonException();
+        JsonSerializer.Deserialize<VersionInfo>(RegularFile.ReadText(VersionFilePath, MaxVersionBytes))?.Version
+        ?? throw new JsonException();
 
     /// <summary>
     /// Within a frame, marks the profile to be written once at the frame's end, however many operations ask for it.
@@ -166,37 +171,45 @@ public class SaveDataTool
         }
     }
 
+    // Whatever was found damaged is moved out of the way before anything new is written, the spare too.
     static object? Recover()
     {
         object? spare = Read(SpareFilePath);
-        string? aside = null;
-        if (File.Exists(SaveDataFilePath))
-        {
-            aside = Enumerable.Range(1, int.MaxValue)
-                .Select(n => $"{SaveDataFilePath}.damaged{n}").First(p => !Path.Exists(p));
-            try
-            {
-                // A rename needs no room, so it works on a full disk too.
-                File.Move(SaveDataFilePath, aside);
-                Engine.Log.Warning($"The damaged profile was set aside as {Path.GetFileName(aside)}.");
-            }
-            catch (Exception e) when (Files.IsFailure(e))
-            {
-                // Then nothing can be written here either, and the damaged file stays where it is.
-                Engine.Log.Warning($"The damaged profile could not be set aside: {e.Message}");
-                aside = SaveDataFilePath;
-            }
-        }
+        string? aside = File.Exists(SaveDataFilePath) ? SetAside(SaveDataFilePath) : null;
         if (spare != null)
         {
             Engine.Log.Warning("The profile was restored from its spare.");
             ProgressNotices.Tell(ProgressNotices.RestoredText);
+            return spare;
         }
-        else if (aside != null)
+        if (File.Exists(SpareFilePath))
         {
-            ProgressNotices.Tell(ProgressNotices.StartedAfreshText, aside);
+            string spareAside = SetAside(SpareFilePath);
+            _spareIsStuck = spareAside == SpareFilePath;
+            aside ??= spareAside;
         }
-        return spare;
+        if (aside != null)
+            ProgressNotices.Tell(ProgressNotices.StartedAfreshText, aside);
+        return null;
+    }
+
+    /// <summary>Where the damaged file now is: the first free name.damagedN, or its own path when it cannot be moved.</summary>
+    static string SetAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(p => !Path.Exists(p));
+        try
+        {
+            // A rename needs no room, so it works on a full disk too.
+            File.Move(path, aside);
+            Engine.Log.Warning($"The damaged {Path.GetFileName(path)} was set aside as {Path.GetFileName(aside)}.");
+            return aside;
+        }
+        catch (Exception e) when (Files.IsFailure(e))
+        {
+            // Then nothing can be written here either, and the damaged file stays where it is.
+            Engine.Log.Warning($"The damaged {Path.GetFileName(path)} could not be set aside: {e.Message}");
+            return path;
+        }
     }
 
     static void Create()
@@ -219,7 +232,7 @@ public class SaveDataTool
     {
         if (_data == null)
             return false;
-        _behind = !TryWrite(SaveDataFilePath, DatFileTools.Object2Bytes(_data), _dataFileIsSound ? SpareFilePath : null);
+        _behind = !TryWrite(SaveDataFilePath, DatFileTools.Object2Bytes(_data), _dataFileIsSound && !_spareIsStuck ? SpareFilePath : null);
         _dataFileIsSound |= !_behind;
         return !_behind;
     }

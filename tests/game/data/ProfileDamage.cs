@@ -1,0 +1,115 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Formats.Nrbf;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Tonewheel.Tests;
+
+/// <summary>Damage done to a profile's bytes, as a disk, a copy or a hostile hand would do it.</summary>
+static partial class ProfileDamage
+{
+    static readonly byte[] CheckMark = "Tonewheel SHA-256"u8.ToArray();
+
+    /// <summary>Every occurrence.</summary>
+    public static byte[] Rename(byte[] bytes, string from, string to) =>
+        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(from, to));
+
+    /// <summary>As an older version wrote it: the stream, then zeros.</summary>
+    public static byte[] WithoutCheck(byte[] bytes)
+    {
+        byte[] copy = [.. bytes];
+        copy.AsSpan(copy.AsSpan().IndexOf(CheckMark)).Clear();
+        return copy;
+    }
+
+    /// <summary>Where the stream ends and its check begins.</summary>
+    public static int StreamEnd(byte[] bytes) => bytes.AsSpan().IndexOf(CheckMark);
+
+    /// <summary>Overwrites the one 32-bit value that the file holds as <paramref name="from"/>.</summary>
+    public static byte[] Number(byte[] bytes, int from, int to)
+    {
+        byte[] copy = [.. bytes];
+        BinaryPrimitives.WriteInt32LittleEndian(copy.AsSpan(Only(copy, Le(from))), to);
+        return copy;
+    }
+
+    /// <summary>Gives a map of the root a table size other than its own, its pairs left as they are.</summary>
+    public static byte[] MapSize(byte[] bytes, string map, int size)
+    {
+        ClassRecord root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+        (int, int) Counts(string name) => root.GetRawValue(name) is ClassRecord record && record.HasMember("HashSize")
+            ? (record.GetInt32("Version"), record.GetInt32("HashSize"))
+            : (-1, -1);
+        (int changes, int tableSize) = Counts(map);
+        // The map's values as they follow its class: the count of changes, the comparer's reference, the size. Maps
+        // with the same values are told apart by their order, which is the root's.
+        string values = Regex.Escape(Encoding.Latin1.GetString(Le(changes))) + "\\x09.{4}"
+            + Regex.Escape(Encoding.Latin1.GetString(Le(tableSize)));
+        Match[] found = Regex.Matches(Encoding.Latin1.GetString(bytes), values, RegexOptions.Singleline).ToArray();
+        string[] alike = [.. root.MemberNames.Where(name => Counts(name) == (changes, tableSize))];
+        Assert.Equal(alike.Length, found.Length);
+        Match at = found[Array.IndexOf(alike, map)];
+        byte[] copy = [.. bytes];
+        BinaryPrimitives.WriteInt32LittleEndian(copy.AsSpan(at.Index + at.Length - 4), size);
+        return copy;
+    }
+
+    /// <summary>Makes the first list of pairs claim a length far beyond the file.</summary>
+    public static byte[] PairsBeyondTheFile(byte[] bytes)
+    {
+        Match array = PairsArray().Match(Encoding.Latin1.GetString(bytes));
+        Assert.True(array.Success);
+        byte[] copy = [.. bytes];
+        BinaryPrimitives.WriteInt32LittleEndian(copy.AsSpan(array.Groups[1].Index), 0x4000_0000);
+        return copy;
+    }
+
+    /// <summary>What a path holds, told without opening anything that is not a plain file.</summary>
+    public static string Describe(string path)
+    {
+        var info = new FileInfo(path);
+        if (info.LinkTarget is { } target)
+            return $"{path} links to {target}";
+        if (Directory.Exists(path) || !info.Exists)
+            return $"{path} is {(info.Exists ? "a folder" : "missing")}";
+        if (info.Length == 0 && Kind(path) != "regular empty file")
+            return $"{path} is a {Kind(path)}";
+        using FileStream file = File.OpenRead(path);
+        return $"{path} {info.Length} {Convert.ToHexString(SHA256.HashData(file))}";
+    }
+
+    public static void MakeFifo(string path)
+    {
+        using Process made = Process.Start("mkfifo", [path])!;
+        made.WaitForExit();
+        Assert.Equal(0, made.ExitCode);
+    }
+
+    static string Kind(string path)
+    {
+        using Process stat = Process.Start(new ProcessStartInfo("stat", ["-c", "%F", path]) { RedirectStandardOutput = true })!;
+        string kind = stat.StandardOutput.ReadToEnd().Trim();
+        stat.WaitForExit();
+        return kind;
+    }
+
+    static byte[] Le(int value)
+    {
+        byte[] bytes = new byte[4];
+        BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
+        return bytes;
+    }
+
+    static int Only(byte[] bytes, byte[] pattern)
+    {
+        int at = bytes.AsSpan().IndexOf(pattern);
+        Assert.True(at >= 0 && bytes.AsSpan(at + 1).IndexOf(pattern) < 0, "the value is not in the file once");
+        return at;
+    }
+
+    // A single-dimensional list of system classes whose elements are key/value pairs: its length follows the rank.
+    [GeneratedRegex(@"\x07.{4}\x00\x01\x00\x00\x00(.{4})\x03.{1,2}System\.Collections\.Generic\.KeyValuePair", RegexOptions.Singleline)]
+    private static partial Regex PairsArray();
+}
