@@ -27,11 +27,14 @@ static partial class ProfileDamage
     /// <summary>Where the stream ends and its check begins.</summary>
     public static int StreamEnd(byte[] bytes) => bytes.AsSpan().IndexOf(CheckMark);
 
-    /// <summary>Overwrites the one 32-bit value that the file holds as <paramref name="from"/>.</summary>
+    /// <summary>Overwrites every 32-bit value that the file holds as <paramref name="from"/>.</summary>
     public static byte[] Number(byte[] bytes, int from, int to)
     {
         byte[] copy = [.. bytes];
-        BinaryPrimitives.WriteInt32LittleEndian(copy.AsSpan(Only(copy, Le(from))), to);
+        int found = 0;
+        for (int at; (at = copy.AsSpan().IndexOf(Le(from))) >= 0; found++)
+            BinaryPrimitives.WriteInt32LittleEndian(copy.AsSpan(at), to);
+        Assert.True(found > 0, $"the file holds no {from}");
         return copy;
     }
 
@@ -100,13 +103,6 @@ static partial class ProfileDamage
         byte[] bytes = new byte[4];
         BinaryPrimitives.WriteInt32LittleEndian(bytes, value);
         return bytes;
-    }
-
-    static int Only(byte[] bytes, byte[] pattern)
-    {
-        int at = bytes.AsSpan().IndexOf(pattern);
-        Assert.True(at >= 0 && bytes.AsSpan(at + 1).IndexOf(pattern) < 0, "the value is not in the file once");
-        return at;
     }
 
     // A single-dimensional list of system classes whose elements are key/value pairs: its length follows the rank.

@@ -1,5 +1,4 @@
 using System.Formats.Nrbf;
-using System.Text;
 using static Tonewheel.Data.SaveDataConfig;
 
 namespace Tonewheel.Tests;
@@ -78,13 +77,13 @@ public class ProfileStoreTests
                 File.WriteAllBytes(SaveDataFilePath, sound[..3000]);
                 break;
             case "foreign class":
-                File.WriteAllBytes(SaveDataFilePath, Rename(sound, "\u0007PetData", "\u0007Process"));
+                File.WriteAllBytes(SaveDataFilePath, ProfileDamage.Rename(sound, "\u0007PetData", "\u0007Process"));
                 break;
             case "class 17":
-                File.WriteAllBytes(SaveDataFilePath, Rename(sound, "SaveDataV16", "SaveDataV17"));
+                File.WriteAllBytes(SaveDataFilePath, ProfileDamage.Rename(sound, "SaveDataV16", "SaveDataV17"));
                 break;
             case "class 17, no version":
-                File.WriteAllBytes(SaveDataFilePath, Rename(sound, "SaveDataV16", "SaveDataV17"));
+                File.WriteAllBytes(SaveDataFilePath, ProfileDamage.Rename(sound, "SaveDataV16", "SaveDataV17"));
                 File.Delete(VersionFilePath);
                 break;
             case "no data":
@@ -345,6 +344,4 @@ public class ProfileStoreTests
 
     static int CoinsIn(byte[] bytes) => ((SaveDataV16)DatFileTools.Bytes2Object(bytes)).Coin;
 
-    static byte[] Rename(byte[] bytes, string from, string to) =>
-        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(from, to));
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using static Tonewheel.Data.SaveDataConfig;
 
 namespace Tonewheel.Tests;
@@ -15,6 +14,11 @@ public class DamagedProfileTests
     [InlineData("random bytes, spare too", 0, ProgressNotices.StartedAfreshText)]
     [InlineData("another class", 500, ProgressNotices.RestoredText)]
     [InlineData("root class 17 under version 16", 500, ProgressNotices.RestoredText)]
+    [InlineData("a bit flipped in a member's name", 500, ProgressNotices.RestoredText)]
+    [InlineData("a count that disagrees with its members", 500, ProgressNotices.RestoredText)]
+    [InlineData("a score overwritten with a huge number", 500, ProgressNotices.RestoredText)]
+    [InlineData("root renamed to an older version", 500, ProgressNotices.RestoredText)]
+    [InlineData("a bit flipped in each file", 0, ProgressNotices.StartedAfreshText)]
     [InlineData("writes fail", 501, ProgressNotices.CannotSaveText)]
     public void The_player_goes_on_and_is_told_what_happened(string damage, int coins, int told)
     {
@@ -32,6 +36,10 @@ public class DamagedProfileTests
             string reason = Texts.Get(ProgressNotices.NoPermissionText);
             Assert.Equal(Texts.Format(told, told == ProgressNotices.CannotSaveText ? reason : aside), Nodes.Text(Toast));
             Assert.Equal(told != ProgressNotices.CannotSaveText, File.Exists(aside));
+            Assert.Equal(told == ProgressNotices.StartedAfreshText, File.Exists(SpareFilePath + ".damaged1"));
+            // Nothing that was never saved: the songs were won with 1000 points and the pet was never chosen.
+            Assert.All(SaveData.MusicDataList, song => Assert.InRange(song.Score, 0, 1000));
+            Assert.Equal((coins > 0 ? 2 : 0, -1), (SaveData.MusicDataList.Count(song => song.FinishTime > 0), SaveData.CurrentEquipPet));
         }, data.Path);
 
         // Never older or emptier: the spare is the one from before, or a save of what the player has now.
@@ -42,6 +50,11 @@ public class DamagedProfileTests
     [Theory]
     [InlineData("version 17", ProgressNotices.TooNewTitle, ProgressNotices.TooNewText)]
     [InlineData("unreadable version", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
+    [InlineData("data fifo", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
+    [InlineData("version fifo", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
+    [InlineData("data link to /dev/zero", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
+    [InlineData("data larger than the cap", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
+    [InlineData("spare fifo, data damaged", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
     public void A_profile_that_is_newer_or_unreadable_is_left_as_it_is_and_the_player_is_told_why_the_game_stops(
         string obstacle, int title, int reason)
     {
@@ -51,15 +64,34 @@ public class DamagedProfileTests
             Device.Language = "zh-TW";
             LeaveTwoSaves();
         }, data.Path);
-        string version = Path.Combine(data.Path, SAVE_DATA_VERSION_FILE);
-        if (obstacle == "version 17")
+        string version = Path.Combine(data.Path, SAVE_DATA_VERSION_FILE), profile = Path.Combine(data.Path, SAVE_DATA_FILE_NAME);
+        switch (obstacle)
         {
-            File.WriteAllText(version, """{"Version":17,"BuildTimeStamp":1}""");
-        }
-        else
-        {
-            File.Delete(version);
-            Directory.CreateDirectory(version);
+            case "version 17":
+                File.WriteAllText(version, """{"Version":17,"BuildTimeStamp":1}""");
+                break;
+            case "unreadable version":
+                File.Delete(version);
+                Directory.CreateDirectory(version);
+                break;
+            case "data fifo" or "version fifo":
+                string fifo = obstacle == "data fifo" ? profile : version;
+                File.Delete(fifo);
+                ProfileDamage.MakeFifo(fifo);
+                break;
+            case "data link to /dev/zero":
+                File.Delete(profile);
+                File.CreateSymbolicLink(profile, "/dev/zero");
+                break;
+            case "data larger than the cap":
+                using (FileStream file = File.OpenWrite(profile))
+                    file.SetLength(DatFileTools.MaxBytes + 1);
+                break;
+            case "spare fifo, data damaged":
+                File.WriteAllText(profile, "junk");
+                File.Delete(profile + ".spare");
+                ProfileDamage.MakeFifo(profile + ".spare");
+                break;
         }
         string[] before = Profile(data.Path);
 
@@ -104,10 +136,26 @@ public class DamagedProfileTests
                 File.WriteAllBytes(spare, RandomBytes(random, sound.Length));
                 break;
             case "another class":
-                File.WriteAllBytes(path, Rename(sound, "\u0007PetData", "\u0007Process"));
+                File.WriteAllBytes(path, ProfileDamage.Rename(sound, "\u0007PetData", "\u0007Process"));
                 break;
             case "root class 17 under version 16":
-                File.WriteAllBytes(path, Rename(sound, "SaveDataV16", "SaveDataV17"));
+                File.WriteAllBytes(path, ProfileDamage.Rename(sound, "SaveDataV16", "SaveDataV17"));
+                break;
+            case "a bit flipped in a member's name":
+                File.WriteAllBytes(path, ProfileDamage.Rename(sound, "KeyValuePairs", "KgyValuePairs"));
+                break;
+            case "a count that disagrees with its members":
+                File.WriteAllBytes(path, ProfileDamage.MapSize(sound, "Pets", 1));
+                break;
+            case "a score overwritten with a huge number":
+                File.WriteAllBytes(path, ProfileDamage.Number(sound, 1000, 950_000_000));
+                break;
+            case "root renamed to an older version":
+                File.WriteAllBytes(path, ProfileDamage.Rename(sound, "SaveDataV16", "SaveDataV13"));
+                break;
+            case "a bit flipped in each file":
+                File.WriteAllBytes(path, ProfileDamage.Rename(sound, "KeyValuePairs", "KgyValuePairs"));
+                File.WriteAllBytes(spare, ProfileDamage.Rename(File.ReadAllBytes(spare), "CurrentLevelReward", "CurrentLevelRewarf"));
                 break;
             case "writes fail":
                 Directory.CreateDirectory(path + ".tmp");
@@ -122,11 +170,9 @@ public class DamagedProfileTests
         return bytes;
     }
 
-    static byte[] Rename(byte[] bytes, string from, string to) =>
-        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(from, to));
 
     static string[] Profile(string folder) =>
         [.. new[] { SAVE_DATA_FILE_NAME, SAVE_DATA_FILE_NAME + ".spare", SAVE_DATA_VERSION_FILE }
             .Select(name => Path.Combine(folder, name))
-            .Select(path => File.Exists(path) ? Convert.ToHexString(File.ReadAllBytes(path)) : $"{path} is no file")];
+            .Select(ProfileDamage.Describe)];
 }
