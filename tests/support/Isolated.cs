@@ -29,13 +29,27 @@ public static class Isolated
     public static void Run(Action body, string? dataFolder = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         using TemporaryFolder? own = dataFolder is null ? new TemporaryFolder() : null;
+        using Process process = Start(body, dataFolder ?? own!.Path, environment);
+        Task<string> output = process.StandardOutput.ReadToEndAsync(), complaints = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"The test never ended.\n{Tail(complaints.Result)}");
+        }
+        if (process.ExitCode != 0)
+            Assert.Fail($"{Tail(complaints.Result)}\n{Tail(output.Result)}");
+    }
+
+    /// <summary>Starts the body in a process of its own and leaves it running, its output to be read by the caller.</summary>
+    public static Process Start(Action body, string dataFolder, IReadOnlyDictionary<string, string>? environment = null)
+    {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             ArgumentList =
             {
                 typeof(Isolated).Assembly.Location,
                 body.Method.MetadataToken.ToString(CultureInfo.InvariantCulture),
-                dataFolder ?? own!.Path,
+                dataFolder,
             },
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -44,17 +58,10 @@ public static class Isolated
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
         string captured = Capture(body.Target).ToJsonString();
-        using Process process = Process.Start(start)!;
-        Task<string> output = process.StandardOutput.ReadToEndAsync(), complaints = process.StandardError.ReadToEndAsync();
+        Process process = Process.Start(start)!;
         process.StandardInput.Write(captured);
         process.StandardInput.Close();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"The test never ended.\n{Tail(complaints.Result)}");
-        }
-        if (process.ExitCode != 0)
-            Assert.Fail($"{Tail(complaints.Result)}\n{Tail(output.Result)}");
+        return process;
     }
 
     /// <summary>Hands over the errors logged so far, which then no longer fail the test.</summary>
