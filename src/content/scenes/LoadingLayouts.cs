@@ -10,6 +10,7 @@ static class LoadingLayouts
 
     const int HealthText = 1210001;
     const float WheelHeight = 450f, BarWidth = 800f, MotorWidth = 160f;
+    const float CloseRoom = 130f; // from a card's side to beyond its close button
 
     public static SceneObject Splash()
     {
@@ -94,11 +95,18 @@ static class LoadingLayouts
         return root;
     }
 
-    /// <summary>In English whatever the language, since the texts may be what failed to load.</summary>
+    /// <summary>
+    /// Over a title scenery of its own, so that nothing of a start that stopped shows through, and whatever stops before the
+    /// game has a screen has one. In English whatever the language, since the texts may be what failed to load.
+    /// </summary>
     public static SceneObject Failure() => InterfaceBasics.CanvasRoot(LoadWatch.ViewName,
+        Scenery(),
+        Wordmark(y: 620f),
         Window("Card",
-            Heading("TxtTitle").Tinted(Palette.Amber).Saying("Tonewheel could not go on"),
-            Paragraph("TxtReason", lines: 6)).Centred(Align.Center, y: 240f))
+            Node("Top", CloseButton()).Fill().Floating(),
+            Heading("TxtTitle").Tinted(Palette.Amber).Saying("Tonewheel could not go on")
+                .Sized(Theme.WindowWidth - 2f * CloseRoom, Theme.HeadingSize * 1.5f),
+            Paragraph("TxtReason", lines: 5).Aligned(Align.Top)).Centred(Align.Center, y: 150f))
         .With<Canvas>(canvas => canvas.SortingOrder = 900);
 
     /// <summary>A camera that draws nothing but the canvas, so that the canvas takes its turn among the cameras.</summary>
@@ -147,7 +155,7 @@ static class LoadingLayouts
 
     static SceneObject Scenery() => Drawing("Backdrop", "backdrop", Theme.Width, Theme.Height).Fill().Blocking();
 
-    static SceneObject Wordmark() => Drawing("Wordmark", "wordmark", 1080f, 240f).Centred(Align.Center, y: WheelHeight - 430f);
+    static SceneObject Wordmark(float y = WheelHeight - 430f) => Drawing("Wordmark", "wordmark", 1080f, 240f).Centred(Align.Center, y: y);
 
     static SceneObject Drawing(string name, string file, float width, float height) =>
         Picture(name, width, height, Art.Get($"startup/{file}"));

@@ -13,25 +13,24 @@ sealed class WindowInput
         (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
     ];
 
-    readonly bool _hasButtonEvents = X11Button.Listen();
+    readonly PointerButton _button;
+    readonly Func<Vector2, Vector2> _toPicture;
     Viewport _picture;
-    Vector2 _pointer;
-    bool _held;
     bool _focused = true;
 
-    public WindowInput() => Device.Clipboard = Raylib.SetClipboardText;
+    public unsafe WindowInput()
+    {
+        _button = new PointerButton((nint)Raylib.GetWindowHandle());
+        _toPicture = ToPicture;
+        Device.Clipboard = Raylib.SetClipboardText;
+    }
 
     public void Push(Viewport picture)
     {
         _picture = picture;
-        Vector2 mouse = Raylib.GetMousePosition();
-        while (X11Button.Changes.TryDequeue(out var change))
-            SetButton(change.Down, change.Position);
-        MoveTo(mouse);
-        if (!_hasButtonEvents)
-            SetButton(Raylib.IsMouseButtonDown(MouseButton.Left), mouse);
+        _button.Push(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left), _toPicture);
         if (Raylib.GetMouseWheelMoveV().Y is not 0f and var notches)
-            Input.Push(new InputEvent(InputKind.Wheel, _pointer, notches));
+            Input.Push(new InputEvent(InputKind.Wheel, _button.Position, notches));
 
         PushKeys();
 
@@ -39,7 +38,7 @@ sealed class WindowInput
             return;
         _focused = !_focused;
         if (!_focused)
-            SetButton(false, mouse);
+            _button.Release();
         Input.Push(new InputEvent(_focused ? InputKind.FocusGained : InputKind.FocusLost));
     }
 
@@ -70,20 +69,9 @@ sealed class WindowInput
         }
     }
 
-    void MoveTo(Vector2 mouse)
+    Vector2 ToPicture(Vector2 mouse)
     {
         Vector2 pixel = mouse * Raylib.GetRenderWidth() / Math.Max(Raylib.GetScreenWidth(), 1);
-        var pointer = new Vector2(pixel.X - _picture.X, Raylib.GetRenderHeight() - pixel.Y - _picture.Y);
-        if (pointer != _pointer)
-            Input.Push(new InputEvent(InputKind.PointerMove, _pointer = pointer));
-    }
-
-    void SetButton(bool down, Vector2 mouse)
-    {
-        if (down == _held)
-            return;
-        _held = down;
-        MoveTo(mouse);
-        Input.Push(new InputEvent(down ? InputKind.PointerDown : InputKind.PointerUp, _pointer));
+        return new Vector2(pixel.X - _picture.X, Raylib.GetRenderHeight() - pixel.Y - _picture.Y);
     }
 }

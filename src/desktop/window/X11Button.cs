@@ -3,16 +3,13 @@ using System.Runtime.InteropServices;
 namespace Tonewheel.Desktop;
 
 /// <summary>
-/// Every press and release of the left button, as it comes from the X server. The window library keeps only the button's
-/// latest state, and so loses a tap that begins and ends within one frame.
+/// Every press and release of the left button, as it comes from the X server, into <see cref="PointerButton.Changes"/>.
 /// </summary>
 static unsafe class X11Button
 {
     const int Press = 4, Release = 5, Left = 1;
 
     static delegate* unmanaged<nint, ButtonEvent*, nint, int> _decode;
-
-    public static Queue<(bool Down, Vector2 Position)> Changes { get; } = new();
 
     /// <returns>Whether the open window is one of X11's.</returns>
     public static bool Listen()
@@ -31,7 +28,7 @@ static unsafe class X11Button
     {
         int result = _decode(display, decoded, wire);
         if (decoded->Button == Left)
-            Changes.Enqueue((decoded->Kind == Press, new Vector2(decoded->X, decoded->Y)));
+            PointerButton.Changes.Enqueue((decoded->Kind == Press, new Vector2(decoded->X, decoded->Y)));
         return result;
     }
 

@@ -103,6 +103,13 @@ public class DamagedProfileTests
             Assert.Equal(Texts.Get(title), Nodes.Text($"{LoadWatch.ViewName}/Card/TxtTitle"));
             Assert.Equal(Texts.Format(reason, Device.DataFolder), Nodes.Text($"{LoadWatch.ViewName}/Card/TxtReason"));
             Assert.Contains("存檔", Nodes.Text($"{LoadWatch.ViewName}/Card/TxtReason"));
+
+            // Nothing of the start that stopped shows through, and the card closes the game.
+            var underneath = HitTest.GraphicAt(Nodes.Middle(Nodes.Get("Splash/TxtContent")))!.Transform;
+            Assert.StartsWith($"{LoadWatch.ViewName}/", underneath.Path);
+            Assert.False(FrameLoop.QuitRequested);
+            game.Tap(LoadWatch.ClosePath);
+            Assert.True(FrameLoop.QuitRequested);
         }, data.Path);
         Assert.Equal(before, Profile(data.Path));
     }

@@ -33,6 +33,35 @@ public class ScreenTextTests
         Look("tap BtnReturn");
     });
 
+    [Fact]
+    public void A_pet_card_reads_in_a_few_lines_and_is_never_cut_mid_text_and_the_language_list_opens_within_its_card() =>
+        Isolated.Run(() =>
+        {
+            var game = Menu.Open(coins: 5000);
+            game.Run("tap BtnMoto\nwait 1\ntap ShopTabItem 3\nwait 1");
+            var shelf = RectPoints.ScreenRect(Nodes.Get("PetList/Viewport").RectTransform);
+            var texts = Scenes.FindAll<Label>().FindAll(label =>
+                label.SceneObject.Name == "TxtDesc" && label.Transform.Path.Contains("RoomSubPanel") && label.SceneObject.ActiveInHierarchy);
+            Assert.Equal(4, texts.Count);
+            foreach (var text in texts)
+            {
+                var box = RectPoints.ScreenRect(text.RectTransform);
+                string where = $"\"{text.Text}\" at {box}";
+                Assert.True(Within(box, shelf) || Apart(box, shelf), $"{where} is cut off by the shelf's edge at {shelf}");
+                Assert.True(text.PreferredHeight / (text.LineHeight * text.FontSize) <= 3f, $"{where} takes more than three lines");
+            }
+
+            game.Run("tap BtnRecommond\ntap BtnSetting\nwait 0.5\ntap LanguageDropDown\nwait 0.5");
+            var card = RectPoints.ScreenRect(Nodes.Get("SettingPanel/Content").RectTransform);
+            var list = RectPoints.ScreenRect(Nodes.Get("LanguageDropDown/List/Options").RectTransform);
+            Assert.True(Within(list, card), $"The list at {list} hangs out of its card at {card}");
+        });
+
+    static bool Within(Rect inner, Rect outer) => inner.X >= outer.X - 1f && inner.Y >= outer.Y - 1f
+        && inner.X + inner.Width <= outer.X + outer.Width + 1f && inner.YMax <= outer.YMax + 1f;
+
+    static bool Apart(Rect a, Rect b) => a.X >= b.X + b.Width || b.X >= a.X + a.Width || a.Y >= b.YMax || b.Y >= a.YMax;
+
     static void AssertReadable(Label label)
     {
         string where = $"\"{label.Text}\" at {label.Transform.Path}";

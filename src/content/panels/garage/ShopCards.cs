@@ -40,15 +40,19 @@ public static class ShopCards
         return card.Grouped().With<LayoutElement>();
     }
 
+    /// <summary>
+    /// Wide enough for what the pet does to read in a few lines. The next card in the row peeks in only as far as its pet,
+    /// so that no text is ever cut off at the screen's edge.
+    /// </summary>
     public static SceneObject Pet()
     {
-        const float PetX = -140f, DescX = 140f;
+        const float Width = 800f, PetX = -235f, DescWidth = 450f, DescX = Width / 2f - 30f - DescWidth / 2f;
 
-        return Frame(nameof(PetItem), new Vector2(580f, Height), [
+        return Frame(nameof(PetItem), new Vector2(Width, Height), [
             Halo("Light", 300f, Theme.Go.WithAlpha(0.25f)).Centred(Align.Center, PetX, 20f),
             Picture("Icon", 260f, 260f).Centred(Align.Center, PetX, 20f),
-            Box("DescBg", Tag with { Radius = 30f }).Sized(264f, Height - 40f).Centred(Align.Center, DescX).Grouped(),
-            Paragraph("TxtDesc").Sized(228f, Height - 76f).Centred(Align.Center, DescX).With<Label>(text => text.FontSize = 32f).Grouped(),
+            Box("DescBg", Tag with { Radius = 30f }).Sized(DescWidth, Height - 40f).Centred(Align.Center, DescX).Grouped(),
+            Paragraph("TxtDesc").Sized(DescWidth - 48f, Height - 76f).Centred(Align.Center, DescX).Grouped(),
             .. Price(PetX),
             .. Action("BtnEquip", "TxtBtnEquip", ButtonLook.Go, PetX),
             .. Action("BtnDrop", "TxtBtnDrop", ButtonLook.Quiet, PetX)]).Grouped().With<LayoutElement>();

@@ -18,7 +18,7 @@ public static class SettingsLayout
             .Sized(RowWidth, Theme.BarHeight)
             .Pressable(0.985f),
         Node("LanguageSelect", [.. Legend("globe", "TxtLanguageTitle", Align.Left),
-            DropdownField("LanguageDropDown", 360f).At(Align.Right)])
+            DropdownField("LanguageDropDown", 360f, upward: true).At(Align.Right)])
             .Sized(RowWidth, Theme.BarHeight),
         Node("ContactUs").Grouped(),
         Node("Privacy", QuietButton("BtnPrivacy")).Grouped(),

@@ -7,6 +7,7 @@ namespace Tonewheel.Startup;
 public static class LoadWatch
 {
     public const string ViewName = "LoadFailureView";
+    public const string TitlePath = "Card/TxtTitle", ReasonPath = "Card/TxtReason", ClosePath = "Card/Top/BtnClose";
 
     static object? _owner;
     static SceneObject? _view;
@@ -62,9 +63,11 @@ public static class LoadWatch
             return;
         _view = template.Instantiate();
         _view.KeepAcrossScenes();
-        var labels = _view.GetAllBelow<Label>();
-        labels.Last().Text = Failure;
+        _view.Transform.Find(ReasonPath)!.SceneObject.Get<Label>()!.Text = Failure;
         if (_title != null)
-            labels.First().Text = _title;
+            _view.Transform.Find(TitlePath)!.SceneObject.Get<Label>()!.Text = _title;
+
+        // There is nothing behind the card to go back to.
+        _view.Transform.Find(ClosePath)!.SceneObject.Get<Button>()!.Clicked += FrameLoop.Quit;
     }
 }
