@@ -83,8 +83,7 @@ public sealed class LanguageManager
     void Init()
     {
         FollowDeviceOnce();
-        var stored = (LanguageType)Prefs.GetInt(PLAYER_PREFS_KEY, (int)LanguageType.English);
-        CurLanguageType = Enum.IsDefined(stored) ? stored : LanguageType.English;
+        CurLanguageType = StoredLanguage();
 
         _dictionary = [];
         using var table = new MemoryStream(ReadResource());
@@ -93,6 +92,20 @@ public sealed class LanguageManager
             string text = row[ROW_OFFSET + (int)CurLanguageType].Replace("\\n", "\n");
             _dictionary.Add(int.Parse(row[0], CultureInfo.InvariantCulture), text);
         }
+    }
+
+    /// <summary>A number that names no language, or a value of another kind, is told and gives way to English.</summary>
+    static LanguageType StoredLanguage()
+    {
+        const int none = -1;
+        var stored = (LanguageType)Prefs.GetInt(PLAYER_PREFS_KEY, none);
+        if (Enum.IsDefined(stored))
+            return stored;
+        if (!Prefs.Has(PLAYER_PREFS_KEY))
+            return LanguageType.English;
+        Log.Warning($"The stored {PLAYER_PREFS_KEY} is not the number of a language, so it is English.");
+        Prefs.Reject(PLAYER_PREFS_KEY);
+        return LanguageType.English;
     }
 
     static void FollowDeviceOnce()
