@@ -43,10 +43,11 @@ public static class ProgressNotices
     static readonly List<Notice> Waiting = [];
     static bool _isOnScreen;
     static bool _carriesLevel;
+    static bool _hasTakenKept;
 
     public enum Store { Profile, Preferences }
 
-    /// <summary>Listens to the preferences, and takes up what an earlier run could not show. Call once, before they are read.</summary>
+    /// <summary>Listens to the preferences. Call once, before they are read.</summary>
     public static void Watch()
     {
         Prefs.Written += error =>
@@ -71,7 +72,6 @@ public static class ProgressNotices
                     break;
             }
         };
-        Waiting.InsertRange(0, Kept());
     }
 
     /// <summary>
@@ -86,6 +86,7 @@ public static class ProgressNotices
     public static void ScreenIsUp()
     {
         _isOnScreen = true;
+        TakeKept();
         ShowWaiting();
     }
 
@@ -94,7 +95,7 @@ public static class ProgressNotices
 
     public static void WriteFailed(Store store, Exception error)
     {
-        // Marked before the texts are looked up: the first look-up may write the preferences, and fail, again.
+        // Marked first: loading the texts, to word the notice, may write the preferences and fail again.
         bool isNew = Failing.Add(store) && Failing.Count == 1;
         bool isLevel = store == Store.Profile && _carriesLevel;
         if (store == Store.Profile)
@@ -124,8 +125,12 @@ public static class ProgressNotices
 
     static void Add(Notice notice, bool keep)
     {
-        Log.Info($"Told the player: text {notice.TextId} {string.Join(", ", notice.Contents)}");
-        Waiting.Add(notice with { IsKept = keep });
+        notice = notice with { IsKept = keep };
+        // The first write of the preferences, which may fail, is made while the texts load: then it is worded when shown.
+        if (LanguageManager.CanLookUp)
+            notice = Logged(notice);
+        TakeKept();
+        Waiting.Add(notice);
         if (keep)
             Keep();
         if (_isOnScreen)
@@ -140,6 +145,15 @@ public static class ProgressNotices
             Add(new Notice(BadSettingsText, [key]), keep: false);
         else
             Waiting[index] = Waiting[index] with { Contents = [$"{Waiting[index].Contents[0]}, {key}"] };
+    }
+
+    // Taken at the first notice or screen, not at once: the preferences may not be read before the texts are there.
+    static void TakeKept()
+    {
+        if (_hasTakenKept)
+            return;
+        _hasTakenKept = true;
+        Waiting.InsertRange(0, Kept());
     }
 
     static IEnumerable<Notice> Kept()
@@ -175,7 +189,9 @@ public static class ProgressNotices
         if (Waiting.Count == 0)
             return;
         // A kept notice is read back from a file that anything may have changed.
-        string text = string.Join("\n\n", Waiting.Where(notice => Texts.Get(notice.TextId) != LanguageManager.Missing).Select(Word));
+        string text = string.Join("\n\n", Waiting
+            .Where(notice => Texts.Get(notice.TextId) != LanguageManager.Missing)
+            .Select(notice => Word(notice.IsLogged ? notice : Logged(notice))));
         bool wasKept = Waiting.Any(notice => notice.IsKept);
         Waiting.Clear();
         if (wasKept)
@@ -184,6 +200,12 @@ public static class ProgressNotices
             return;
         // Long enough to read a path: about fifteen characters a second, and never a flash.
         CustomToast.Toast(text, blocksRaycasts: false, Math.Clamp(text.Length / 15f, 4f, 12f));
+    }
+
+    static Notice Logged(Notice notice)
+    {
+        Log.Info($"Told the player: {Word(notice)}");
+        return notice with { IsLogged = true };
     }
 
     static string Word(Notice notice) => notice.ReasonId == 0
@@ -195,5 +217,8 @@ public static class ProgressNotices
     {
         [System.Text.Json.Serialization.JsonIgnore]
         public bool IsKept { get; init; }
+
+        [System.Text.Json.Serialization.JsonIgnore]
+        public bool IsLogged { get; init; }
     }
 }

@@ -45,6 +45,12 @@ public sealed class LanguageManager
 
     public static bool HasInstance => _instance is not null;
 
+    /// <summary>
+    /// Whether a look-up now finds the texts: not while they load, when every look-up finds none, nor before the game's
+    /// content is there to load them from.
+    /// </summary>
+    public static bool CanLookUp => _instance is null ? BuiltIn.Names.Contains(FILE_NAME) : _instance._dictionary.Count > 0;
+
     public LanguageType CurLanguageType { get; private set; }
 
     public static void ClearToNull() => _instance = null;
