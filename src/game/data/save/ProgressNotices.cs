@@ -167,8 +167,9 @@ public static class ProgressNotices
                 .Where(notice => notice.Contents is not null)
                 .Select(notice => notice with { IsKept = true, ReasonId = 0 });
         }
-        catch (JsonException)
+        catch (JsonException error)
         {
+            Log.Warning($"The notices kept from the last run cannot be read: {error.Message}");
             Prefs.Reject(KeptKey);
             return [];
         }
