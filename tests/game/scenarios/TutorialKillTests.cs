@@ -51,4 +51,17 @@ public class TutorialKillTests
         Assert.Equal("due", outcomes[0]);
         Assert.Equal("paid", outcomes[^1]);
     }
+
+    [Fact]
+    public void A_player_whose_preferences_are_lost_goes_on_where_the_profile_says()
+    {
+        using var data = new TemporaryFolder();
+        Isolated.Run(static () => Scenario.Start("profile finished=2"), data.Path);
+        File.Delete(Path.Combine(data.Path, Prefs.FileName));
+        Isolated.Run(static () =>
+        {
+            var game = Scenario.Start("until InputView 30");
+            Assert.Equal((MusicCenter.Instance.ValidMusic[1].musicId, 2), (game.State.SongId, game.State.Finished));
+        }, data.Path);
+    }
 }
