@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Tonewheel.Content;
 using Tonewheel.Data;
+using Tonewheel.Framework;
 using Tonewheel.Startup;
 
 namespace Tonewheel.Desktop;
@@ -51,7 +52,10 @@ static class Program
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
+            // Started from a desktop menu, nobody reads standard error: the window says it too.
             Console.Error.WriteLine($"Tonewheel cannot use its data folder: {error.Message}");
+            StopCard.Show(() => (Texts.Get(ProgressNotices.FolderUnusableTitle),
+                Texts.Format(ProgressNotices.FolderUnusableText, Device.DataFolder, Texts.Get(ProgressNotices.Reason(error)))));
             return 1;
         }
         Log.OpenFile();

@@ -39,7 +39,11 @@ public sealed partial class Driver
         if (coins is { } wanted)
             SaveData.ModifyCoin(wanted - SaveData.Coin, CoinChangeScene.unknown, false);
         if (finished > 0)
+        {
+            // With the result it leaves: without it the tutorial would not count as finished at the next launch.
             PlayerPrefData.SetTutorialProcess(TutorialProcess.CompleteTutorialLevel1, true);
+            SaveDataTool.Data.CurrentLevelReward = Math.Max(SaveDataTool.Data.CurrentLevelReward, 1);
+        }
         var songs = MusicCenter.Instance.NextSongSelector.Songs;
         for (int count; (count = SaveData.GetTotalFinishLevelTimes()) < finished;)
         {

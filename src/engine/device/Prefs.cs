@@ -6,6 +6,9 @@ namespace Tonewheel.Engine;
 /// <summary>Small values by key, kept in one file of the data folder. A key holds one value; read as another type, it is absent.</summary>
 public static class Prefs
 {
+    public const string FileName = "preferences.json";
+    public const int MaxBytes = 1 << 20; // many times what the game keeps here
+
     static readonly JsonSerializerOptions Format = new()
     {
         WriteIndented = true,
@@ -14,15 +17,34 @@ public static class Prefs
     };
 
     static bool _changed;
+    static bool _fileIsUntouchable; // what stands there could not be read, and is left as it is
 
     /// <summary>Raised after each write that was tried, with what stopped it or null.</summary>
     public static event Action<Exception?>? Written;
 
+    /// <summary>Raised when what the file holds could not be taken as it is. Subscribe before the first read.</summary>
+    public static event Action<PrefsTrouble, string>? Troubled;
+
     /// <summary>For a copy of the game that must leave the data folder as it is: changes stay in memory.</summary>
     public static bool IsReadOnly { get; set; }
 
-    static string FilePath => Path.Combine(Device.DataFolder, "preferences.json");
-    static Dictionary<string, Entry> Entries => field ??= Read();
+    static string FilePath => Path.Combine(Device.DataFolder, FileName);
+    static readonly List<(PrefsTrouble, string)> Troubles = [];
+
+    static Dictionary<string, Entry> Entries
+    {
+        get
+        {
+            if (field != null)
+                return field;
+            field = Read();
+            // Told only now, so that a listener may read and write the preferences.
+            foreach (var (trouble, detail) in Troubles)
+                Troubled?.Invoke(trouble, detail);
+            Troubles.Clear();
+            return field;
+        }
+    }
 
     public static bool Has(string key) => Entries.ContainsKey(key);
 
@@ -40,10 +62,21 @@ public static class Prefs
 
     public static void Delete(string key) => _changed |= Entries.Remove(key);
 
+    /// <summary>
+    /// A stored value that its reader cannot use, and has logged: the key falls back to its default, and whoever listens
+    /// is told.
+    /// </summary>
+    public static void Reject(string key)
+    {
+        Delete(key);
+        Troubled?.Invoke(PrefsTrouble.BadValue, key);
+    }
+
     /// <summary>Writes the file if anything has changed. A failure is logged and reported, and leaves the old file whole.</summary>
     public static void Save()
     {
-        if (!_changed || IsReadOnly)
+        _ = Entries;
+        if (!_changed || IsReadOnly || _fileIsUntouchable)
             return;
         try
         {
@@ -68,17 +101,97 @@ public static class Prefs
 
     static Dictionary<string, Entry> Read()
     {
+        byte[] bytes;
         try
         {
-            if (File.Exists(FilePath))
-                return JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(FilePath), Format) ?? [];
+            bytes = RegularFile.Read(FilePath, MaxBytes);
         }
-        catch (Exception error) when (error is JsonException || Files.IsFailure(error))
+        catch (FileNotFoundException)
         {
-            Log.Warning($"The preferences could not be read and start afresh: {error.Message}");
+            return [];
         }
-        return [];
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            // A pipe, a device, a huge file or a refusal: nothing of it is taken, and nothing is put in its place.
+            Log.Warning($"The preferences could not be read and are left as they are: {error.Message}");
+            _fileIsUntouchable = true;
+            Troubles.Add((PrefsTrouble.Unreadable, FilePath));
+            return [];
+        }
+
+        Dictionary<string, JsonElement>? stored;
+        try
+        {
+            stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes, Format);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The preferences are damaged: {error.Message}");
+            SetAside();
+            return [];
+        }
+
+        var entries = new Dictionary<string, Entry>();
+        foreach (var (key, value) in stored ?? [])
+        {
+            if (TryTake(value) is { } entry)
+            {
+                entries[key] = entry;
+                continue;
+            }
+            // The next write leaves the key out.
+            _changed = true;
+            Log.Warning($"The stored setting {key} cannot be used, so it is back to its default.");
+            Troubles.Add((PrefsTrouble.BadValue, key));
+        }
+        return entries;
+    }
+
+    /// <summary>One value of each key, and one that its type can hold.</summary>
+    static Entry? TryTake(JsonElement value)
+    {
+        try
+        {
+            var entry = value.Deserialize<Entry>(Format);
+            int kinds = (entry.Int.HasValue ? 1 : 0) + (entry.Float.HasValue ? 1 : 0) + (entry.Text is null ? 0 : 1);
+            return kinds == 1 ? entry : null;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    static void SetAside()
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{FilePath}.damaged{n}").First(path => !Path.Exists(path));
+        try
+        {
+            // A rename needs no room, so it works on a full disk too.
+            File.Move(FilePath, aside);
+            Log.Warning($"The damaged preferences were set aside as {Path.GetFileName(aside)}.");
+            Troubles.Add((PrefsTrouble.SetAside, aside));
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            Log.Warning($"The damaged preferences could not be set aside, and are left as they are: {error.Message}");
+            _fileIsUntouchable = true;
+            Troubles.Add((PrefsTrouble.Unreadable, FilePath));
+        }
     }
 
     readonly record struct Entry(int? Int, float? Float, string? Text);
+}
+
+/// <summary>What kept the stored preferences from being taken as they are.</summary>
+public enum PrefsTrouble
+{
+    /// <summary>The file, named in the detail, was not read and is left alone; nothing is written over it.</summary>
+    Unreadable,
+
+    /// <summary>The file was damaged and moved to the path in the detail; the preferences start afresh.</summary>
+    SetAside,
+
+    /// <summary>The key in the detail held a value that could not be used, and is back to its default.</summary>
+    BadValue,
 }

@@ -88,7 +88,7 @@ public class WindowTests
         AssetFiles.PathOf(
             $"../{project}/{Path.GetRelativePath(AssetFiles.PathOf("../tests/game"), AppContext.BaseDirectory)}{assembly}.dll");
 
-    static string OnVirtualScreen(string folder, params string[] command)
+    internal static string OnVirtualScreen(string folder, params string[] command)
     {
         if (OperatingSystem.IsLinux())
             command = ["xvfb-run", "--auto-servernum", "--server-args", "-screen 0 1280x1024x24", .. command];

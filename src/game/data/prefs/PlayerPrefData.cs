@@ -110,7 +110,7 @@ public static class PlayerPrefData
             return volume;
         Log.Warning(string.Create(CultureInfo.InvariantCulture,
             $"The stored {name} volume, {volume}, is not between 0 and 1, so it is {fallback}."));
-        Prefs.Delete(key);
+        Prefs.Reject(key);
         return fallback;
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tonewheel.Framework;
 using Tonewheel.Platform;
 
@@ -5,7 +6,9 @@ namespace Tonewheel.Data;
 
 /// <summary>
 /// Tells the player, in a toast, whenever the game could not keep what they had. Writes that keep failing are told once,
-/// and again for each level whose result is lost, until a write gets through.
+/// and again for each level whose result is lost, until a write gets through. A notice is worded only when it is shown,
+/// once the texts are loaded; one about what the game found at start is kept in the preferences until a screen has shown
+/// it, so that quitting before then does not lose it.
 /// </summary>
 public static class ProgressNotices
 {
@@ -23,41 +26,67 @@ public static class ProgressNotices
     public const int RunningText = 1250012;
     public const int UnreadableTitle = 1250013;
     public const int UnreadableText = 1250014;
+    public const int BadSettingsText = 1250015;
+    public const int SettingsSetAsideText = 1250016;
+    public const int SettingsUnreadableText = 1250017;
+    public const int FolderUnusableTitle = 1250018;
+    public const int FolderUnusableText = 1250019;
+
+    /// <summary>The notices still to be shown after a restart, as JSON.</summary>
+    public const string KeptKey = "PROGRESS_NOTICES_WAITING";
 
     // Error numbers that a failed write on Linux and macOS carries, and the Windows codes in the low half of its result.
     const int NoSpace = 28, QuotaLinux = 122, QuotaMac = 69, ReadOnlyFileSystem = 30;
     const int HandleDiskFull = 39, DiskFull = 112;
 
     static readonly HashSet<Store> Failing = [];
-    static readonly List<string> Waiting = [];
+    static readonly List<Notice> Waiting = [];
     static bool _isOnScreen;
     static bool _carriesLevel;
+    static bool _hasTakenKept;
 
     public enum Store { Profile, Preferences }
 
-    /// <summary>Listens to the preferences' writes. Call once, before anything is written.</summary>
-    public static void Watch() => Prefs.Written += error =>
+    /// <summary>Listens to the preferences. Call once, before they are read.</summary>
+    public static void Watch()
     {
-        if (error is null)
-            WriteSucceeded(Store.Preferences);
-        else
-            WriteFailed(Store.Preferences, error);
-    };
-
-    /// <summary>Shows a notice now, or, before the first screen is up, once it is.</summary>
-    public static void Tell(int textId, params ReadOnlySpan<string> contents)
-    {
-        string text = Texts.Format(textId, contents);
-        Log.Info($"Told the player: {text}");
-        Waiting.Add(text);
-        if (_isOnScreen)
-            MainThread.Post(ShowWaiting);
+        Prefs.Written += error =>
+        {
+            if (error is null)
+                WriteSucceeded(Store.Preferences);
+            else
+                WriteFailed(Store.Preferences, error);
+        };
+        Prefs.Troubled += (trouble, detail) =>
+        {
+            switch (trouble)
+            {
+                case PrefsTrouble.BadValue:
+                    TellBadSetting(detail);
+                    break;
+                case PrefsTrouble.SetAside:
+                    Add(new Notice(SettingsSetAsideText, [detail]), keep: false);
+                    break;
+                default:
+                    Add(new Notice(SettingsUnreadableText, [detail]), keep: false);
+                    break;
+            }
+        };
     }
+
+    /// <summary>
+    /// Shows a notice now, or, before the first screen is up, once it is, and keeps it until then, through a quit too.
+    /// </summary>
+    public static void Tell(int textId, params string[] contents) => Add(new Notice(textId, contents), keep: true);
+
+    /// <summary>Shows a notice whose one content is the wording of <paramref name="reasonId"/>.</summary>
+    public static void TellWithReason(int textId, int reasonId) => Add(new Notice(textId, [], reasonId), keep: false);
 
     /// <summary>A screen the player can act on is up: what happened during start-up is shown on it.</summary>
     public static void ScreenIsUp()
     {
         _isOnScreen = true;
+        TakeKept();
         ShowWaiting();
     }
 
@@ -66,13 +95,13 @@ public static class ProgressNotices
 
     public static void WriteFailed(Store store, Exception error)
     {
-        // Marked before the texts are looked up: the first look-up may write the preferences, and fail, again.
+        // Marked first: loading the texts, to word the notice, may write the preferences and fail again.
         bool isNew = Failing.Add(store) && Failing.Count == 1;
         bool isLevel = store == Store.Profile && _carriesLevel;
         if (store == Store.Profile)
             _carriesLevel = false;
         if (isLevel || isNew)
-            Tell(isLevel ? LevelNotKeptText : CannotSaveText, Texts.Get(Reason(error)));
+            TellWithReason(isLevel ? LevelNotKeptText : CannotSaveText, Reason(error));
     }
 
     public static void WriteSucceeded(Store store)
@@ -94,13 +123,103 @@ public static class ProgressNotices
         ? (result & 0xFFFF) is HandleDiskFull or DiskFull
         : result == NoSpace || result == (OperatingSystem.IsMacOS() ? QuotaMac : QuotaLinux);
 
+    static void Add(Notice notice, bool keep)
+    {
+        notice = notice with { IsKept = keep };
+        // The first write of the preferences, which may fail, is made while the texts load: then it is worded when shown.
+        if (LanguageManager.CanLookUp)
+            notice = Logged(notice);
+        TakeKept();
+        Waiting.Add(notice);
+        if (keep)
+            Keep();
+        if (_isOnScreen)
+            MainThread.Post(ShowWaiting);
+    }
+
+    // One notice names every key, however many there are.
+    static void TellBadSetting(string key)
+    {
+        int index = Waiting.FindIndex(notice => notice.TextId == BadSettingsText);
+        if (index < 0)
+            Add(new Notice(BadSettingsText, [key]), keep: false);
+        else
+            Waiting[index] = Waiting[index] with { Contents = [$"{Waiting[index].Contents[0]}, {key}"] };
+    }
+
+    // Taken at the first notice or screen, not at once: the preferences may not be read before the texts are there.
+    static void TakeKept()
+    {
+        if (_hasTakenKept)
+            return;
+        _hasTakenKept = true;
+        Waiting.InsertRange(0, Kept());
+    }
+
+    static IEnumerable<Notice> Kept()
+    {
+        string stored = Prefs.GetString(KeptKey);
+        if (stored.Length == 0)
+            return [];
+        try
+        {
+            return (JsonSerializer.Deserialize<Notice[]>(stored) ?? [])
+                .Where(notice => notice.Contents is not null)
+                .Select(notice => notice with { IsKept = true, ReasonId = 0 });
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The notices kept from the last run cannot be read: {error.Message}");
+            Prefs.Reject(KeptKey);
+            return [];
+        }
+    }
+
+    static void Keep()
+    {
+        var kept = Waiting.Where(notice => notice.IsKept).ToArray();
+        if (kept.Length == 0)
+            Prefs.Delete(KeptKey);
+        else
+            Prefs.SetString(KeptKey, JsonSerializer.Serialize(kept));
+        Prefs.Save();
+    }
+
     static void ShowWaiting()
     {
         if (Waiting.Count == 0)
             return;
-        string text = string.Join("\n\n", Waiting);
+        // A kept notice is read back from a file that anything may have changed.
+        string text = string.Join("\n\n", Waiting
+            .Where(notice => Texts.Get(notice.TextId) != LanguageManager.Missing)
+            .Select(notice => Word(notice.IsLogged ? notice : Logged(notice))));
+        bool wasKept = Waiting.Any(notice => notice.IsKept);
         Waiting.Clear();
+        if (wasKept)
+            Keep();
+        if (text.Length == 0)
+            return;
         // Long enough to read a path: about fifteen characters a second, and never a flash.
         CustomToast.Toast(text, blocksRaycasts: false, Math.Clamp(text.Length / 15f, 4f, 12f));
+    }
+
+    static Notice Logged(Notice notice)
+    {
+        Log.Info($"Told the player: {Word(notice)}");
+        return notice with { IsLogged = true };
+    }
+
+    static string Word(Notice notice) => notice.ReasonId == 0
+        ? Texts.Format(notice.TextId, notice.Contents)
+        : Texts.Format(notice.TextId, Texts.Get(notice.ReasonId));
+
+    /// <summary>A text and what fills it. Kept notices carry no reason: none of them needs one.</summary>
+    sealed record Notice(int TextId, string[] Contents, int ReasonId = 0)
+    {
+        [System.Text.Json.Serialization.JsonIgnore]
+        public bool IsKept { get; init; }
+
+        [System.Text.Json.Serialization.JsonIgnore]
+        public bool IsLogged { get; init; }
     }
 }

@@ -9,6 +9,28 @@ public sealed partial class SaveData
 
     public static MusicData FindMusicData(string songId) => Data.MusicData[songId];
 
+    /// <summary>
+    /// The tutorial is marked finished in the preferences at its finish, and its result reaches the profile only at the win,
+    /// so a quit between the two leaves the mark without the result. The tutorial counts as finished only once the profile
+    /// holds its result: its level reward settled, or a song won since. Otherwise it is due again, and pays again.
+    /// </summary>
+    public static void MatchTutorialToItsResult()
+    {
+        bool hasResult = Data.CurrentLevelReward > 0 || Data.MusicData.Values.Any(song => song.FinishTime > 0);
+        if (hasResult == PlayerPrefData.IsCompleteTutLevel())
+            return;
+        if (hasResult)
+        {
+            Log("The profile holds the tutorial's result, so the tutorial is marked finished again.");
+            PlayerPrefData.SetTutorialProcess(TutorialProcess.CompleteTutorialLevel1, true);
+        }
+        else
+        {
+            Engine.Log.Warning("The tutorial was marked finished, but its result was never saved: it is due again.");
+            PlayerPrefData.SetTutorialProcess(TutorialProcess.None, true);
+        }
+    }
+
     public static bool HasMusicData(string songId) => Data.MusicData.ContainsKey(songId);
 
     public static void ChangeLikeState(string songId, bool save)

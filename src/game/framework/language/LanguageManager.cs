@@ -45,6 +45,12 @@ public sealed class LanguageManager
 
     public static bool HasInstance => _instance is not null;
 
+    /// <summary>
+    /// Whether a look-up now finds the texts: not while they load, when every look-up finds none, nor before the game's
+    /// content is there to load them from.
+    /// </summary>
+    public static bool CanLookUp => _instance is null ? BuiltIn.Names.Contains(FILE_NAME) : _instance._dictionary.Count > 0;
+
     public LanguageType CurLanguageType { get; private set; }
 
     public static void ClearToNull() => _instance = null;
@@ -83,8 +89,7 @@ public sealed class LanguageManager
     void Init()
     {
         FollowDeviceOnce();
-        var stored = (LanguageType)Prefs.GetInt(PLAYER_PREFS_KEY, (int)LanguageType.English);
-        CurLanguageType = Enum.IsDefined(stored) ? stored : LanguageType.English;
+        CurLanguageType = StoredLanguage();
 
         _dictionary = [];
         using var table = new MemoryStream(ReadResource());
@@ -93,6 +98,20 @@ public sealed class LanguageManager
             string text = row[ROW_OFFSET + (int)CurLanguageType].Replace("\\n", "\n");
             _dictionary.Add(int.Parse(row[0], CultureInfo.InvariantCulture), text);
         }
+    }
+
+    /// <summary>A number that names no language, or a value of another kind, is told and gives way to English.</summary>
+    static LanguageType StoredLanguage()
+    {
+        const int none = -1;
+        var stored = (LanguageType)Prefs.GetInt(PLAYER_PREFS_KEY, none);
+        if (Enum.IsDefined(stored))
+            return stored;
+        if (!Prefs.Has(PLAYER_PREFS_KEY))
+            return LanguageType.English;
+        Log.Warning($"The stored {PLAYER_PREFS_KEY} is not the number of a language, so it is English.");
+        Prefs.Reject(PLAYER_PREFS_KEY);
+        return LanguageType.English;
     }
 
     static void FollowDeviceOnce()

@@ -57,6 +57,7 @@ public sealed class LoadAppCoreCommand(Splash? splash = null) : SplashLoadComman
             LoadWatch.Stop(Texts.Get(ProgressNotices.UnreadableTitle), Texts.Format(ProgressNotices.UnreadableText, Device.DataFolder));
             return;
         }
+        SaveData.MatchTutorialToItsResult();
         SaveData.UpdateData([.. MusicCenter.Instance.ValidMusic]);
         TryFreeUnlocked();
         UnlockAllRole();

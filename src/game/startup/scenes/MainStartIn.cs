@@ -1,3 +1,4 @@
+using Tonewheel.Data;
 using Tonewheel.Platform;
 using Tonewheel.Screens;
 using Tonewheel.UI;
@@ -34,6 +35,7 @@ public sealed class MainStartIn : Component
         UIModelCenter.Instance.Initialize(ModelStage);
         UIManager.Instance.CloseAll();
         UIManager.Instance.OpenPanel(PanelType.Main, null);
+        ProgressNotices.ScreenIsUp();
         SongClips.Instance.MainSceneMode();
         AppHooks.RaiseReady();
         LoadWatch.End(this);

@@ -51,6 +51,7 @@ public sealed partial class Splash : Component, IAADownloaderListener
         if (!SkipNetworkConnect)
         {
             NetworkErrorPanel.SwitchOn();
+            ProgressNotices.ScreenIsUp();
             return;
         }
         NetworkErrorPanel.SwitchOff();

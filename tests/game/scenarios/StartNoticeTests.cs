@@ -1,0 +1,140 @@
+using static Tonewheel.Data.SaveDataConfig;
+
+namespace Tonewheel.Tests;
+
+/// <summary>What the player is told about their data folder at start, whatever the first screen is and whenever they quit.</summary>
+public class StartNoticeTests
+{
+    const string Toast = "CustomToast/Toast/Img/TxtContent";
+
+    [Fact]
+    public void A_restored_profile_is_told_after_a_quit_before_any_screen_on_the_no_connection_panel_and_only_once()
+    {
+        using var data = new TemporaryFolder();
+        Isolated.Run(static () =>
+        {
+            Scenario.Start("profile coins=500 finished=3");
+            SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+        }, data.Path);
+        string path = Path.Combine(data.Path, SAVE_DATA_FILE_NAME);
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..100]);
+
+        // Quit once the profile is restored, before any screen is up.
+        Isolated.Run(static () =>
+        {
+            new Driver().LoadCore();
+            Assert.Equal(500, SaveData.Coin);
+            Assert.False(Nodes.IsVisible(Toast));
+        }, data.Path);
+
+        // Then quit at the no-connection panel, once it has said so.
+        Isolated.Run(static () =>
+        {
+            Device.Reachability = Reachability.None;
+            var game = Scenario.Start("until NetworkErrorPanel 30\nwait 1");
+            Assert.Equal(Texts.Get(ProgressNotices.RestoredText), Nodes.Text(Toast));
+        }, data.Path);
+
+        Isolated.Run(static () =>
+        {
+            Device.Reachability = Reachability.None;
+            Scenario.Start("until NetworkErrorPanel 30\nwait 1");
+            Assert.False(Nodes.IsVisible(Toast));
+        }, data.Path);
+    }
+
+    [Fact]
+    public void A_notice_waiting_from_an_earlier_run_is_shown_on_the_main_menu()
+    {
+        using var data = new TemporaryFolder();
+        Isolated.Run(static () =>
+        {
+            Scenario.Start("profile finished=3");
+            Prefs.SetString(ProgressNotices.KeptKey, $$"""[{"TextId":{{ProgressNotices.StartedAfreshText}},"Contents":["/a/b"]}]""");
+            Prefs.Save();
+        }, data.Path);
+        Isolated.Run(static () =>
+        {
+            var game = new Driver();
+            game.Launch(SceneNames.Main);
+            game.Until("MainPanel", 30);
+            game.Wait(1);
+            Assert.Equal(Texts.Format(ProgressNotices.StartedAfreshText, "/a/b"), Nodes.Text(Toast));
+            Assert.False(Prefs.Has(ProgressNotices.KeptKey));
+        }, data.Path);
+    }
+
+    [Theory]
+    [InlineData("one value too big", """{"PLAYER_PREF_MUSIC_VOLUME": {"Float": 0.3}, "#key_Int32__max_level": {"Int": 99999999999}}""",
+        ProgressNotices.BadSettingsText, "#key_Int32__max_level")]
+    [InlineData("two values of the wrong kind", """{"PLAYER_PREF_MUSIC_VOLUME": {"Float": 0.3}, "PLAYER_PREF_SENSITIVE": "x", "PLAYER_PREF_VIBRATION": {"Int": 0.5}}""",
+        ProgressNotices.BadSettingsText, "PLAYER_PREF_SENSITIVE, PLAYER_PREF_VIBRATION")]
+    [InlineData("a volume out of range", """{"PLAYER_PREF_MUSIC_VOLUME": {"Float": 0.3}, "PLAYER_PREF_SOUND_VOLUME": {"Float": 7}}""",
+        ProgressNotices.BadSettingsText, "PLAYER_PREF_SOUND_VOLUME")]
+    [InlineData("the language as 99", """{"PLAYER_PREF_MUSIC_VOLUME": {"Float": 0.3}, "PLAYER_PREF_LANGUAGE_FOLLOW_SYSTEM": {"Int": 1}, "TESSEL_LANGUAGE_TYPE": {"Int": 99}}""",
+        ProgressNotices.BadSettingsText, "TESSEL_LANGUAGE_TYPE")]
+    [InlineData("the language as text", """{"PLAYER_PREF_MUSIC_VOLUME": {"Float": 0.3}, "PLAYER_PREF_LANGUAGE_FOLLOW_SYSTEM": {"Int": 1}, "TESSEL_LANGUAGE_TYPE": {"Text": "zh-CN"}}""",
+        ProgressNotices.BadSettingsText, "TESSEL_LANGUAGE_TYPE")]
+    [InlineData("cut short", """{"PLAYER_PREF_MUSIC_VOLUME": {"Float": 0.3}, "TESSEL_LANG""", ProgressNotices.SettingsSetAsideText, ".damaged1")]
+    [InlineData("a pipe", "", ProgressNotices.SettingsUnreadableText, "")]
+    [InlineData("a link to an endless device", "", ProgressNotices.SettingsUnreadableText, "")]
+    public void A_damaged_preference_is_told_in_the_games_words_and_keeps_the_others(string damage, string stored, int told, string content)
+    {
+        using var data = new TemporaryFolder();
+        string path = Path.Combine(data.Path, Prefs.FileName);
+        if (damage == "a pipe")
+            System.Diagnostics.Process.Start("mkfifo", [path])!.WaitForExit();
+        else if (damage == "a link to an endless device")
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else
+            File.WriteAllText(path, stored);
+
+        Isolated.Run(() =>
+        {
+            var game = Scenario.Start("until NpcTipsPanel 30\nwait 1");
+            string filled = told switch
+            {
+                ProgressNotices.SettingsSetAsideText => Path.Combine(Device.DataFolder, Prefs.FileName) + content,
+                ProgressNotices.SettingsUnreadableText => Path.Combine(Device.DataFolder, Prefs.FileName),
+                _ => content,
+            };
+            Assert.Equal(Texts.Format(told, filled), Nodes.Text(Toast));
+            bool keepsTheRest = told == ProgressNotices.BadSettingsText;
+            Assert.Equal(keepsTheRest ? 0.3f : 1f, PlayerPrefData.MusicVolume);
+            Assert.Equal("first-light", game.State.SongId);
+        }, data.Path);
+        if (told == ProgressNotices.SettingsSetAsideText)
+            Assert.Equal(stored, File.ReadAllText(path + ".damaged1"));
+        if (told == ProgressNotices.SettingsUnreadableText)
+            Assert.Equal(damage == "a pipe" ? "fifo" : "symbolic link", Kind(path));
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("zh-CN")]
+    [InlineData("zh-TW")]
+    public void A_new_player_whose_folder_takes_no_writes_reads_why_in_their_language(string language)
+    {
+        using var data = new TemporaryFolder();
+        foreach (string file in new[] { Prefs.FileName, SAVE_DATA_FILE_NAME, SAVE_DATA_VERSION_FILE })
+            Directory.CreateDirectory(Path.Combine(data.Path, file + ".tmp"));
+        Isolated.Run(() =>
+        {
+            Device.Language = language;
+            Scenario.Start("until NpcTipsPanel 30\nwait 1");
+            string text = Nodes.Text(Toast);
+            Assert.Equal(Texts.Format(ProgressNotices.CannotSaveText, Texts.Get(ProgressNotices.NoPermissionText)), text);
+            Assert.DoesNotContain(LanguageManager.Missing, text);
+            Assert.Equal(language == "en-US", text.StartsWith("Your progress", StringComparison.Ordinal));
+        }, data.Path);
+    }
+
+    static string Kind(string path)
+    {
+        var stat = new System.Diagnostics.ProcessStartInfo("stat", ["--format=%F", path]) { RedirectStandardOutput = true };
+        using var process = System.Diagnostics.Process.Start(stat)!;
+        string kind = process.StandardOutput.ReadToEnd().Trim();
+        process.WaitForExit();
+        return kind;
+    }
+}
