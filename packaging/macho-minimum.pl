@@ -54,7 +54,10 @@ for my $path (@paths) {
         $signed &&= $s // 0;
     }
     $highest = $minimum if $minimum > $highest;
-    if ($minimum > $limit) { printf STDERR "%s needs macOS %s, above the %s the bundle states\n", $path, version($minimum), $stated; $faults++ }
+    if ($minimum > $limit) {
+        printf STDERR "%s needs macOS %s, above the %s the bundle states\n", $path, version($minimum), $stated;
+        $faults++;
+    }
     if (!$signed) { print STDERR "$path carries no signature\n"; $faults++ }
 }
 print version($highest), "\n";

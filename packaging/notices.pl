@@ -53,7 +53,8 @@ for my $library (@libraries) {
     push @texts, grep { /^(third-party-notices|thirdpartynotices)\.txt$/i } @files;
     @texts = map { slurp("$folder/$_") } @texts;
     if (!@texts && $licence ne '') {
-        -f "$here/licences/$licence.txt" or die "notices: $id $package_version carries no licence text, and there is no standard text for $licence\n";
+        -f "$here/licences/$licence.txt"
+            or die "notices: $id $package_version carries no licence text, and there is no standard text for $licence\n";
         push @texts, slurp("$here/licences/$licence.txt");
     }
     die "notices: $id $package_version names no licence\n" unless @texts;
