@@ -12,7 +12,8 @@ static class Table
         ["sim"] = Rides.Simulate,
         ["ride"] = Rides.Watch,
         ["styles"] = Rides.CompareStyles,
-        ["start"] = () => Waits.Start(Path.Combine(AssetFiles.Root, "../artifacts", $"tonewheel-{PackagedSystem}", "tonewheel")),
+        ["start"] = () => Waits.Start(
+            Path.Combine(AssetFiles.Root, "../artifacts", $"tonewheel-{Device.AppVersion}-{PackagedSystem}", "tonewheel")),
         ["load"] = Waits.Load,
         ["growth"] = Growth.Measure,
         ["longsong"] = LongSong.Watch,
