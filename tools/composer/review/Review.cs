@@ -20,16 +20,15 @@ static class Review
         corr150   correlation under 150 Hz: kick and bass must stay in the middle, or a mono speaker loses them
         <60       share of all power under 60 Hz: sub that a small speaker cannot play and that eats headroom
         4k, 16k   dB of the 4 kHz and 16 kHz octaves against 1 kHz: presence and air (very low is dull)
-        copies    share of bars that sound like an earlier bar: how much of the song is loops pasted again
+        copies    share of bars that sound like an earlier bar, each step's spectrum averaged over its length: loops pasted again
         decay     seconds from the last chord until it is 30 dB down: how long the ending rings
         cut       the steepest fall in 50 ms within that ending, in dB: a large one is a note chopped off
         start     ms of quiet before the first sound over -40 dBFS: a hit at 0 ms sounds clipped on
-        onsets    share of the chart's lights and heavy tones within 30 ms of an onset that aubio finds
+        onsets    how many times stronger the mix's onsets are at the chart's notes than at empty steps in the same place of the bar
+                  (means): 1 is a chart that does not listen; "-" a grid that leaves no place both with and without notes
+        picks     share of such note and empty step pairs in which the note's onset is the stronger: 50% could be any grid
         dc        the mean of the samples, dBFS: an offset over -60 wastes headroom and thumps when the song starts or stops
         """;
-
-    /// <summary>Within this mean difference, in dB, a bar's sound step by step counts as a copy.</summary>
-    const double CopyDistance = 1.5;
 
     public static int Run(string assets, string[] ids)
     {
@@ -37,7 +36,7 @@ static class Review
         var lines = new string[songs.Count];
         Parallel.For(0, songs.Count, i => lines[i] = Measure(songs[i], assets));
         Console.WriteLine(
-            $"{"song",-14} {"LUFS",6} {"dBTP",5} {"LRA",5} {"drop",5} {"peak",5} {"side",5} {"corr",5} {"corr150",7} {"<60",5} {"4k",5} {"16k",5} {"copies",6} {"decay",5} {"cut",5} {"start",5} {"onsets",6} {"dc",5}  form");
+            $"{"song",-14} {"LUFS",6} {"dBTP",5} {"LRA",5} {"drop",5} {"peak",5} {"side",5} {"corr",5} {"corr150",7} {"<60",5} {"4k",5} {"16k",5} {"copies",6} {"decay",5} {"cut",5} {"start",5} {"onsets",6} {"picks",5} {"dc",5}  form");
         foreach (string line in lines)
             Console.WriteLine(line);
         var forms = songs.Where(song => song.Id != "first-light").GroupBy(Form).Where(group => group.Count() > 1).ToList();
@@ -69,15 +68,21 @@ static class Review
         double Octave(double hertz) => 10 * Math.Log10(spectrum.Octave(hertz) / spectrum.Octave(1000));
         var (decay, cut) = Tail(left, right, sections[^1].From);
         int start = Array.FindIndex(left, (sample) => Math.Abs(sample) > 0.01);
-        string chart = Path.Combine(assets, "charts", $"{song.Id}.json");
-        double onsets = Onsets(file, chart);
+        var chart = JsonDocument.Parse(File.ReadAllText(Path.Combine(assets, "charts", $"{song.Id}.json"))).RootElement.EnumerateArray()
+            .Select(entry => (Key: entry.GetProperty("presskey").GetString(), Seconds: entry.GetProperty("time").GetDouble() / 1000)).ToList();
+        var (onsets, picks) = Onsets.Measure(song, left, right,
+            [.. chart.Where(entry => entry.Key is "light" or "heavy" or "startLong").Select(entry => entry.Seconds)], [.. chart.Select(entry => entry.Seconds)]);
+        var prints = new BarPrints(song, left, right, sections[^1].From);
         double dc = 20 * Math.Log10(Math.Max(Math.Abs(left.Average(v => (double)v)), Math.Abs(right.Average(v => (double)v))) + 1e-12);
 
         return string.Create(CultureInfo.InvariantCulture,
             $"{song.Id,-14} {lufs,6:0.0} {peak,5:0.0} {range,5:0.0} {lift,5:0.0} {summit,5:0.0} {10 * Math.Log10(mid / side),5:0.0} {correlation,5:0.00} "
             + $"{lowCorrelation,7:0.000} {100 * spectrum.Between(0, 60) / spectrum.Total,4:0}% {Octave(4000),5:0.0} {Octave(16000),5:0.0} "
-            + $"{100 * Copies(song, left, right, sections[^1].From),5:0}% {decay,5:0.0} {cut,5:0} {1000.0 * start / Rate,5:0} {100 * onsets,5:0}% {dc,5:0}  {Form(song)}");
+            + $"{100 * prints.Copies,5:0}% {decay,5:0.0} {cut,5:0} {1000.0 * start / Rate,5:0} {Figure(onsets, "0.0"),6} {Figure(100 * picks, "0'%'"),5} {dc,5:0}  {Form(song)}");
     }
+
+    /// <summary>A dash where a figure has nothing to stand on.</summary>
+    static string Figure(double value, string format) => double.IsNaN(value) ? "-" : value.ToString(format, CultureInfo.InvariantCulture);
 
     public static string Form(Song song) => string.Join(" ", Sections(song).Select(section =>
         $"{"IVBDKOE"[(int)section.Kind]}{(section.Kind == SectionKind.End ? "" : section.Bars)}"));
@@ -146,55 +151,5 @@ static class Review
         int last = levels.FindLastIndex(level => level > loudest - 30);
         double cut = levels.Zip(levels.Skip(1)).Where(pair => pair.First > loudest - 40).Max(pair => pair.First - pair.Second);
         return ((last + 1) * 0.05, cut);
-    }
-
-    /// <summary>Each bar as a grid of band levels, one column a step, compared with every bar before it.</summary>
-    static double Copies(Song song, float[] left, float[] right, double end)
-    {
-        const int Size = 2048, Bands = 20;
-        double[] edges = [.. Enumerable.Range(0, Bands + 1).Select(band => 40 * Math.Pow(16000.0 / 40, (double)band / Bands))];
-        double[] window = [.. Enumerable.Range(0, Size).Select(i => 0.5 - 0.5 * Math.Cos(Math.Tau * i / Size))];
-        // The band of each bin, or -1 where it lies outside them all.
-        int[] bandOf = [.. Enumerable.Range(0, Size / 2).Select(bin => Array.FindIndex(edges, edge => edge > (double)bin * Rate / Size) - 1)];
-        var bars = new List<double[]>();
-        for (int bar = 0; song.TimeOf((bar + 1) * song.BarSteps) <= end; bar++)
-        {
-            var grid = new List<double>();
-            for (int step = bar * song.BarSteps; step < (bar + 1) * song.BarSteps; step++)
-            {
-                int at = Samples(song.TimeOf(step));
-                var frame = new Complex[Size];
-                for (int i = 0; i < Size && at + i < left.Length; i++)
-                    frame[i] = (left[at + i] + right[at + i]) * window[i];
-                Fourier.Transform(frame);
-                var power = new double[Bands];
-                for (int bin = 1; bin < Size / 2; bin++)
-                {
-                    int band = bandOf[bin];
-                    if (band >= 0 && band < Bands)
-                        power[band] += frame[bin].Magnitude * frame[bin].Magnitude;
-                }
-                grid.AddRange(power.Select(p => 10 * Math.Log10(p + 1e-9)));
-            }
-            bars.Add([.. grid]);
-        }
-        double floor = bars.Max(bar => bar.Max()) - 60;
-        double Distance(double[] a, double[] b) => a.Zip(b).Average(pair => Math.Abs(Math.Max(pair.First, floor) - Math.Max(pair.Second, floor)));
-        int copies = Enumerable.Range(1, bars.Count - 1)
-            .Count(bar => bars[bar].Max() > floor && Enumerable.Range(0, bar).Any(earlier => Distance(bars[bar], bars[earlier]) < CopyDistance));
-        return (double)copies / bars.Count;
-    }
-
-    static double Onsets(string file, string chart)
-    {
-        var aubio = Process.Start(new ProcessStartInfo("aubioonset", ["-i", file]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        double[] onsets = [.. aubio.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => double.Parse(line, CultureInfo.InvariantCulture) * 1000)];
-        aubio.StandardError.ReadToEnd();
-        aubio.WaitForExit();
-        var notes = JsonDocument.Parse(File.ReadAllText(chart)).RootElement.EnumerateArray()
-            .Where(entry => entry.GetProperty("presskey").GetString() is "light" or "heavy")
-            .Select(entry => entry.GetProperty("time").GetDouble()).ToList();
-        return (double)notes.Count(time => onsets.Any(onset => Math.Abs(onset - time) <= 30)) / notes.Count;
     }
 }
