@@ -17,6 +17,8 @@ static class Onsets
     /// </returns>
     public static (double Ratio, double Picks) Measure(Song song, float[] left, float[] right, double[] notes, double[] marked)
     {
+        if (notes.Length == 0)
+            return (double.NaN, double.NaN);
         var frames = new ShortTime(left, right, Size, Hop);
         double[] flux = frames.Each((frame, power) =>
         {

@@ -48,9 +48,10 @@ static class Review
         density   the chart's notes (lights, heavy tones, held notes) and heavy tones a bar in each kind of section, the last
                   drop apart; drop/verse is every drop's notes a bar over the verses': under 1.25 the road does not ride the energy
         ending    "cold stop" (30 dB down within 0.5 s of the last moment near full level), "final hit" (within 2.5 s),
-                  "fade on the groove" (longer, with a beat going on), "ring-out" (longer, without one)
+                  "fade on the groove" (longer and rough), "ring-out" (longer and smooth)
         fall      seconds from the last 50 ms within 6 dB of the ending's loudest until 30 dB under it
-        pulses    rises of 3 dB or more from one 50 ms window to the next during the fall, a second: a beat that goes on
+        rough     dB by which the level above 4 kHz moves from one 50 ms window to the next during the fall, on average: over 3 a
+                  beat goes on
         curve     dB under the level where the fall starts, every 250 ms; "same ending curve" pairs songs within 1 dB at every step
         """;
 
@@ -96,9 +97,9 @@ static class Review
             Console.WriteLine($"{report.Id,-14} {string.Concat(report.Density.Select(pair => $"{(pair is var (notes, heavy) ? $"{notes:0.0}/{heavy:0.00}" : "-"),-9}"))} {F(report.DropOverVerse, "0.00"),10}");
         Console.WriteLine();
 
-        Console.WriteLine($"{"song",-14} {"ending",-18} {"fall",5} {"pulses",6}  curve: dB under the held level every 250 ms");
+        Console.WriteLine($"{"song",-14} {"ending",-18} {"fall",5} {"rough",5}  curve: dB under the held level every 250 ms");
         foreach (var report in reports)
-            Console.WriteLine($"{report.Id,-14} {report.Ending.Kind,-18} {F(report.Ending.Fall, "0.00"),5} {F(report.Ending.Pulses, "0.0"),6}  {string.Join(" ", report.Ending.Curve.Select(level => $"{level:0}"))}");
+            Console.WriteLine($"{report.Id,-14} {report.Ending.Kind,-18} {F(report.Ending.Fall, "0.00"),5} {F(report.Ending.Rough, "0.00"),5}  {string.Join(" ", report.Ending.Curve.Select(level => $"{level:0}"))}");
         var endings = reports.SelectMany((one, i) => reports.Skip(i + 1).Where(other => one.Ending.SameCurve(other.Ending)).Select(other => $"{one.Id} = {other.Id}")).ToList();
         if (endings.Count > 0)
             Console.WriteLine($"same ending curve: {string.Join(", ", endings)}");
@@ -157,7 +158,19 @@ static class Review
     static string Figure(double value, string format) => double.IsNaN(value) ? "-" : value.ToString(format, CultureInfo.InvariantCulture);
 
     public static string Form(Song song) => string.Join(" ", Sections(song).Select(section =>
-        $"{"IVBDKOE"[(int)section.Kind]}{(section.Kind == SectionKind.End ? "" : section.Bars)}"));
+        $"{Letter(section.Kind)}{(section.Kind == SectionKind.End ? "" : section.Bars)}"));
+
+    public static char Letter(SectionKind kind) => kind switch
+    {
+        SectionKind.Intro => 'I',
+        SectionKind.Verse => 'V',
+        SectionKind.Build => 'B',
+        SectionKind.Drop => 'D',
+        SectionKind.Break => 'K',
+        SectionKind.Outro => 'O',
+        SectionKind.End => 'E',
+        _ => kind.ToString()[0],
+    };
 
     static List<(SectionKind Kind, int Bars, double From, double To)> Sections(Song song) =>
         [.. new Arrangement(song).Sections.Select(placed =>
