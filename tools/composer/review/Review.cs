@@ -44,7 +44,8 @@ static class Review
         moves     LU of standard deviation of the last drop's short-term (3 s) loudness, read every second: under 0.5 it is static
         copied    the last drop's bars that sound like some other bar of the song, of all its bars
         brings    from the score: the layers the last drop adds or leaves out against the first drop, its parts rewritten
-                  (under half of their bars heard in the first), a change of key in semitones, and its notes against the first's
+                  (under half of their bars heard in the first) or thickened (1.3 times the notes a bar), a change of key in semitones, and its notes against the first's;
+                  from the audio, the octaves whose share of the power rises and falls the most
         density   the chart's notes (lights, heavy tones, held notes) and heavy tones a bar in each kind of section, the last
                   drop apart; drop/verse is every drop's notes a bar over the verses': under 1.25 the road does not ride the energy
         ending    "cold stop" (30 dB down within 0.5 s of the last moment near full level), "final hit" (within 2.5 s),
@@ -151,7 +152,7 @@ static class Review
             $"{song.Id,-14} {lufs,6:0.0} {peak,5:0.0} {range,5:0.0} {Figure(lift, "0.0"),5} {Figure(summit, "0.0"),5} {10 * Math.Log10(mid / side),5:0.0} {correlation,5:0.00} "
             + $"{lowCorrelation,7:0.000} {100 * spectrum.Between(0, 60) / spectrum.Total,4:0}% {Octave(4000),5:0.0} {Octave(16000),5:0.0} "
             + $"{100 * prints.Copies,5:0}% {decay,5:0.0} {cut,5:0} {1000.0 * start / Rate,5:0} {Figure(onsets, "0.0"),6} {Figure(100 * picks, "0'%'"),5} {dc,5:0}  {Form(song)}");
-        return new Report(song.Id, line, arc, Finale.Of(arrangement, blocks, prints), density.Kinds, density.DropOverVerse, ending);
+        return new Report(song.Id, line, arc, Finale.Of(arrangement, left, right, blocks, prints), density.Kinds, density.DropOverVerse, ending);
     }
 
     /// <summary>A dash where a figure has nothing to stand on.</summary>
