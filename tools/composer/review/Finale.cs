@@ -52,9 +52,9 @@ sealed record Finale(double Lift, double Movement, int Copies, int Bars, string 
             .GroupBy(note => note.Track)
             .ToDictionary(track => track.Key, track => track
                 .GroupBy(note => (note.Step - stretch.Start) / song.BarSteps)
-                .Select(bar => string.Join(" ", bar.Select(note =>
-                        (note.Step % song.BarSteps, note.Steps, note.Pitch - (note.Track.Role is Role.Bass or Role.Harmony or Role.Lead ? LiftAt(note.Step) : 0)))
-                    .Order()))
+                .Select(bar => string.Join(" ", bar
+                    .Select(note => (note.Step % song.BarSteps, note.Steps, note.Pitch - (note.Track.Role is Role.Bass or Role.Harmony or Role.Lead ? LiftAt(note.Step) : 0)))
+                    .Order().Select(note => $"{note.Item1}:{note.Item2}:{note.Item3}")))
                 .ToList());
         var (before, after) = (Bars(first), Bars(last));
         string Roles(IEnumerable<Track> tracks) => string.Join(", ", tracks.GroupBy(track => track.Role).OrderBy(role => role.Key)
@@ -64,7 +64,7 @@ sealed record Finale(double Lift, double Movement, int Copies, int Bars, string 
         var gone = before.Keys.Where(track => !after.ContainsKey(track)).ToList();
         var rewritten = after.Keys.Where(before.ContainsKey)
             .Where(track => (double)after[track].Count(before[track].Contains) / after[track].Count < Rewritten).ToList();
-        double NotesABar(List<string> bars, Stretch stretch) => (double)bars.Sum(bar => bar.Split(' ').Length) / (stretch.End - stretch.Start);
+        double NotesABar(List<string> bars, Stretch stretch) => (double)bars.Sum(bar => bar.Split(' ').Length) * song.BarSteps / (stretch.End - stretch.Start);
         var thicker = after.Keys.Where(before.ContainsKey).Except(rewritten)
             .Where(track => NotesABar(after[track], last) >= Thicker * NotesABar(before[track], first)).ToList();
         int key = LiftAt(last.End - 1) - LiftAt(first.Start);

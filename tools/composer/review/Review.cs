@@ -78,10 +78,9 @@ static class Review
     /// <summary>The song's story: its arc, its last drop, its chart's density and its ending, each a table.</summary>
     static void PrintStories(Report[] reports)
     {
-        string F(double value, string format) => Figure(value, format);
         Console.WriteLine($"{"song",-14} {"arc",-30} {"rises",5} {"top",5} {"contour",-10}  levels");
         foreach (var report in reports)
-            Console.WriteLine($"{report.Id,-14} {report.Arc.Shape,-30} {F(100 * report.Arc.RisesAt, "0'%'"),5} {F(100 * report.Arc.PeakAt, "0'%'"),5} {report.Arc.Contour,-10}  {report.Arc.Levels}");
+            Console.WriteLine($"{report.Id,-14} {report.Arc.Shape,-30} {Figure(100 * report.Arc.RisesAt, "0'%'"),5} {Figure(100 * report.Arc.PeakAt, "0'%'"),5} {report.Arc.Contour,-10}  {report.Arc.Levels}");
         Same(reports.Where(report => report.Id != "first-light"), report => report.Arc.Shape, "same arc");
         Same(reports, report => report.Arc.Contour, "same contour");
         Console.WriteLine();
@@ -89,18 +88,18 @@ static class Review
         Console.WriteLine($"{"song",-14} {"lift",5} {"moves",5} {"copied",7}  brings");
         foreach (var report in reports)
             Console.WriteLine(report.Finale is { } finale
-                ? $"{report.Id,-14} {F(finale.Lift, "+0.0;-0.0"),5} {F(finale.Movement, "0.00"),5} {$"{finale.Copies}/{finale.Bars}",7}  {finale.Added}"
+                ? $"{report.Id,-14} {Figure(finale.Lift, "+0.0;-0.0"),5} {Figure(finale.Movement, "0.00"),5} {$"{finale.Copies}/{finale.Bars}",7}  {finale.Added}"
                 : $"{report.Id,-14} no drop");
         Console.WriteLine();
 
         Console.WriteLine($"{"song",-14} {string.Concat(Density.Kinds.Select(kind => $"{kind,-9}"))} drop/verse   (notes/heavy a bar)");
         foreach (var report in reports)
-            Console.WriteLine($"{report.Id,-14} {string.Concat(report.Density.Select(pair => $"{(pair is var (notes, heavy) ? $"{notes:0.0}/{heavy:0.00}" : "-"),-9}"))} {F(report.DropOverVerse, "0.00"),10}");
+            Console.WriteLine($"{report.Id,-14} {string.Concat(report.Density.Select(pair => $"{(pair is var (notes, heavy) ? $"{notes:0.0}/{heavy:0.00}" : "-"),-9}"))} {Figure(report.DropOverVerse, "0.00"),10}");
         Console.WriteLine();
 
         Console.WriteLine($"{"song",-14} {"ending",-18} {"fall",5} {"rough",5}  curve: dB under the held level every 250 ms");
         foreach (var report in reports)
-            Console.WriteLine($"{report.Id,-14} {report.Ending.Kind,-18} {F(report.Ending.Fall, "0.00"),5} {F(report.Ending.Rough, "0.00"),5}  {string.Join(" ", report.Ending.Curve.Select(level => $"{level:0}"))}");
+            Console.WriteLine($"{report.Id,-14} {report.Ending.Kind,-18} {Figure(report.Ending.Fall, "0.00"),5} {Figure(report.Ending.Rough, "0.00"),5}  {string.Join(" ", report.Ending.Curve.Select(level => $"{level:0}"))}");
         var endings = reports.SelectMany((one, i) => reports.Skip(i + 1).Where(other => one.Ending.SameCurve(other.Ending)).Select(other => $"{one.Id} = {other.Id}")).ToList();
         if (endings.Count > 0)
             Console.WriteLine($"same ending curve: {string.Join(", ", endings)}");
