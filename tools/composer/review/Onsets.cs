@@ -33,8 +33,7 @@ static class Onsets
         double reach = Math.Min(Reach, 0.45 * song.StepSeconds);
         double Strength(double seconds)
         {
-            int first = Math.Max(0, (int)Math.Ceiling(((seconds - reach) * Rate - Size / 2.0) / Hop));
-            int last = Math.Min(flux.Length - 1, (int)Math.Floor(((seconds + reach) * Rate - Size / 2.0) / Hop));
+            int first = frames.FrameAt(seconds - reach), last = Math.Min(flux.Length, frames.FrameAt(seconds + reach)) - 1;
             return first > last ? 0 : flux[first..(last + 1)].Max();
         }
 

@@ -7,8 +7,8 @@ sealed class ShortTime(float[] left, float[] right, int size, int hop)
 
     public int Count => Math.Max(0, (left.Length - size) / hop + 1);
 
-    /// <summary>Seconds at a frame's centre.</summary>
-    public double TimeOf(int frame) => (frame * hop + size / 2.0) / Rate;
+    /// <summary>The first frame whose centre lies at or after a time, in seconds; it may be past the last frame.</summary>
+    public int FrameAt(double seconds) => Math.Max(0, (int)Math.Ceiling((seconds * Rate - size / 2.0) / hop));
 
     public double Hertz(int bin) => (double)bin * Rate / size;
 
