@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Tonewheel.Composer;
 
-/// <summary>Measures the rendered songs as a producer listens to them, one line a song.</summary>
+/// <summary>Measures the rendered songs as a producer listens to them: one line a song, then each song's story in tables.</summary>
 static class Review
 {
     public const string Legend = """
