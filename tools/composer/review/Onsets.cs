@@ -20,11 +20,10 @@ static class Onsets
         if (notes.Length == 0)
             return (double.NaN, double.NaN);
         var frames = new ShortTime(left, right, Size, Hop);
-        double[] flux = frames.Each((frame, power) =>
+        double[] flux = frames.EachAfter((before, power) =>
         {
-            if (frame == 0)
+            if (before is null)
                 return 0.0;
-            double[] before = frames.PowerOf(frame - 1);
             double rise = 0;
             for (int bin = 1; bin < power.Length; bin++)
                 rise += Math.Max(0, Math.Log(1 + Math.Sqrt(power[bin])) - Math.Log(1 + Math.Sqrt(before[bin])));

@@ -20,6 +20,25 @@ sealed class ShortTime(float[] left, float[] right, int size, int hop)
         return results;
     }
 
+    /// <summary>What each frame's power spectrum reduces to beside the one before it, by frame; the first has none before it.</summary>
+    public T[] EachAfter<T>(Func<double[]?, double[], T> reduce)
+    {
+        const int Run = 256;   // frames a worker takes in a row, so that each spectrum is worked out once
+        var results = new T[Count];
+        Parallel.For(0, (Count + Run - 1) / Run, run =>
+        {
+            int from = run * Run;
+            double[]? before = from > 0 ? PowerOf(from - 1) : null;
+            for (int frame = from; frame < Math.Min(Count, from + Run); frame++)
+            {
+                double[] power = PowerOf(frame);
+                results[frame] = reduce(before, power);
+                before = power;
+            }
+        });
+        return results;
+    }
+
     /// <summary>By bin, up to half the window.</summary>
     public double[] PowerOf(int frame)
     {
