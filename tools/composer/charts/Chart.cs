@@ -26,11 +26,12 @@ sealed class Chart
             AddClimaxJump(drop.Start, "startHigh");
             AddClimaxJump(drop.End, "endHigh");
         }
-        var tune = arrangement.Notes.Where(note => note.Mark != Mark.None && TimeOf(note.Step) >= LeadIn)
-            .OrderBy(note => note.Step).ToList();
+        var tune = Calmer(arrangement.Notes.Where(note => note.Mark != Mark.None && TimeOf(note.Step) >= LeadIn)
+            .OrderBy(note => note.Step).ToList());
         foreach (var (note, next) in tune.Zip(tune.Skip(1)))
             AddNote(note, TimeOf(next.Step));
         int last = TimeOf(tune[^1].Step);
+        AddDrumLights(last);
         Add(new Entry(last, Heavy));
 
         for (int count = 1; count <= MostLightsLost && TurnsAMinute < arrangement.Song.Turns;)
@@ -78,7 +79,56 @@ sealed class Chart
             return;
         }
         bool isRamp = note.Mark == Mark.Ramp && nextTime - time > RampGap && TryJump(time, time + RampLength);
-        Add(new Entry(time, note.Mark == Mark.Accent ? Heavy : Light, note.Steps, isRamp));
+        Add(new Entry(time, note.Mark == Mark.Accent || !isRamp && IsDropAccent(note) ? Heavy : Light, note.Steps, isRamp));
+    }
+
+    /// <summary>
+    /// Verses and breaks are charted on their beats and their longer notes, leaving out a short note between beats that comes
+    /// within a beat of the one before: the road saves its busiest stretches for the drops.
+    /// </summary>
+    List<Note> Calmer(List<Note> tune)
+    {
+        int beat = _arrangement.Song.BeatSteps;
+        var calm = _arrangement.Sections.Where(placed => placed.Section.Kind is SectionKind.Verse or SectionKind.Break).ToList();
+        var kept = new List<Note>();
+        foreach (var note in tune)
+        {
+            bool passing = note.Mark == Mark.Light && note.Steps < beat && note.Step % beat != 0
+                && kept.Count > 0 && note.Step - kept[^1].Step < beat;
+            if (!passing || !calm.Exists(placed => note.Step >= placed.Start && note.Step < placed.End))
+                kept.Add(note);
+        }
+        return kept;
+    }
+
+    /// <summary>
+    /// In a drop the drums take the beats where the tune holds or rests, so that the road is as busy as the music: a light on
+    /// a kick, a heavy tone on a snare or a clap, the drop's accents.
+    /// </summary>
+    void AddDrumLights(int before)
+    {
+        var song = _arrangement.Song;
+        int clear = (int)(song.StepSeconds * 1000 * 1.5);   // ms: a tune note a step away keeps its beat
+        var strokes = _arrangement.Notes.Where(note => note.Track.Role is Role.Kick or Role.Snare && note.Velocity > 0.5)
+            .ToLookup(note => note.Step);
+        foreach (var drop in _arrangement.Drops)
+            for (int step = drop.Start + song.BeatSteps; step < drop.End; step += song.BeatSteps)
+            {
+                int time = TimeOf(step);
+                var stroke = strokes[step].MinBy(note => note.Track.Role == Role.Kick);
+                if (stroke is null || time >= before || _entries.Exists(entry => Math.Abs(entry.Time - time) <= clear)
+                    || _jumps.Exists(jump => time > jump.From - Landing && time < jump.To + Landing))
+                    continue;
+                Add(new Entry(time, stroke.Track.Role == Role.Snare ? Heavy : Light, song.BeatSteps));
+            }
+    }
+
+    /// <summary>A note of a drop that lands with the snare closing a two-bar phrase is an accent that the rider should feel.</summary>
+    bool IsDropAccent(Note note)
+    {
+        int bar = _arrangement.Song.BarSteps;
+        return InDrop(TimeOf(note.Step)) && note.Step % (2 * bar) >= bar + bar / 2
+            && _arrangement.Notes.Exists(stroke => stroke.Step == note.Step && stroke.Track.Role == Role.Snare && stroke.Velocity > 0.5);
     }
 
     bool TryJump(int from, int to)
