@@ -20,45 +20,110 @@ static class Review
         corr150   correlation under 150 Hz: kick and bass must stay in the middle, or a mono speaker loses them
         <60       share of all power under 60 Hz: sub that a small speaker cannot play and that eats headroom
         4k, 16k   dB of the 4 kHz and 16 kHz octaves against 1 kHz: presence and air (very low is dull)
-        copies    share of bars that sound like an earlier bar: how much of the song is loops pasted again
+        copies    share of bars that sound like an earlier bar, each step's spectrum averaged over its length: loops pasted again
         decay     seconds from the last chord until it is 30 dB down: how long the ending rings
         cut       the steepest fall in 50 ms within that ending, in dB: a large one is a note chopped off
         start     ms of quiet before the first sound over -40 dBFS: a hit at 0 ms sounds clipped on
-        onsets    share of the chart's lights and heavy tones within 30 ms of an onset that aubio finds
+        onsets    how many times stronger the mix's onsets are at the chart's notes than at empty steps in the same place of the bar
+                  (means): 1 is a chart that does not listen; "-" a grid that leaves no place both with and without notes
+        picks     share of such note and empty step pairs in which the note's onset is the stronger: 50% could be any grid
         dc        the mean of the samples, dBFS: an offset over -60 wastes headroom and thumps when the song starts or stops
-        """;
 
-    /// <summary>Within this mean difference, in dB, a bar's sound step by step counts as a copy.</summary>
-    const double CopyDistance = 1.5;
+        Then the song's story, a table for each part of it (the last drop is the last run of drops, the first the first run):
+        arc       the shape of the loudness over the song: "opens on its hook" (loud within its first 12%), "slow burn, late peak"
+                  (first loud after 55%), "breakdown centre" (a quiet stretch of 18% or more, the longest, in the middle),
+                  "classic intro-drop-break-drop" (a lesser climax, a dip, then the peak), "two climaxes", "early peak",
+                  "late peak", "arch, peak in the middle", "flat, no arc"; a climax is a stretch within 2 dB of the loudest,
+                  and climaxes part where the level falls 4 dB. "same arc" lists songs that tell one story
+        rises     where the first climax starts, as a share of the song
+        top       where the middle of the loudest stretch lies, as a share of the song
+        contour   each tenth of the song by its loudness under the loudest tenth: 4 within 1.5 dB, 3 within 3.5, 2 within 6.5,
+                  1 within 10, 0 further
+        levels    each stretch's letter (as in form) and its loudness in dB under the loudest stretch
+        lift      dB by which the last drop outdoes the first: under 1 the ear hears the same block again
+        moves     LU of standard deviation of the last drop's short-term (3 s) loudness, read every second: under 0.5 it is static
+        copied    the last drop's bars that sound like some other bar of the song, of all its bars
+        brings    from the score: the layers the last drop adds or leaves out against the first drop, its parts rewritten
+                  (under half of their bars heard in the first), a change of key in semitones, and its notes against the first's
+        density   the chart's notes (lights, heavy tones, held notes) and heavy tones a bar in each kind of section, the last
+                  drop apart; drop/verse is every drop's notes a bar over the verses': under 1.25 the road does not ride the energy
+        ending    "cold stop" (30 dB down within 0.5 s of the last moment near full level), "final hit" (within 2.5 s),
+                  "fade on the groove" (longer, with a beat going on), "ring-out" (longer, without one)
+        fall      seconds from the last 50 ms within 6 dB of the ending's loudest until 30 dB under it
+        pulses    rises of 3 dB or more from one 50 ms window to the next during the fall, a second: a beat that goes on
+        curve     dB under the level where the fall starts, every 250 ms; "same ending curve" pairs songs within 1 dB at every step
+        """;
 
     public static int Run(string assets, string[] ids)
     {
         var songs = SongList.All.Where(song => ids.Length == 0 || ids.Contains(song.Id)).ToList();
-        var lines = new string[songs.Count];
-        Parallel.For(0, songs.Count, i => lines[i] = Measure(songs[i], assets));
+        var reports = new Report[songs.Count];
+        Parallel.For(0, songs.Count, i => reports[i] = Measure(songs[i], assets));
         Console.WriteLine(
-            $"{"song",-14} {"LUFS",6} {"dBTP",5} {"LRA",5} {"drop",5} {"peak",5} {"side",5} {"corr",5} {"corr150",7} {"<60",5} {"4k",5} {"16k",5} {"copies",6} {"decay",5} {"cut",5} {"start",5} {"onsets",6} {"dc",5}  form");
-        foreach (string line in lines)
-            Console.WriteLine(line);
+            $"{"song",-14} {"LUFS",6} {"dBTP",5} {"LRA",5} {"drop",5} {"peak",5} {"side",5} {"corr",5} {"corr150",7} {"<60",5} {"4k",5} {"16k",5} {"copies",6} {"decay",5} {"cut",5} {"start",5} {"onsets",6} {"picks",5} {"dc",5}  form");
+        foreach (var report in reports)
+            Console.WriteLine(report.Line);
         var forms = songs.Where(song => song.Id != "first-light").GroupBy(Form).Where(group => group.Count() > 1).ToList();
         foreach (var group in forms)
             Console.WriteLine($"same form: {string.Join(", ", group.Select(song => song.Id))}");
+        Console.WriteLine();
+        PrintStories(reports);
         Console.WriteLine();
         Console.WriteLine(Legend);
         return 0;
     }
 
-    static string Measure(Song song, string assets)
+    /// <summary>The song's story: its arc, its last drop, its chart's density and its ending, each a table.</summary>
+    static void PrintStories(Report[] reports)
+    {
+        string F(double value, string format) => Figure(value, format);
+        Console.WriteLine($"{"song",-14} {"arc",-30} {"rises",5} {"top",5} {"contour",-10}  levels");
+        foreach (var report in reports)
+            Console.WriteLine($"{report.Id,-14} {report.Arc.Shape,-30} {F(100 * report.Arc.RisesAt, "0'%'"),5} {F(100 * report.Arc.PeakAt, "0'%'"),5} {report.Arc.Contour,-10}  {report.Arc.Levels}");
+        Same(reports.Where(report => report.Id != "first-light"), report => report.Arc.Shape, "same arc");
+        Same(reports, report => report.Arc.Contour, "same contour");
+        Console.WriteLine();
+
+        Console.WriteLine($"{"song",-14} {"lift",5} {"moves",5} {"copied",7}  brings");
+        foreach (var report in reports)
+            Console.WriteLine(report.Finale is { } finale
+                ? $"{report.Id,-14} {F(finale.Lift, "+0.0;-0.0"),5} {F(finale.Movement, "0.00"),5} {$"{finale.Copies}/{finale.Bars}",7}  {finale.Added}"
+                : $"{report.Id,-14} no drop");
+        Console.WriteLine();
+
+        Console.WriteLine($"{"song",-14} {string.Concat(Density.Kinds.Select(kind => $"{kind,-9}"))} drop/verse   (notes/heavy a bar)");
+        foreach (var report in reports)
+            Console.WriteLine($"{report.Id,-14} {string.Concat(report.Density.Select(pair => $"{(pair is var (notes, heavy) ? $"{notes:0.0}/{heavy:0.00}" : "-"),-9}"))} {F(report.DropOverVerse, "0.00"),10}");
+        Console.WriteLine();
+
+        Console.WriteLine($"{"song",-14} {"ending",-18} {"fall",5} {"pulses",6}  curve: dB under the held level every 250 ms");
+        foreach (var report in reports)
+            Console.WriteLine($"{report.Id,-14} {report.Ending.Kind,-18} {F(report.Ending.Fall, "0.00"),5} {F(report.Ending.Pulses, "0.0"),6}  {string.Join(" ", report.Ending.Curve.Select(level => $"{level:0}"))}");
+        var endings = reports.SelectMany((one, i) => reports.Skip(i + 1).Where(other => one.Ending.SameCurve(other.Ending)).Select(other => $"{one.Id} = {other.Id}")).ToList();
+        if (endings.Count > 0)
+            Console.WriteLine($"same ending curve: {string.Join(", ", endings)}");
+    }
+
+    static void Same(IEnumerable<Report> reports, Func<Report, string> key, string label)
+    {
+        foreach (var group in reports.GroupBy(key).Where(group => group.Count() > 1))
+            Console.WriteLine($"{label}: {string.Join(", ", group.Select(report => report.Id))}");
+    }
+
+    sealed record Report(string Id, string Line, Arc Arc, Finale? Finale, (double Notes, double Heavy)?[] Density, double DropOverVerse, Ending Ending);
+
+    static Report Measure(Song song, string assets)
     {
         string file = Path.Combine(assets, "songs", $"{song.Id}.ogg");
         var (left, right) = Decode(file);
         var (lufs, range, peak) = Meter(file);
         double[] blocks = KWeighting.Blocks(left, right);
         var sections = Sections(song);
-        var verse = sections.First(section => section.Kind == SectionKind.Verse);
-        var drop = sections.Last(section => section.Kind == SectionKind.Drop);
-        double dropLufs = KWeighting.Lufs(blocks, drop.From, drop.To);
-        double lift = dropLufs - KWeighting.Lufs(blocks, verse.From, verse.To);
+        // A song may open on its drop, or have no verse at all: then there is nothing to weigh it against.
+        var verse = sections.FirstOrDefault(section => section.Kind == SectionKind.Verse);
+        var drop = sections.LastOrDefault(section => section.Kind == SectionKind.Drop);
+        double dropLufs = drop.Bars == 0 ? double.NaN : KWeighting.Lufs(blocks, drop.From, drop.To);
+        double lift = verse.Bars == 0 ? double.NaN : dropLufs - KWeighting.Lufs(blocks, verse.From, verse.To);
         double summit = dropLufs - sections.Where(section => section != drop)
             .Max(section => KWeighting.Lufs(blocks, section.From, section.To) is var lufs && double.IsNaN(lufs) ? -99 : lufs);
 
@@ -69,15 +134,27 @@ static class Review
         double Octave(double hertz) => 10 * Math.Log10(spectrum.Octave(hertz) / spectrum.Octave(1000));
         var (decay, cut) = Tail(left, right, sections[^1].From);
         int start = Array.FindIndex(left, (sample) => Math.Abs(sample) > 0.01);
-        string chart = Path.Combine(assets, "charts", $"{song.Id}.json");
-        double onsets = Onsets(file, chart);
+        var chart = JsonDocument.Parse(File.ReadAllText(Path.Combine(assets, "charts", $"{song.Id}.json"))).RootElement.EnumerateArray()
+            .Select(entry => (Key: entry.GetProperty("presskey").GetString(), Seconds: entry.GetProperty("time").GetDouble() / 1000)).ToList();
+        var (onsets, picks) = Onsets.Measure(song, left, right,
+            [.. chart.Where(entry => entry.Key is "light" or "heavy" or "startLong").Select(entry => entry.Seconds)], [.. chart.Select(entry => entry.Seconds)]);
+        var prints = new BarPrints(song, left, right, sections[^1].From);
+        var arrangement = new Arrangement(song);
+        var density = Density.Of(arrangement, chart);
+        var ending = Ending.Of(left, right, sections[sections.Count > 1 && sections[^1].Kind == SectionKind.End ? ^2 : ^1].From);
+        var arc = Arc.Of([.. arrangement.Stretches.Where(stretch => stretch.Kind != SectionKind.End)
+            .Select(stretch => (stretch.Kind, song.TimeOf(stretch.Start), song.TimeOf(stretch.End)))], blocks);
         double dc = 20 * Math.Log10(Math.Max(Math.Abs(left.Average(v => (double)v)), Math.Abs(right.Average(v => (double)v))) + 1e-12);
 
-        return string.Create(CultureInfo.InvariantCulture,
-            $"{song.Id,-14} {lufs,6:0.0} {peak,5:0.0} {range,5:0.0} {lift,5:0.0} {summit,5:0.0} {10 * Math.Log10(mid / side),5:0.0} {correlation,5:0.00} "
+        string line = string.Create(CultureInfo.InvariantCulture,
+            $"{song.Id,-14} {lufs,6:0.0} {peak,5:0.0} {range,5:0.0} {Figure(lift, "0.0"),5} {Figure(summit, "0.0"),5} {10 * Math.Log10(mid / side),5:0.0} {correlation,5:0.00} "
             + $"{lowCorrelation,7:0.000} {100 * spectrum.Between(0, 60) / spectrum.Total,4:0}% {Octave(4000),5:0.0} {Octave(16000),5:0.0} "
-            + $"{100 * Copies(song, left, right, sections[^1].From),5:0}% {decay,5:0.0} {cut,5:0} {1000.0 * start / Rate,5:0} {100 * onsets,5:0}% {dc,5:0}  {Form(song)}");
+            + $"{100 * prints.Copies,5:0}% {decay,5:0.0} {cut,5:0} {1000.0 * start / Rate,5:0} {Figure(onsets, "0.0"),6} {Figure(100 * picks, "0'%'"),5} {dc,5:0}  {Form(song)}");
+        return new Report(song.Id, line, arc, Finale.Of(arrangement, blocks, prints), density.Kinds, density.DropOverVerse, ending);
     }
+
+    /// <summary>A dash where a figure has nothing to stand on.</summary>
+    static string Figure(double value, string format) => double.IsNaN(value) ? "-" : value.ToString(format, CultureInfo.InvariantCulture);
 
     public static string Form(Song song) => string.Join(" ", Sections(song).Select(section =>
         $"{"IVBDKOE"[(int)section.Kind]}{(section.Kind == SectionKind.End ? "" : section.Bars)}"));
@@ -146,55 +223,5 @@ static class Review
         int last = levels.FindLastIndex(level => level > loudest - 30);
         double cut = levels.Zip(levels.Skip(1)).Where(pair => pair.First > loudest - 40).Max(pair => pair.First - pair.Second);
         return ((last + 1) * 0.05, cut);
-    }
-
-    /// <summary>Each bar as a grid of band levels, one column a step, compared with every bar before it.</summary>
-    static double Copies(Song song, float[] left, float[] right, double end)
-    {
-        const int Size = 2048, Bands = 20;
-        double[] edges = [.. Enumerable.Range(0, Bands + 1).Select(band => 40 * Math.Pow(16000.0 / 40, (double)band / Bands))];
-        double[] window = [.. Enumerable.Range(0, Size).Select(i => 0.5 - 0.5 * Math.Cos(Math.Tau * i / Size))];
-        // The band of each bin, or -1 where it lies outside them all.
-        int[] bandOf = [.. Enumerable.Range(0, Size / 2).Select(bin => Array.FindIndex(edges, edge => edge > (double)bin * Rate / Size) - 1)];
-        var bars = new List<double[]>();
-        for (int bar = 0; song.TimeOf((bar + 1) * song.BarSteps) <= end; bar++)
-        {
-            var grid = new List<double>();
-            for (int step = bar * song.BarSteps; step < (bar + 1) * song.BarSteps; step++)
-            {
-                int at = Samples(song.TimeOf(step));
-                var frame = new Complex[Size];
-                for (int i = 0; i < Size && at + i < left.Length; i++)
-                    frame[i] = (left[at + i] + right[at + i]) * window[i];
-                Fourier.Transform(frame);
-                var power = new double[Bands];
-                for (int bin = 1; bin < Size / 2; bin++)
-                {
-                    int band = bandOf[bin];
-                    if (band >= 0 && band < Bands)
-                        power[band] += frame[bin].Magnitude * frame[bin].Magnitude;
-                }
-                grid.AddRange(power.Select(p => 10 * Math.Log10(p + 1e-9)));
-            }
-            bars.Add([.. grid]);
-        }
-        double floor = bars.Max(bar => bar.Max()) - 60;
-        double Distance(double[] a, double[] b) => a.Zip(b).Average(pair => Math.Abs(Math.Max(pair.First, floor) - Math.Max(pair.Second, floor)));
-        int copies = Enumerable.Range(1, bars.Count - 1)
-            .Count(bar => bars[bar].Max() > floor && Enumerable.Range(0, bar).Any(earlier => Distance(bars[bar], bars[earlier]) < CopyDistance));
-        return (double)copies / bars.Count;
-    }
-
-    static double Onsets(string file, string chart)
-    {
-        var aubio = Process.Start(new ProcessStartInfo("aubioonset", ["-i", file]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        double[] onsets = [.. aubio.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => double.Parse(line, CultureInfo.InvariantCulture) * 1000)];
-        aubio.StandardError.ReadToEnd();
-        aubio.WaitForExit();
-        var notes = JsonDocument.Parse(File.ReadAllText(chart)).RootElement.EnumerateArray()
-            .Where(entry => entry.GetProperty("presskey").GetString() is "light" or "heavy")
-            .Select(entry => entry.GetProperty("time").GetDouble()).ToList();
-        return (double)notes.Count(time => onsets.Any(onset => Math.Abs(onset - time) <= 30)) / notes.Count;
     }
 }
