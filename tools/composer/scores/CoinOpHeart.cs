@@ -64,7 +64,7 @@ static class CoinOpHeart
             Depth = 7,
             Air = 0.5,
             Width = 9.5,
-            RingOut = 1.8,
+            RingOut = 2.4,
             Sections =
             [
                 // A sawtooth: every stage climbs and then the screen cuts to the next.

@@ -67,11 +67,13 @@ static class GlassAvenue
                     stabs + pad.Hold() + shaker.Hits("o,x,").After(2) + glass.Tune(Hook).After(2).Soft()),
                 Verse(Street, verse),
                 Build(Rise.Sweep, "Bbm7 Cm7", climb),
-                Drop(Changes, chorus) with { Level = -4, LevelTo = -3.5 },
+                Drop(Changes, chorus) with { Level = -2, LevelTo = -1.5 },
                 // The heart of the song: the piano alone, then the strings and the kick come back under the reflection and it
                 // swells nearly to the drop's level before a word of the hook returns.
                 Break("Dbmaj9 Eb Cm7 Fm9 Dbmaj9 Eb Cm7 Fm9", piano.Arpeggio("0-2-3-4-5-4-3-2-") + pad.Hold()
-                    + shaker.Hits("o,x,").After(4) + glass.Tune(Reflection)) with { Level = -11, LevelTo = -8 },
+                    + shaker.Hits("o,x,").After(4) + glass.Tune(Reflection)) with { Level = -11, LevelTo = -9 },
+                Break("Gbmaj7 Fm7 Ebm7 Eb", piano.Arpeggio("0-2-3-4-5-4-3-2-") + pad.Hold() + strings.Hold() + glass.Tune(Reflection).Soft(0.8))
+                    with { Level = -9, LevelTo = -7 },
                 Break("Bbm9 Cm7 Dbmaj9 Eb Bbm9 Cm7 Dbmaj9 Ab/C,Eb", piano.Arpeggio("0-2-3-4-5-4-3-2-") + pad.Hold() + strings.Hold().Octave(1)
                     + strings.Hold() + kick.Hits("x.......x.......").After(2) + shaker.Hits("o,x,") + bass.Walk("1-------1---5---").After(2)
                     + glass.Tune(Reflection) + pluck.Harmony(Reflection).Soft(0.8) + organ.Line(Reflection).Octave(-1).Soft(0.45))

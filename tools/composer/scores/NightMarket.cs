@@ -88,8 +88,8 @@ static class NightMarket
                 Drop(Changes, kick.Hits("x...") + snare.Hits("....x..,.,..x..,") + hat.Hits("x,x,") + open.Hits("..x.") + clap.Hits("....x...")
                     + chatter + scratch + organ.Hold() + bass.Walk("1-3-5-8-7-5-3-a-") + zither.Tune(Hook) + trumpet.Line(Hook).Octave(-1).Soft(0.7)
                     + saxes.Line("-:8 e5:1 d5:1 b4:1 g4:1 -:4 | -:8 b4:1 c#5:1 e5 -:4"))
-                    with { Level = -2, LevelTo = -1.2, Fill = "sshh.mml" },
-                Outro("Em9 A9 Em9 A9", pocket + strut + scratch + trumpet.Tune(Hook)) with { Level = -3, LevelTo = -3.5 },
+                    with { Level = -5, LevelTo = -4.2, Fill = "sshh.mml" },
+                Outro("Em9 A9 Em9 A9", pocket + strut + scratch + trumpet.Tune(Hook)) with { Level = -5.5, LevelTo = -6 },
                 // The band's last hit, on the one.
                 FinalHit("Em9", 3, trumpet.Tune("e5:10 -:6"), kick, bass, organ, guitar),
             ],

@@ -77,8 +77,8 @@ static class Slipstream
                 Drop(Changes, flatOut) with { Level = -0.6, LevelTo = -0.3 },
                 Break("Ebmaj9 Dm7 Gm9 Bbmaj7 Ebmaj9 Dm7 Gm9 Bbmaj7", mist + ripple.Arpeggio("0-2-3-4-").Octave(1)
                     + (kick.Hits("x...............") + snare.Hits("........x.......") + sub.Walk("1---------------")).After(2)
-                    + piano.Tune(StillAir)) with { Level = -4.5, LevelTo = -3.5 },
-                Build(Rise.DropOut, Rising, climb),
+                    + piano.Tune(StillAir)) with { Level = -1.6, LevelTo = -0.8 },
+                Build(Rise.DropOut, Rising, climb) with { Level = -1, LevelTo = -0.8 },
                 Drop(Changes, rush + ride.Hits("x...") + piano.Arpeggio("0-2-3-4-2-3-1-2-").Octave(1).Soft(0.5)) with { Level = -0.8, LevelTo = -0.4 },
                 Drop(Changes, flatOut + piano.Line(Hook).Soft(0.6) + snare.Hits("..,.,..,..,.,.,,") + hat.Hits(",x,x"))
                     with { Lift = 2, Level = -0.4, LevelTo = 0, Fill = "s.ssssss" },
