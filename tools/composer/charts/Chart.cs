@@ -84,17 +84,19 @@ sealed class Chart
 
     /// <summary>
     /// Verses and breaks are charted on their beats and their longer notes, leaving out a short note between beats that comes
-    /// within a beat of the one before: the road saves its busiest stretches for the drops.
+    /// within a beat of the one before and of the one after: the road saves its busiest stretches for the drops, and opens no
+    /// long breath where the tune has none.
     /// </summary>
     List<Note> Calmer(List<Note> tune)
     {
         int beat = _arrangement.Song.BeatSteps;
         var calm = _arrangement.Sections.Where(placed => placed.Section.Kind is SectionKind.Verse or SectionKind.Break).ToList();
         var kept = new List<Note>();
-        foreach (var note in tune)
+        foreach (var (i, note) in tune.Index())
         {
             bool passing = note.Mark == Mark.Light && note.Steps < beat && note.Step % beat != 0
-                && kept.Count > 0 && note.Step - kept[^1].Step < beat;
+                && kept.Count > 0 && note.Step - kept[^1].Step < beat
+                && i + 1 < tune.Count && tune[i + 1].Step - kept[^1].Step <= 2 * beat;
             if (!passing || !calm.Exists(placed => note.Step >= placed.Start && note.Step < placed.End))
                 kept.Add(note);
         }
@@ -123,11 +125,11 @@ sealed class Chart
             }
     }
 
-    /// <summary>A note of a drop that lands with the snare closing a two-bar phrase is an accent that the rider should feel.</summary>
+    /// <summary>A note of a drop that lands with the snare in the second bar of a phrase is an accent that the rider should feel.</summary>
     bool IsDropAccent(Note note)
     {
         int bar = _arrangement.Song.BarSteps;
-        return InDrop(TimeOf(note.Step)) && note.Step % (2 * bar) >= bar + bar / 2
+        return InDrop(TimeOf(note.Step)) && note.Step % (2 * bar) >= bar
             && _arrangement.Notes.Exists(stroke => stroke.Step == note.Step && stroke.Track.Role == Role.Snare && stroke.Velocity > 0.5);
     }
 
@@ -139,7 +141,10 @@ sealed class Chart
         return true;
     }
 
-    /// <summary>Opens a lane change in the middle of a long run: a few of its lights give way to one heavy tone.</summary>
+    /// <summary>
+    /// Opens a lane change in the middle of a long run: a few of its lights give way to one heavy tone. A drop's runs go first,
+    /// where the music hits hardest.
+    /// </summary>
     bool BreakLongestRun(int count)
     {
         var lights = Lights.ToList();
@@ -150,7 +155,7 @@ sealed class Chart
         var best = Enumerable.Range(1, lights.Count - count - 1)
             .Where(i => RunUpTo(i) > 0 && RunFrom(i) >= count && !InAir(lights[i + count].Time))
             .Where(i => lights[i + count].Time - lights[i - 1].Time >= TurnGap)
-            .OrderByDescending(i => 2 * Math.Min(RunUpTo(i), RunFrom(i + count - 1)) + lights[i].Steps)
+            .OrderByDescending(i => (InDrop(lights[i].Time), 2 * Math.Min(RunUpTo(i), RunFrom(i + count - 1)) + lights[i].Steps))
             .Select(i => lights.GetRange(i, count))
             .FirstOrDefault();
         if (best is null)

@@ -32,6 +32,8 @@ sealed record Section(SectionKind Kind, string Chords, Part Parts)
     public bool Hit { get; init; }
     /// <summary>A last chord held while the song fades, so that it rings out.</summary>
     public bool Rings { get; init; }
+    /// <summary>Steps after which a cold stop silences everything, the room too; 0 lets the chord die away.</summary>
+    public int StopsAfter { get; init; }
     public Rise Rise { get; init; }
 }
 
@@ -70,11 +72,12 @@ static class Form
             Role.Harmony => Cut(track.Comp("x"), steps),
             Role.Bass => new Part(passage => [new Note(track, 0, steps, passage.At(0).Bass)]),
             _ => new Part(_ => [new Note(track, 0, 1, Note.DrumPitch)]),
-        }));
+        }))
+        { StopsAfter = steps };
 
     /// <summary>A cold stop that lands with a crash and a boom, and lets the chord die away in the room.</summary>
     public static Section FinalHit(string chord, int steps, Part tune, params Track[] tracks) =>
-        Stop(chord, steps, tune, tracks) with { Hit = true };
+        Stop(chord, steps, tune, tracks) with { Hit = true, StopsAfter = 0 };
 
     const int Ringing = 4;   // bars, longer than any song rings
 
