@@ -57,7 +57,7 @@ static class Overpass
             Room = 2.6,
             Fill = "hhm.mll.",
             Depth = 7.5,
-            RingOut = 6.5,
+            RingOut = 4.6,
             Sections =
             [
                 Intro("Am Fmaj7 Am Fmaj7",
