@@ -35,10 +35,12 @@ sealed record Arc(string Shape, double PeakAt, double RisesAt, string Levels, st
     /// <summary>Names the shape from the stretches' loudness alone.</summary>
     public static Arc Classify(IReadOnlyList<Level> levels)
     {
+        if (levels.Count == 0)
+            return new Arc("-", double.NaN, double.NaN, "", "");
         double start = levels[0].From, length = levels[^1].To - start, peak = levels.Max(level => level.Lufs);
         double At(double seconds) => (seconds - start) / length;
         var under = levels.Select(level => level.Lufs - peak).ToList();
-        string text = string.Join(" ", levels.Select((level, i) => $"{"IVBDKOE"[(int)level.Kind]}{Math.Round(under[i]):0}"));
+        string text = string.Join(" ", levels.Select((level, i) => $"{Review.Letter(level.Kind)}{Math.Round(under[i]):0}"));
 
         // Climaxes: runs of loud stretches, one climax until the level truly dips between them.
         var climaxes = new List<(int First, int Last)>();

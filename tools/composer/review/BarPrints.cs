@@ -28,7 +28,7 @@ sealed class BarPrints
                     sums[bandOf[bin]] += power[bin];
             return sums;
         });
-        int FrameAt(double seconds) => Math.Clamp((int)Math.Ceiling((seconds * Rate - Size / 2.0) / Hop), 0, bands.Length - 1);
+        int FrameAt(double seconds) => Math.Min(frames.FrameAt(seconds), bands.Length - 1);
 
         for (int bar = 0; song.TimeOf((bar + 1) * song.BarSteps) <= end; bar++)
         {

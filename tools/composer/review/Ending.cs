@@ -2,26 +2,23 @@ namespace Tonewheel.Composer;
 
 /// <summary>
 /// How the song ends, read from the audio in 50 ms windows: the fall from the last moment it holds near full level to
-/// 30 dB under it, the pulses that go on in that fall, and the curve in 250 ms steps, so that two endings can be compared.
+/// 30 dB under it, how unevenly its highs fall (hats and snares that go on), and the curve in 250 ms steps, so that two
+/// endings can be compared.
 /// </summary>
-sealed record Ending(string Kind, double Fall, double Pulses, double[] Curve)
+sealed record Ending(string Kind, double Fall, double Rough, double[] Curve)
 {
     const double Window = 0.05, Step = 0.25;   // seconds
-    const double Near = 6, Down = 30, Pulse = 3, Deepest = 60;   // dB
+    const double Near = 6, Down = 30, Deepest = 60;   // dB
+    const double Groove = 3;   // dB from one window to the next above 4 kHz, on average: over it the fall has a beat in it
+    const double Highs = 4000;   // Hz; a held chord's echoes come back smooth up there, a hat does not
     const int Points = 16;
 
     /// <param name="from">Seconds where the ending's sections start.</param>
     public static Ending Of(float[] left, float[] right, double from)
     {
-        int window = Samples(Window);
-        var levels = new List<double>();
-        for (int start = Samples(from); start + window <= left.Length; start += window)
-        {
-            double sum = 0;
-            for (int i = start; i < start + window; i++)
-                sum += left[i] * left[i] + right[i] * right[i];
-            levels.Add(10 * Math.Log10(sum / window + 1e-12));
-        }
+        var levels = Levels(left, right, from, sample => sample);
+        var (first, second) = Filter.Butterworth(Highs);
+        var highs = Levels(left, right, from, sample => second.High(first.High(sample)));
         if (levels.Count < 2)
             return new Ending("-", double.NaN, double.NaN, []);
         double loudest = levels.Max();
@@ -29,8 +26,7 @@ sealed record Ending(string Kind, double Fall, double Pulses, double[] Curve)
         int down = levels.FindIndex(held, level => level < levels[held] - Down);
         int end = down < 0 ? levels.Count - 1 : down;
         double fall = (end - held) * Window;
-        int rises = Enumerable.Range(held + 1, end - held).Count(i => levels[i] - levels[i - 1] >= Pulse);
-        double pulses = fall > 0 ? rises / fall : 0;
+        double rough = end > held ? Enumerable.Range(held + 1, end - held).Average(i => Math.Abs(highs[i] - highs[i - 1])) : 0;
         int every = (int)Math.Round(Step / Window);
         var curve = new List<double>();
         for (int i = held + every; i < levels.Count && curve.Count < Points; i += every)
@@ -39,8 +35,27 @@ sealed record Ending(string Kind, double Fall, double Pulses, double[] Curve)
             if (curve[^1] <= -Deepest)
                 break;
         }
-        string kind = fall < 0.5 ? "cold stop" : fall < 2.5 ? "final hit" : pulses >= 1 ? "fade on the groove" : "ring-out";
-        return new Ending(kind, fall, pulses, [.. curve]);
+        string kind = fall < 0.5 ? "cold stop" : fall < 2.5 ? "final hit" : rough >= Groove ? "fade on the groove" : "ring-out";
+        return new Ending(kind, fall, rough, [.. curve]);
+    }
+
+    /// <summary>dB of each 50 ms window of the mono mix, passed through a filter, from a time on.</summary>
+    static List<double> Levels(float[] left, float[] right, double from, Func<double, double> filter)
+    {
+        int window = Samples(Window), start = Samples(from);
+        var levels = new List<double>();
+        double sum = 0;
+        for (int i = start; i < left.Length; i++)
+        {
+            double sample = filter(left[i] + right[i]);
+            sum += sample * sample;
+            if ((i - start + 1) % window == 0)
+            {
+                levels.Add(10 * Math.Log10(sum / window + 1e-12));
+                sum = 0;
+            }
+        }
+        return levels;
     }
 
     /// <summary>Curves within a decibel of one another at every step.</summary>

@@ -17,12 +17,13 @@ static class Onsets
     /// </returns>
     public static (double Ratio, double Picks) Measure(Song song, float[] left, float[] right, double[] notes, double[] marked)
     {
+        if (notes.Length == 0)
+            return (double.NaN, double.NaN);
         var frames = new ShortTime(left, right, Size, Hop);
-        double[] flux = frames.Each((frame, power) =>
+        double[] flux = frames.EachAfter((before, power) =>
         {
-            if (frame == 0)
+            if (before is null)
                 return 0.0;
-            double[] before = frames.PowerOf(frame - 1);
             double rise = 0;
             for (int bin = 1; bin < power.Length; bin++)
                 rise += Math.Max(0, Math.Log(1 + Math.Sqrt(power[bin])) - Math.Log(1 + Math.Sqrt(before[bin])));
@@ -31,8 +32,7 @@ static class Onsets
         double reach = Math.Min(Reach, 0.45 * song.StepSeconds);
         double Strength(double seconds)
         {
-            int first = Math.Max(0, (int)Math.Ceiling(((seconds - reach) * Rate - Size / 2.0) / Hop));
-            int last = Math.Min(flux.Length - 1, (int)Math.Floor(((seconds + reach) * Rate - Size / 2.0) / Hop));
+            int first = frames.FrameAt(seconds - reach), last = Math.Min(flux.Length, frames.FrameAt(seconds + reach)) - 1;
             return first > last ? 0 : flux[first..(last + 1)].Max();
         }
 

@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Tonewheel.Composer;
 
-/// <summary>Measures the rendered songs as a producer listens to them, one line a song.</summary>
+/// <summary>Measures the rendered songs as a producer listens to them: one line a song, then each song's story in tables.</summary>
 static class Review
 {
     public const string Legend = """
@@ -44,13 +44,15 @@ static class Review
         moves     LU of standard deviation of the last drop's short-term (3 s) loudness, read every second: under 0.5 it is static
         copied    the last drop's bars that sound like some other bar of the song, of all its bars
         brings    from the score: the layers the last drop adds or leaves out against the first drop, its parts rewritten
-                  (under half of their bars heard in the first), a change of key in semitones, and its notes against the first's
+                  (under half of their bars heard in the first) or thickened (1.3 times the notes a bar), a change of key in semitones, and its notes against the first's;
+                  from the audio, the octaves whose share of the power rises and falls the most
         density   the chart's notes (lights, heavy tones, held notes) and heavy tones a bar in each kind of section, the last
                   drop apart; drop/verse is every drop's notes a bar over the verses': under 1.25 the road does not ride the energy
         ending    "cold stop" (30 dB down within 0.5 s of the last moment near full level), "final hit" (within 2.5 s),
-                  "fade on the groove" (longer, with a beat going on), "ring-out" (longer, without one)
+                  "fade on the groove" (longer and rough), "ring-out" (longer and smooth)
         fall      seconds from the last 50 ms within 6 dB of the ending's loudest until 30 dB under it
-        pulses    rises of 3 dB or more from one 50 ms window to the next during the fall, a second: a beat that goes on
+        rough     dB by which the level above 4 kHz moves from one 50 ms window to the next during the fall, on average: over 3 a
+                  beat goes on
         curve     dB under the level where the fall starts, every 250 ms; "same ending curve" pairs songs within 1 dB at every step
         """;
 
@@ -76,10 +78,9 @@ static class Review
     /// <summary>The song's story: its arc, its last drop, its chart's density and its ending, each a table.</summary>
     static void PrintStories(Report[] reports)
     {
-        string F(double value, string format) => Figure(value, format);
         Console.WriteLine($"{"song",-14} {"arc",-30} {"rises",5} {"top",5} {"contour",-10}  levels");
         foreach (var report in reports)
-            Console.WriteLine($"{report.Id,-14} {report.Arc.Shape,-30} {F(100 * report.Arc.RisesAt, "0'%'"),5} {F(100 * report.Arc.PeakAt, "0'%'"),5} {report.Arc.Contour,-10}  {report.Arc.Levels}");
+            Console.WriteLine($"{report.Id,-14} {report.Arc.Shape,-30} {Figure(100 * report.Arc.RisesAt, "0'%'"),5} {Figure(100 * report.Arc.PeakAt, "0'%'"),5} {report.Arc.Contour,-10}  {report.Arc.Levels}");
         Same(reports.Where(report => report.Id != "first-light"), report => report.Arc.Shape, "same arc");
         Same(reports, report => report.Arc.Contour, "same contour");
         Console.WriteLine();
@@ -87,18 +88,18 @@ static class Review
         Console.WriteLine($"{"song",-14} {"lift",5} {"moves",5} {"copied",7}  brings");
         foreach (var report in reports)
             Console.WriteLine(report.Finale is { } finale
-                ? $"{report.Id,-14} {F(finale.Lift, "+0.0;-0.0"),5} {F(finale.Movement, "0.00"),5} {$"{finale.Copies}/{finale.Bars}",7}  {finale.Added}"
+                ? $"{report.Id,-14} {Figure(finale.Lift, "+0.0;-0.0"),5} {Figure(finale.Movement, "0.00"),5} {$"{finale.Copies}/{finale.Bars}",7}  {finale.Added}"
                 : $"{report.Id,-14} no drop");
         Console.WriteLine();
 
         Console.WriteLine($"{"song",-14} {string.Concat(Density.Kinds.Select(kind => $"{kind,-9}"))} drop/verse   (notes/heavy a bar)");
         foreach (var report in reports)
-            Console.WriteLine($"{report.Id,-14} {string.Concat(report.Density.Select(pair => $"{(pair is var (notes, heavy) ? $"{notes:0.0}/{heavy:0.00}" : "-"),-9}"))} {F(report.DropOverVerse, "0.00"),10}");
+            Console.WriteLine($"{report.Id,-14} {string.Concat(report.Density.Select(pair => $"{(pair is var (notes, heavy) ? $"{notes:0.0}/{heavy:0.00}" : "-"),-9}"))} {Figure(report.DropOverVerse, "0.00"),10}");
         Console.WriteLine();
 
-        Console.WriteLine($"{"song",-14} {"ending",-18} {"fall",5} {"pulses",6}  curve: dB under the held level every 250 ms");
+        Console.WriteLine($"{"song",-14} {"ending",-18} {"fall",5} {"rough",5}  curve: dB under the held level every 250 ms");
         foreach (var report in reports)
-            Console.WriteLine($"{report.Id,-14} {report.Ending.Kind,-18} {F(report.Ending.Fall, "0.00"),5} {F(report.Ending.Pulses, "0.0"),6}  {string.Join(" ", report.Ending.Curve.Select(level => $"{level:0}"))}");
+            Console.WriteLine($"{report.Id,-14} {report.Ending.Kind,-18} {Figure(report.Ending.Fall, "0.00"),5} {Figure(report.Ending.Rough, "0.00"),5}  {string.Join(" ", report.Ending.Curve.Select(level => $"{level:0}"))}");
         var endings = reports.SelectMany((one, i) => reports.Skip(i + 1).Where(other => one.Ending.SameCurve(other.Ending)).Select(other => $"{one.Id} = {other.Id}")).ToList();
         if (endings.Count > 0)
             Console.WriteLine($"same ending curve: {string.Join(", ", endings)}");
@@ -150,14 +151,26 @@ static class Review
             $"{song.Id,-14} {lufs,6:0.0} {peak,5:0.0} {range,5:0.0} {Figure(lift, "0.0"),5} {Figure(summit, "0.0"),5} {10 * Math.Log10(mid / side),5:0.0} {correlation,5:0.00} "
             + $"{lowCorrelation,7:0.000} {100 * spectrum.Between(0, 60) / spectrum.Total,4:0}% {Octave(4000),5:0.0} {Octave(16000),5:0.0} "
             + $"{100 * prints.Copies,5:0}% {decay,5:0.0} {cut,5:0} {1000.0 * start / Rate,5:0} {Figure(onsets, "0.0"),6} {Figure(100 * picks, "0'%'"),5} {dc,5:0}  {Form(song)}");
-        return new Report(song.Id, line, arc, Finale.Of(arrangement, blocks, prints), density.Kinds, density.DropOverVerse, ending);
+        return new Report(song.Id, line, arc, Finale.Of(arrangement, left, right, blocks, prints), density.Kinds, density.DropOverVerse, ending);
     }
 
     /// <summary>A dash where a figure has nothing to stand on.</summary>
     static string Figure(double value, string format) => double.IsNaN(value) ? "-" : value.ToString(format, CultureInfo.InvariantCulture);
 
     public static string Form(Song song) => string.Join(" ", Sections(song).Select(section =>
-        $"{"IVBDKOE"[(int)section.Kind]}{(section.Kind == SectionKind.End ? "" : section.Bars)}"));
+        $"{Letter(section.Kind)}{(section.Kind == SectionKind.End ? "" : section.Bars)}"));
+
+    public static char Letter(SectionKind kind) => kind switch
+    {
+        SectionKind.Intro => 'I',
+        SectionKind.Verse => 'V',
+        SectionKind.Build => 'B',
+        SectionKind.Drop => 'D',
+        SectionKind.Break => 'K',
+        SectionKind.Outro => 'O',
+        SectionKind.End => 'E',
+        _ => kind.ToString()[0],
+    };
 
     static List<(SectionKind Kind, int Bars, double From, double To)> Sections(Song song) =>
         [.. new Arrangement(song).Sections.Select(placed =>

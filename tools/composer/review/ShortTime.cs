@@ -7,8 +7,8 @@ sealed class ShortTime(float[] left, float[] right, int size, int hop)
 
     public int Count => Math.Max(0, (left.Length - size) / hop + 1);
 
-    /// <summary>Seconds at a frame's centre.</summary>
-    public double TimeOf(int frame) => (frame * hop + size / 2.0) / Rate;
+    /// <summary>The first frame whose centre lies at or after a time, in seconds; it may be past the last frame.</summary>
+    public int FrameAt(double seconds) => Math.Max(0, (int)Math.Ceiling((seconds * Rate - size / 2.0) / hop));
 
     public double Hertz(int bin) => (double)bin * Rate / size;
 
@@ -17,6 +17,25 @@ sealed class ShortTime(float[] left, float[] right, int size, int hop)
     {
         var results = new T[Count];
         Parallel.For(0, Count, frame => results[frame] = reduce(frame, PowerOf(frame)));
+        return results;
+    }
+
+    /// <summary>What each frame's power spectrum reduces to beside the one before it, by frame; the first has none before it.</summary>
+    public T[] EachAfter<T>(Func<double[]?, double[], T> reduce)
+    {
+        const int Run = 256;   // frames a worker takes in a row, so that each spectrum is worked out once
+        var results = new T[Count];
+        Parallel.For(0, (Count + Run - 1) / Run, run =>
+        {
+            int from = run * Run;
+            double[]? before = from > 0 ? PowerOf(from - 1) : null;
+            for (int frame = from; frame < Math.Min(Count, from + Run); frame++)
+            {
+                double[] power = PowerOf(frame);
+                results[frame] = reduce(before, power);
+                before = power;
+            }
+        });
         return results;
     }
 
