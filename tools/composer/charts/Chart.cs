@@ -26,11 +26,12 @@ sealed class Chart
             AddClimaxJump(drop.Start, "startHigh");
             AddClimaxJump(drop.End, "endHigh");
         }
-        var tune = arrangement.Notes.Where(note => note.Mark != Mark.None && TimeOf(note.Step) >= LeadIn)
-            .OrderBy(note => note.Step).ToList();
+        var tune = Calmer(arrangement.Notes.Where(note => note.Mark != Mark.None && TimeOf(note.Step) >= LeadIn)
+            .OrderBy(note => note.Step).ToList());
         foreach (var (note, next) in tune.Zip(tune.Skip(1)))
             AddNote(note, TimeOf(next.Step));
         int last = TimeOf(tune[^1].Step);
+        AddDrumLights(last);
         Add(new Entry(last, Heavy));
 
         for (int count = 1; count <= MostLightsLost && TurnsAMinute < arrangement.Song.Turns;)
@@ -78,7 +79,58 @@ sealed class Chart
             return;
         }
         bool isRamp = note.Mark == Mark.Ramp && nextTime - time > RampGap && TryJump(time, time + RampLength);
-        Add(new Entry(time, note.Mark == Mark.Accent ? Heavy : Light, note.Steps, isRamp));
+        Add(new Entry(time, note.Mark == Mark.Accent || !isRamp && IsDropAccent(note) ? Heavy : Light, note.Steps, isRamp));
+    }
+
+    /// <summary>
+    /// Verses and breaks are charted on their beats and their longer notes, leaving out a short note between beats that comes
+    /// within a beat of the one before and of the one after: the road saves its busiest stretches for the drops, and opens no
+    /// long breath where the tune has none.
+    /// </summary>
+    List<Note> Calmer(List<Note> tune)
+    {
+        int beat = _arrangement.Song.BeatSteps;
+        var calm = _arrangement.Sections.Where(placed => placed.Section.Kind is SectionKind.Verse or SectionKind.Break).ToList();
+        var kept = new List<Note>();
+        foreach (var (i, note) in tune.Index())
+        {
+            bool passing = note.Mark == Mark.Light && note.Steps < beat && note.Step % beat != 0
+                && kept.Count > 0 && note.Step - kept[^1].Step < beat
+                && i + 1 < tune.Count && tune[i + 1].Step - kept[^1].Step <= 2 * beat;
+            if (!passing || !calm.Exists(placed => note.Step >= placed.Start && note.Step < placed.End))
+                kept.Add(note);
+        }
+        return kept;
+    }
+
+    /// <summary>
+    /// In a drop the drums take the beats where the tune holds or rests, so that the road is as busy as the music: a light on
+    /// a kick, a heavy tone on a snare or a clap, the drop's accents.
+    /// </summary>
+    void AddDrumLights(int before)
+    {
+        var song = _arrangement.Song;
+        int clear = (int)(song.StepSeconds * 1000 * 1.5);   // ms: a tune note a step away keeps its beat
+        var strokes = _arrangement.Notes.Where(note => note.Track.Role is Role.Kick or Role.Snare && note.Velocity > 0.5)
+            .ToLookup(note => note.Step);
+        foreach (var drop in _arrangement.Drops)
+            for (int step = drop.Start + song.BeatSteps; step < drop.End; step += song.BeatSteps)
+            {
+                int time = TimeOf(step);
+                var stroke = strokes[step].MinBy(note => note.Track.Role == Role.Kick);
+                if (stroke is null || time >= before || _entries.Exists(entry => Math.Abs(entry.Time - time) <= clear)
+                    || _jumps.Exists(jump => time > jump.From - Landing && time < jump.To + Landing))
+                    continue;
+                Add(new Entry(time, stroke.Track.Role == Role.Snare ? Heavy : Light, song.BeatSteps));
+            }
+    }
+
+    /// <summary>A note of a drop that lands with the snare in the second bar of a phrase is an accent that the rider should feel.</summary>
+    bool IsDropAccent(Note note)
+    {
+        int bar = _arrangement.Song.BarSteps;
+        return InDrop(TimeOf(note.Step)) && note.Step % (2 * bar) >= bar
+            && _arrangement.Notes.Exists(stroke => stroke.Step == note.Step && stroke.Track.Role == Role.Snare && stroke.Velocity > 0.5);
     }
 
     bool TryJump(int from, int to)
@@ -89,7 +141,10 @@ sealed class Chart
         return true;
     }
 
-    /// <summary>Opens a lane change in the middle of a long run: a few of its lights give way to one heavy tone.</summary>
+    /// <summary>
+    /// Opens a lane change in the middle of a long run: a few of its lights give way to one heavy tone. A drop's runs go first,
+    /// where the music hits hardest.
+    /// </summary>
     bool BreakLongestRun(int count)
     {
         var lights = Lights.ToList();
@@ -100,7 +155,7 @@ sealed class Chart
         var best = Enumerable.Range(1, lights.Count - count - 1)
             .Where(i => RunUpTo(i) > 0 && RunFrom(i) >= count && !InAir(lights[i + count].Time))
             .Where(i => lights[i + count].Time - lights[i - 1].Time >= TurnGap)
-            .OrderByDescending(i => 2 * Math.Min(RunUpTo(i), RunFrom(i + count - 1)) + lights[i].Steps)
+            .OrderByDescending(i => (InDrop(lights[i].Time), 2 * Math.Min(RunUpTo(i), RunFrom(i + count - 1)) + lights[i].Steps))
             .Select(i => lights.GetRange(i, count))
             .FirstOrDefault();
         if (best is null)

@@ -24,6 +24,16 @@ sealed record Section(SectionKind Kind, string Chords, Part Parts)
     public int Lift { get; init; }
     /// <summary>Decibels under the song's peak, where the score wants other than the song's arc gives.</summary>
     public double? Level { get; init; }
+    /// <summary>Where the section's level ends, with <see cref="Level"/> where it starts: a swell or a fade.</summary>
+    public double? LevelTo { get; init; }
+    /// <summary>The fill that closes this section, where it differs from the song's.</summary>
+    public string? Fill { get; init; }
+    /// <summary>A last chord struck with a crash and a boom, rather than ringing or stopping dead.</summary>
+    public bool Hit { get; init; }
+    /// <summary>A last chord held while the song fades, so that it rings out.</summary>
+    public bool Rings { get; init; }
+    /// <summary>Steps after which a cold stop silences everything, the room too; 0 lets the chord die away.</summary>
+    public int StopsAfter { get; init; }
     public Rise Rise { get; init; }
 }
 
@@ -49,9 +59,29 @@ static class Form
             Role.Harmony => Held(track.Hold()),
             Role.Bass => new Part(passage => [new Note(track, 0, Ringing * passage.BarSteps, passage.At(0).Bass)]),
             _ => new Part(_ => [new Note(track, 0, 1, Note.DrumPitch)]),
-        }));
+        }))
+        { Rings = true };
+
+    /// <summary>
+    /// The last chord struck once, short, by every track given, and then nothing but the room: a cold stop. The steps say how
+    /// long the chord sounds.
+    /// </summary>
+    public static Section Stop(string chord, int steps, Part tune, params Track[] tracks) =>
+        new(SectionKind.End, chord, tracks.Aggregate(Cut(tune, steps), (parts, track) => parts + track.Role switch
+        {
+            Role.Harmony => Cut(track.Comp("x"), steps),
+            Role.Bass => new Part(passage => [new Note(track, 0, steps, passage.At(0).Bass)]),
+            _ => new Part(_ => [new Note(track, 0, 1, Note.DrumPitch)]),
+        }))
+        { StopsAfter = steps };
+
+    /// <summary>A cold stop that lands with a crash and a boom, and lets the chord die away in the room.</summary>
+    public static Section FinalHit(string chord, int steps, Part tune, params Track[] tracks) =>
+        Stop(chord, steps, tune, tracks) with { Hit = true, StopsAfter = 0 };
 
     const int Ringing = 4;   // bars, longer than any song rings
 
     static Part Held(Part part) => new(passage => part.Notes(passage).Select(note => note with { Steps = Ringing * passage.BarSteps }));
+
+    static Part Cut(Part part, int steps) => new(passage => part.Notes(passage).Where(note => note.Step == 0).Select(note => note with { Steps = steps }));
 }

@@ -60,24 +60,27 @@ static class AmberCoast
             Tempo = 106,
             Key = Key.Major("Bb"),
             Price = 300,
-            Turns = 23,
+            Turns = 27,
             Room = 1.8,
             Fill = "hh.mm.l.",
             Depth = 7,
             Air = 0.6,
             Width = 8.8,
+            RingOut = 5.4,
             Sections =
             [
-                Intro("Ebadd9 Bb Ebadd9 Bb", breeze + hands.After(2) + marimba.Tune(Hook)),
-                Verse(Stroll, verse),
+                // Terraces: every section a step up from the one before, and none falls far back.
+                Intro("Ebadd9 Bb Ebadd9 Bb", breeze + hands.After(2) + marimba.Tune(Hook)) with { Level = -10, LevelTo = -10 },
+                Verse(Stroll, verse) with { Level = -8.5, LevelTo = -8.5 },
                 Build(Rise.Siren, Rising, climb),
-                Drop(Changes, chorus),
-                Break("Gm9 Dm7 Ebmaj7 F", breeze + marimba.Tune(Tide) + flute.Line(Tide)),
+                Drop(Changes, chorus) with { Level = -5, LevelTo = -5 },
+                Break("Gm9 Dm7 Ebmaj7 F", breeze + marimba.Tune(Tide) + flute.Line(Tide)) with { Level = -6.5, LevelTo = -6.5 },
                 Break("Gm9 Dm7 Ebmaj7 F", breeze + hands + bass.Walk("1-----5-1-----a-").Soft(0.7) + marimba.Tune(Tide)
-                    + flute.Harmony(Tide).Soft()),
+                    + flute.Harmony(Tide).Soft()) with { Level = -4.5, LevelTo = -4.5 },
                 Build(Rise.Fill, "Eb F", climb),
-                Drop(Changes, carnival),
-                Drop(Changes, carnival + pan.Harmony(Hook).Soft(0.55)) with { Lift = 2 },
+                Drop(Changes, carnival) with { Level = -2.5, LevelTo = -2.5 },
+                Drop(Changes, carnival + pan.Harmony(Hook).Soft(0.55) + snap.Hits("x..x..x.") + shaker.Hits("xoxo")
+                    + flute.Line("f6:8 d6:8 | c6:8 bb5:8 | g6:8 f6:8 | -:8 d6 c6 bb5 a5")) with { Lift = 2, Level = -0.4, LevelTo = 0, Fill = "hhmmllhl" },
                 Outro("Ebadd9 F",
                     breeze + hands + kick.Hits("x...") + marimba.Tune("bb5:1 bb5 g5:3 bb5:5 g5:1 f5 g5 | f5:3 c5:3 f5:6 g5 a5"))
                     with { Lift = 2 },

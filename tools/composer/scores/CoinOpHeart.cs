@@ -64,23 +64,28 @@ static class CoinOpHeart
             Depth = 7,
             Air = 0.5,
             Width = 9.5,
+            RingOut = 2.4,
             Sections =
             [
+                // A sawtooth: every stage climbs and then the screen cuts to the next.
                 Intro("Fmaj7 G", runs + pad.Hold() + hat.Hits("x.o.") + square.Tune(Hook).Octave(-1)),
-                Verse(Level, verse),
+                Verse(Level, verse) with { Level = -11, LevelTo = -5 },
                 Build(Rise.Fill, "Ab Bb", climb),
-                Drop(Changes, bonus),
-                Drop(Changes, bonus + partner.Harmony(Hook)),
+                Drop(Changes, bonus) with { Level = -4, LevelTo = -1 },
                 Break("Fmaj7 Em7 Dm7 Fm,G7",
-                    pad.Hold() + arp.Arpeggio("0-2-4-2-").Octave(1) + bass.Walk("1-------").Soft(0.6) + square.Tune(Continue)),
-                Verse(Level, verse + partner.Harmony(StageOne) + runs.After(4)),
+                    pad.Hold() + arp.Arpeggio("0-2-4-2-").Octave(1) + bass.Walk("1-------").Soft(0.6) + square.Tune(Continue))
+                    with { Level = -13, LevelTo = -12 },
+                Verse(Level, verse + partner.Harmony(StageOne) + runs.After(4)) with { Level = -10, LevelTo = -4 },
                 Build(Rise.Siren, Rising, climb),
-                Break("G7", pad.Hold() + arp.Arpeggio("0-2-4-2-").Octave(1)),
-                Drop(Changes, bonus + partner.Harmony(Hook)),
-                Drop(Changes, bonus + partner.Harmony(Hook) + runs.Octave(1).Soft(0.6)) with { Lift = 1 },
+                Break("G7", pad.Hold() + arp.Arpeggio("0-2-4-2-").Octave(1)) with { Level = -12, LevelTo = -12 },
+                // An extra life: a semitone up, and then another.
+                Drop(Changes, bonus + partner.Harmony(Hook)) with { Lift = 1, Level = -3, LevelTo = -1 },
+                Drop(Changes, bonus + partner.Harmony(Hook) + runs.Octave(1).Soft(0.6) + hat.Hits("xoxo") + kick.Hits("....x.x.....x...")
+                    + arp.Arpeggio("0246 4202").Octave(2).Soft(0.5)) with { Lift = 2, Level = -1.5, LevelTo = 0, Fill = "hhmmllss" },
                 Outro("Ab Bb", runs + bass.Walk("1-8-") + kick.Hits("x...") + pad.Hold()
-                    + square.Tune("eb5 ab5 c6 eb6:7 c6:1 ab5 | f5 bb5 d6 f6:7 d6:1 bb5")) with { Lift = 1 },
-                End("C", pulse.Tune("c6:12 -:4"), kick, bass, stabs, pad) with { Lift = 1 },
+                    + square.Tune("eb5 ab5 c6 eb6:7 c6:1 ab5 | f5 bb5 d6 f6:7 d6:1 bb5")) with { Lift = 2, Level = -2, LevelTo = -1 },
+                // Game over: one blip and the screen goes dark.
+                Stop("C", 1, pulse.Tune("c6:12 -:4"), kick, bass, stabs, pad) with { Lift = 2 },
             ],
         };
     }

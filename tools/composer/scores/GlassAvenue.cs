@@ -60,20 +60,31 @@ static class GlassAvenue
             Fill = "s..s.sss",
             Depth = 8,
             Air = 0.3,
+            RingOut = 2.4,
             Sections =
             [
-                Intro("Dbmaj7 Eb Cm7 Fm7 Dbmaj7 Eb Cm7 Fm7",
-                    stabs + pad.Hold() + shaker.Hits("o,x,").After(2) + glass.Tune(Hook).After(4).Soft()),
+                Intro("Dbmaj7 Eb Cm7 Fm7",
+                    stabs + pad.Hold() + shaker.Hits("o,x,").After(2) + glass.Tune(Hook).After(2).Soft()),
                 Verse(Street, verse),
-                Build(Rise.Sweep, Rising, climb),
-                Drop(Changes, chorus),
-                Break("Dbmaj9 Eb Cm7 Fm9 Dbmaj9 Eb Cm7 Fm9", piano.Arpeggio("0-2-3-4-5-4-3-2-") + pad.Hold() + strings.Hold()
-                    + shaker.Hits("o,x,").After(4) + glass.Tune(Reflection)),
-                Build(Rise.Roll, Rising + " " + Rising, climb + open.Hits("..o.").After(4)),
-                Drop(Changes + " " + Changes, chorus + strings.Hold().Octave(1)
-                    + (pluck.Harmony(Hook).Soft() + organ.Line(Hook).Octave(-1).Soft(0.5)).After(8)),
-                Outro("Dbmaj7 Eb", floor + stabs + glass.Tune(Hook)),
-                End("Fm9", glass.Tune("f5:16"), kick, bass, piano, pad),
+                Build(Rise.Sweep, "Bbm7 Cm7", climb),
+                Drop(Changes, chorus) with { Level = -2, LevelTo = -1.5 },
+                // The heart of the song: the piano alone, then the strings and the kick come back under the reflection and it
+                // swells nearly to the drop's level before a word of the hook returns.
+                Break("Dbmaj9 Eb Cm7 Fm9 Dbmaj9 Eb Cm7 Fm9", piano.Arpeggio("0-2-3-4-5-4-3-2-") + pad.Hold()
+                    + shaker.Hits("o,x,").After(4) + glass.Tune(Reflection)) with { Level = -11, LevelTo = -9 },
+                Break("Gbmaj7 Fm7 Ebm7 Eb", piano.Arpeggio("0-2-3-4-5-4-3-2-") + pad.Hold() + strings.Hold() + glass.Tune(Reflection).Soft(0.8))
+                    with { Level = -9, LevelTo = -7 },
+                Break("Bbm9 Cm7 Dbmaj9 Eb Bbm9 Cm7 Dbmaj9 Ab/C,Eb", piano.Arpeggio("0-2-3-4-5-4-3-2-") + pad.Hold() + strings.Hold().Octave(1)
+                    + strings.Hold() + kick.Hits("x.......x.......").After(2) + shaker.Hits("o,x,") + bass.Walk("1-------1---5---").After(2)
+                    + glass.Tune(Reflection) + pluck.Harmony(Reflection).Soft(0.8) + organ.Line(Reflection).Octave(-1).Soft(0.45))
+                    with { Level = -6, LevelTo = -2.5 },
+                Build(Rise.Roll, Rising, climb + open.Hits("..o.")),
+                Drop(Changes, chorus + strings.Hold().Octave(1) + pluck.Harmony(Hook).Soft()) with { Level = -1.5, LevelTo = -1 },
+                Drop(Changes, chorus + strings.Hold().Octave(1) + rim.Hits("..x...x...x..x.x") + open.Hits("..x...x.")
+                    + organ.Line(Hook).Octave(-1).Soft(0.5) + piano.Arpeggio("0-2-3-4-5-4-3-2-").Octave(1).Soft(0.6)) with { Lift = 1, Level = -0.5, LevelTo = 0, Fill = "s.sss.ss" },
+                Outro("Dbmaj7 Eb", floor + stabs + glass.Tune(Hook)) with { Lift = 1 },
+                // House stops on the one.
+                Stop("Fm9", 2, glass.Tune("f5:16"), kick, bass, piano, pad) with { Lift = 1 },
             ],
         };
     }

@@ -60,23 +60,35 @@ static class HeavyWeather
             Tempo = 144,
             Key = Key.Minor("D"),
             Price = 500,
-            Turns = 27,
+            Turns = 29,
             Room = 3,
             Fill = "hhmmll",
             Depth = 7.5,
+            RingOut = 4.2,
             Sections =
             [
-                Intro("Dm Dm9 Bbmaj7 Bbmaj7 Dm Dm9 Bbmaj7 Bbmaj7", clouds + hat.Hits("o...").After(4) + piano.Tune(Rain)),
-                Verse(Gathering, verse),
+                // A long, hushed gathering, and then the storm breaks all at once.
+                Intro("Dm Dm9 Bbmaj7 Bbmaj7 Dm Dm9 Bbmaj7 Bbmaj7", clouds + hat.Hits("o...").After(4) + piano.Tune(Rain))
+                    with { Level = -15, LevelTo = -14 },
+                Verse(Gathering, verse) with { Level = -13, LevelTo = -12 },
                 Build(Rise.Siren, Rising, climb),
-                Drop(Changes, storm),
-                Drop(Changes, storm + under.Harmony(Hook).Soft()),
+                Drop(Changes, storm) with { Level = -0.4, LevelTo = -0.2 },
+                Drop(Changes, storm + under.Harmony(Hook).Soft()) with { Level = -0.2, LevelTo = 0 },
+                // The eye.
                 Break("Bbmaj9 C Gm9 Dm9 Bbmaj9 C Gm9 Dm9",
-                    clouds + sub.Walk("1---------------").Soft(0.6).After(4) + rim.Hits("........x.......").After(4) + piano.Tune(Eye)),
+                    clouds + sub.Walk("1---------------").Soft(0.6).After(4) + rim.Hits("........x.......").After(4) + piano.Tune(Eye))
+                    with { Level = -14, LevelTo = -12 },
                 Build(Rise.DropOut, "Bb A", climb),
-                Drop(Changes, storm + drops.Arpeggio("0123 4543").Octave(1)),
-                Drop(Changes, storm + under.Harmony(Hook).Soft() + drops.Arpeggio("0123 4543").Octave(1) + hat.Hits(".,")),
-                End("Dm9", piano.Tune("d5:16"), kick, sub, choir),
+                Drop(Changes, kick.Hits("x.....x......... x.o...x.......o.") + snare.Hits("........x.......") + hat.Hits("o,o,") + ride.Hits("x.o.")
+                    + wall.Comp("x-x--x-x----x-x- x-x-x-x---x-x-..") + choir.Hold().Octave(1).Soft() + slow.Walk("1-----1-----8--- 1-----..8-8-....")
+                    + lead.Tune(Hook) + under.Harmony(Hook).Soft(0.8) + drops.Arpeggio("0123 4543").Octave(1)) with { Level = -3.2, LevelTo = -3 },
+                // The last squall doubles the hats, the growl quickens and the piano rings over the wall.
+                Drop(Changes, kick.Hits("x.....x...x..... x.o...x...x...o.") + snare.Hits("........x.......") + hat.Hits("oxox") + ride.Hits("x.x.")
+                    + wall.Comp("x--x--x-----x--- x-x-x-x-------..") + choir.Hold().Octave(1).Soft() + fast.Walk("1-----1-----8--- 1-----1---8-8---")
+                    + lead.Tune(Hook) + under.Harmony(Hook).Soft() + piano.Line(Hook).Octave(1).Soft(0.5) + drops.Arpeggio("0123 4543").Octave(1))
+                    with { Lift = 1, Level = -3, LevelTo = -2.6, Fill = "shshmmll" },
+                // A last thunderclap.
+                FinalHit("Dm9", 4, piano.Tune("d5:16"), kick, sub, choir) with { Lift = 1 },
             ],
         };
     }

@@ -67,20 +67,26 @@ static class IronGallop
             Fill = "hhmmll",
             Depth = 6.5,
             Width = 9.5,
+            RingOut = 3.8,
             Sections =
             [
                 Intro("Em Bm C F#", organ.Hold() + bass.Walk("1.1").After(2).Soft() + hat.Hits("o.x") + toll.Tune(Chapel)),
                 Verse(Trail, verse),
                 Build(Rise.Roll, Rising, climb),
-                Drop(Changes, charge),
-                Drop(Changes, stampede),
-                Verse(Trail, verse + chug.Walk("1.1").Octave(1).Soft() + under.Harmony(Hooves).After(4).Soft()),
-                Break("Em Bm C F#", organ.Hold() + choir.Hold() + wires.Arpeggio("012321") + toll.Tune(Chapel)),
-                Build(Rise.Fill, "G F#", climb),
-                Drop(Changes, charge + anvil.Hits("x..")),
-                Drop(Changes, stampede + toll.Line(Hook).Octave(-1).Soft(0.5)),
-                Outro("Bm Bm7 G F#", verse),
-                End("Bm", toll.Tune("b4:12"), kick, bass, organ, choir),
+                Drop(Changes, charge) with { Level = -0.4, LevelTo = 0 },
+                Drop(Changes, stampede) with { Level = 0, LevelTo = 0 },
+                // A false ending: the riders are gone, and only the chapel is left, nearly to silence.
+                Break("Em Bm C F# Em Bm C F#", organ.Hold() + choir.Hold() + toll.Tune(Chapel)) with { Level = -15, LevelTo = -19 },
+                // The riders come back at full tilt, pull up for two bars, and charge a third time.
+                Verse(Trail, verse + kick.Hits("x..x..x..x.o") + hat.Hits("o,x") + chug.Walk("1.11.1").Octave(1) + organ.Hold()
+                    + under.Harmony(Hooves).Soft()) with { Level = 0, LevelTo = 0 },
+                Build(Rise.Fill, "G F#", climb) with { Level = -9, LevelTo = -7 },
+                // The ambush, a semitone up and then a minor third: the hats run, the anvil strikes, and the bell tolls the tune.
+                Drop(Changes, charge + anvil.Hits("x..") + hat.Hits("xox")) with { Lift = 1, Level = -0.8, LevelTo = -0.5 },
+                Drop(Changes, stampede + toll.Line(Hook).Octave(-1).Soft(0.5) + snare.Hits("...x.x") + kick.Hits("x.xx.x"))
+                    with { Lift = 3, Level = -0.4, LevelTo = 0, Fill = "shhmml" },
+                Outro("Bm Bm7 G F#", verse) with { Lift = 3 },
+                FinalHit("Bm", 3, toll.Tune("b4:12"), kick, bass, organ, choir) with { Lift = 3 },
             ],
         };
     }

@@ -65,26 +65,33 @@ static class NightMarket
             Tempo = 112,
             Key = Key.Dorian("E"),
             Price = 400,
-            Turns = 25,
+            Turns = 28,
             Swing = 0.16,
             Room = 1.2,
             Fill = "ss.hh.ml",
             Depth = 7.5,
             Air = 0.2,
+            RingOut = 3.4,
             Sections =
             [
                 Intro("Em9 Em9", strut + scratch + chatter + hat.Hits("x,o,") + zither.Tune("-:16 | -:4 b5 a5 g5 e5 b4 d5")),
                 Verse(Vamp, verse),
                 Build(Rise.Fill, "B7sus4,B7", climb),
-                Drop(Changes, chorus),
-                Verse(Vamp, verse + scratch + saxes.Comp("........x.x-.... ..........x-....")),
+                // The summit comes early: a long first chorus, and the rest of the night simmers under it.
+                Drop(Changes + " " + Changes, chorus + saxes.Harmony(Hook).Soft(0.8).After(8)) with { Level = -0.6, LevelTo = 0 },
+                Verse(Vamp, verse + scratch + saxes.Comp("........x.x-.... ..........x-....")) with { Level = -4.5, LevelTo = -4 },
                 Break("Cmaj9 Bm7 Am9 B7",
-                    organ.Hold() + scratch + block.Hits("x...x..x..x.x...") + bass.Walk("1-------......a-") + zither.Tune(Lanterns)),
+                    organ.Hold() + scratch + block.Hits("x...x..x..x.x...") + bass.Walk("1-------......a-") + zither.Tune(Lanterns))
+                    with { Level = -7.5, LevelTo = -7 },
                 Build(Rise.DropOut, Rising, climb),
-                Drop(Changes + " " + Changes, chorus + saxes.Harmony(Hook).Soft(0.8)
-                    + zither.Line("-:8 e6:1 d6:1 b5:1 g5:1 -:4 | -:8 b5:1 c#6:1 e6 -:4").Soft(0.6).After(8)),
-                Outro("Em9 A9 Em9 A9", pocket + strut + scratch + trumpet.Tune(Hook)),
-                End("Em9", trumpet.Tune("e5:10 -:6"), kick, bass, organ, guitar),
+                // The last chorus turns round: the horns answer the zither, the kick plays straight fours and the bass walks.
+                Drop(Changes, kick.Hits("x...") + snare.Hits("....x..,.,..x..,") + hat.Hits("x,x,") + open.Hits("..x.") + clap.Hits("....x...")
+                    + chatter + scratch + organ.Hold() + bass.Walk("1-3-5-8-7-5-3-a-") + zither.Tune(Hook) + trumpet.Line(Hook).Octave(-1).Soft(0.7)
+                    + saxes.Line("-:8 e5:1 d5:1 b4:1 g4:1 -:4 | -:8 b4:1 c#5:1 e5 -:4"))
+                    with { Level = -5, LevelTo = -4.2, Fill = "sshh.mml" },
+                Outro("Em9 A9 Em9 A9", pocket + strut + scratch + trumpet.Tune(Hook)) with { Level = -5.5, LevelTo = -6 },
+                // The band's last hit, on the one.
+                FinalHit("Em9", 3, trumpet.Tune("e5:10 -:6"), kick, bass, organ, guitar),
             ],
         };
     }

@@ -61,18 +61,24 @@ static class Overpass
             Sections =
             [
                 Intro("Am Fmaj7 Am Fmaj7",
-                    night + bass.Walk("1-").Soft().After(2) + hat.Hits("x.o.") + bell.Tune("-:16 | -:4 a5:4 g5:4 e5:4")),
-                Verse("Am Am7 Fmaj7 Fmaj7 C Cadd9 G Em7", night + backbeat + soft.Tune(Cruise)),
+                    night + bass.Walk("1-").Soft().After(2) + hat.Hits("x.o.") + bell.Tune("-:16 | -:4 a5:4 g5:4 e5:4"))
+                    with { Level = -14, LevelTo = -12 },
+                Verse("Am Am7 Fmaj7 Fmaj7 C Cadd9 G Em7", night + backbeat + soft.Tune(Cruise)) with { Level = -11, LevelTo = -9.5 },
                 Build(Rise.DropOut, "Fmaj7 Gsus4,G", climb),
-                Drop(Changes, chorus),
-                Break("Dm9 Am7 Fmaj7 G", night + bass.Walk("1---------------").Soft(0.6) + bell.Tune(Headlights)),
+                // Held back: the first chorus only hints at what the last one will be.
+                Drop(Changes, chorus) with { Level = -6.5, LevelTo = -5.5 },
+                Break("Dm9 Am7 Fmaj7 G", night + bass.Walk("1---------------").Soft(0.6) + bell.Tune(Headlights)) with { Level = -9, LevelTo = -8 },
                 Verse("Am Am7 Fmaj7 Fmaj7",
-                    night + backbeat + open.Hits("..............x.") + soft.Tune(Cruise) + under.Harmony(Cruise).Soft(0.8)),
+                    night + backbeat + open.Hits("..............x.") + soft.Tune(Cruise) + under.Harmony(Cruise).Soft(0.8))
+                    with { Level = -7, LevelTo = -6 },
                 Build(Rise.Sweep, Rising, climb),
-                Drop(Changes, chorus + under.Harmony(Hook).Soft(0.7)),
-                Drop(Changes, chorus + under.Harmony(Hook) + bell.Line("e6:8 c6:8 | d6:8 b5:8 | e6:8 g6:8 | -:8 g6 e6 d6 b5").Soft(0.5)),
-                Outro("Fmaj7 G", night + backbeat + bell.Tune(Hook)),
-                End("Am9", bell.Tune("a5:16"), kick, bass, pad, brass),
+                Drop(Changes, chorus + under.Harmony(Hook).Soft(0.7) + hat.Hits(".,x,")) with { Level = -2.5, LevelTo = -1.5 },
+                Drop(Changes, night + kick.Hits("x...x...x...x.x.") + snare.Hits("....x.......x..x") + hat.Hits("xox,") + open.Hits("..x.")
+                    + bass.Walk("1181 1a81") + brass.Comp("x--x--x-x-------x--x--x-----x---").Octave(1).Soft(0.7) + lead.Tune(Hook)
+                    + under.Harmony(Hook) + bell.Line("e6:8 c6:8 | d6:8 b5:8 | e6:8 g6:8 | -:8 g6 e6 d6 b5"))
+                    with { Lift = 2, Level = -0.8, LevelTo = 0, Fill = "hhmmllss" },
+                Outro("Fmaj7 G", night + backbeat + bell.Tune(Hook)) with { Lift = 2 },
+                End("Am9", bell.Tune("a5:16"), kick, bass, pad, brass) with { Lift = 2 },
             ],
         };
     }

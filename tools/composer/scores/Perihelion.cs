@@ -60,26 +60,31 @@ static class Perihelion
             Tempo = 138,
             Key = Key.Minor("F#"),
             Price = 600,
-            Turns = 29,
+            Turns = 30,
             Room = 3.2,
             Fill = "s.s.ssss",
             Depth = 7,
             Air = 0.4,
             Width = 8.5,
+            RingOut = 7.2,
             Sections =
             [
                 Intro("F#m F#m7 Dmaj7 Dmaj7 F#m F#m7 Dmaj7 Dmaj7",
                     pad.Hold() + bubbles + hat.Hits("o,x,").After(4) + pluck.Tune(Approach).Soft(0.8)),
                 Verse(Orbit, verse),
                 Build(Rise.Roll, Rising, climb),
-                Drop(Changes, flare),
-                Drop(Changes, flare + ride.Hits("x.o.") + bubbles),
-                Break("F#m7 Dadd9 A E Bm7 Dmaj7 A/C# E", pad.Hold() + bubbles.After(4) + hat.Hits("..x.").After(4) + piano.Tune(Corona)),
-                Build(Rise.Sweep, Rising + " " + Rising, climb + hat.Hits("o,x,").After(4)),
-                Drop(Changes, flare + bubbles),
-                Drop(Changes, flare + ride.Hits("x.o.") + bubbles + under.Harmony(Hook).Soft() + pad.Hold().Octave(1).Soft(0.5)),
-                Outro("F#m F#m7", verse),
-                End("F#m9", piano.Tune("f#5:16"), kick, bass, pad),
+                Drop(Changes, flare) with { Level = -4, LevelTo = -3.5 },
+                Break("F#m7 Dadd9 A E", pad.Hold() + piano.Tune(Corona)) with { Level = -13, LevelTo = -12 },
+                Break("F#m7 Dadd9 A E Bm7 Dmaj7 A/C# E", pad.Hold() + bubbles + hat.Hits("..x.") + piano.Tune(Corona)
+                    + under.Line(Corona).Octave(-1).Soft(0.6)) with { Level = -11, LevelTo = -9 },
+                // The long ascent: twelve bars of rising, and the anthem lands first over the pads alone, then with the kick.
+                Build(Rise.Sweep, Rising + " " + Rising + " " + Rising, climb + hat.Hits("o,x,").After(4)),
+                Drop(Changes, pad.Hold() + pad.Hold().Octave(1) + gate.Comp("x.xx.xx.x.xx.x.x") + clap.Hits("....x...") + open.Hits("..x.")
+                    + anthem.Tune(Hook) + under.Harmony(Hook)) with { Level = -2.5, LevelTo = -1.5 },
+                Drop(Changes, flare + ride.Hits("x.o.") + bubbles + under.Harmony(Hook).Soft() + pad.Hold().Octave(1).Soft(0.5)
+                    + acid.Arpeggio("0123 4321 2345 4321").Octave(1)) with { Lift = 2, Level = -0.4, LevelTo = 0, Fill = "ssssssss" },
+                Outro("F#m F#m7", verse) with { Lift = 2 },
+                End("F#m9", piano.Tune("f#5:16"), kick, bass, pad) with { Lift = 2 },
             ],
         };
     }

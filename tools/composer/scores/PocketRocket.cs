@@ -67,20 +67,26 @@ static class PocketRocket
             Fill = "s.hhm.l.",
             Depth = 7.5,
             Air = 0.6,
+            RingOut = 2.6,
             Sections =
             [
-                Intro("Cmaj9 Bm7 Am7 D9 Cmaj9 Bm7 Am7 D9",
-                    comping + kick.Hits("x...").After(2) + hat.Hits("o,x,").After(4) + whistle.Tune(Hook).After(4)),
-                Verse(Vamp, verse),
+                // The hook first, at once and nearly at full tilt, before the song goes back to tell its story.
+                Intro(Changes, comping + floor + strings.Hold() + bass.Walk("1-8-1-881-8-1-8a") + lead.Tune(Hook))
+                    with { Level = -2, LevelTo = -1.5 },
+                Verse(Vamp, verse) with { Level = -9, LevelTo = -8 },
                 Build(Rise.Fill, "Cmaj7 D7sus4,D7", climb),
                 Drop(Changes, chorus),
                 Break("Cmaj9 Bm7 Am9 D9", strings.Hold() + piano.Hold() + conga.Hits("x..x..ox..xo.x..") + whistle.Tune(Weightless)),
                 Build(Rise.Sweep, Rising, climb + conga.Hits("...x..ox...o.x..")),
-                Drop(Changes, chorus + violins.Line(Sweeps)),
-                Drop(Changes, chorus + violins.Harmony(Hook) + whistle.Line(Hook).Soft(0.5)),
-                Outro("Cmaj9 Am7,D9 Cmaj9 Am7,D9", comping + floor + bass.Walk("1--1..8.1.,5.7a-")
-                    + whistle.Tune("g5 g5 e5:1 g5:3 b5:3 a5:3 g5 | e5:3 c5:3 d5:6 e5 f#5")),
-                End("Gmaj9", lead.Tune("g5:12 -:4"), kick, bass, piano, strings),
+                Drop(Changes, chorus + violins.Line(Sweeps)) with { Level = -1.6, LevelTo = -1 },
+                // The last chorus steps up a tone and goes to sixteenths on the hats, with the strings and the whistle answering.
+                Drop(Changes, chorus + hat.Hits("xoxo") + kick.Hits("x...x...x...x..x") + violins.Harmony(Hook) + whistle.Line(Hook).Soft(0.6)
+                    + violins.Line(Sweeps).Octave(1).Soft(0.5).After(4)) with { Lift = 2, Level = -0.6, LevelTo = 0, Fill = "sshhmmll" },
+                // Out on the groove, the way a dance floor lets a record go.
+                Outro("Cmaj9 Am7,D9 Cmaj9 Am7,D9 Cmaj9 Am7,D9 Cmaj9 Am7,D9", comping + floor + open.Hits("..x.") + conga.Hits("...x..ox...o.x..")
+                    + bass.Walk("1--1..8.1.,5.7a-")
+                    + whistle.Tune("g5 g5 e5:1 g5:3 b5:3 a5:3 g5 | e5:3 c5:3 d5:6 e5 f#5 | g5 g5 e5:1 g5:3 b5:3 a5:3 g5 | e5:3 c5:3 d5:10 | -:16 | -:16 | -:16 | -:16"))
+                    with { Lift = 2, Level = -3, LevelTo = -36 },
             ],
         };
     }

@@ -63,22 +63,26 @@ static class Redline
             Fill = "ssshhmml",
             Depth = 6.5,
             Air = 0.2,
+            RingOut = 2.1,
             Sections =
             [
                 Intro("Fm7 Bb", strings.Hold() + revs + hat.Hits("o,x,") + piano.Tune(Hook)),
-                Verse(Straight, verse),
-                Verse(Straight, verse + open.Hits("..o.") + under.Line(Grid).Octave(-1).Soft(0.6)),
-                Build(Rise.Fill, "Ab G", climb),
-                Drop(Changes, race),
-                Drop(Changes, lastLap),
-                Break("Abmaj7 Bb Gm7 Cm9", strings.Hold() + revs.Soft() + piano.Tune(PitStop)),
-                Verse("Cm Cm7 Ab Bb", verse + under.Harmony(Grid).Soft(0.6)),
-                Build(Rise.Roll, Rising + " " + Rising, climb),
-                Drop(Changes, race + revs.Octave(1)),
-                Drop(Changes, lastLap),
-                Drop(Changes, lastLap) with { Lift = 1 },
-                Outro("Cm Cm7", verse) with { Lift = 1 },
-                End("Cm", brass.Tune("c6:12 -:4"), kick, bass, stabs, strings) with { Lift = 1 },
+                // Four surges, one a lap, each pulled back into a bend before the next.
+                Verse(Straight, verse) with { Level = -7, LevelTo = -6.5 },
+                Break("Abmaj7 Bb", strings.Hold() + revs.Soft() + piano.Tune(PitStop)) with { Level = -12, LevelTo = -11 },
+                Verse(Straight, verse + open.Hits("..o.") + ride.Hits("x.o.") + under.Line(Grid).Octave(-1).Soft(0.6)) with { Level = 0.8, LevelTo = 1.2 },
+                Build(Rise.Fill, "Ab G", climb) with { Level = -7, LevelTo = -6 },
+                Drop(Changes, race) with { Level = -0.2, LevelTo = 0.2 },
+                Break("Abmaj7 Bb Gm7 Cm9", strings.Hold() + revs.Soft() + piano.Tune(PitStop)) with { Level = -10, LevelTo = -9.5 },
+                Verse("Cm Cm7 Ab Bb", verse + open.Hits("..o.") + under.Harmony(Grid).Soft(0.6)) with { Level = 0.6, LevelTo = 1 },
+                Build(Rise.Roll, Rising + " " + Rising, climb) with { Level = -10, LevelTo = -5 },
+                // The final lap gets faster at every turn: two key changes, and a new layer on each.
+                Drop(Changes, race + revs.Octave(1)) with { Level = -2.5, LevelTo = -2 },
+                Drop(Changes, lastLap + hat.Hits("xoxo")) with { Lift = 1, Level = -1.5, LevelTo = -1, Fill = "sshhmmll" },
+                Drop(Changes, lastLap + hat.Hits("xoxo") + kick.Hits("x.x.") + snare.Hits("....x..x")
+                    + piano.Line(Hook).Octave(1).Soft(0.6)) with { Lift = 3, Level = -0.6, LevelTo = 0, Fill = "ssssssss" },
+                // The chequered flag: one stab and the engine cuts.
+                Stop("Cm", 2, brass.Tune("c6:12 -:4"), kick, bass, stabs, strings) with { Lift = 3 },
             ],
         };
     }

@@ -54,6 +54,9 @@ static class SignalBloom
         var chorus = skip + open.Hits("..x.") + rim.Hits("...x.....x....o.") + choir.Hold() + piano.Hold().Soft()
             + organ.Comp("x-.x-..x-.x-..x.") + warp.Walk("1--1--....1---8- 1--1--.8-.1--5a-") + voice.Tune(Hook)
             + under.Line(Hook).Octave(-1);
+        var straight = kick.Hits("x...") + snare.Hits("....x...") + open.Hits("..x.") + hat.Hits(",.,.") + choir.Hold()
+            + piano.Hold().Soft() + organ.Comp("x-.x-..x-.x-..x.") + warp.Walk("1-.1-.8-1-.1-5a-") + voice.Tune(Hook)
+            + under.Line(Hook).Octave(-1);
         const string Drift = "C#m9 C#m9 F#m9 F#m9 Amaj9 Amaj9 G#m7 G#m7", Rising = "F#m7 G#m7 Amaj7 Bsus4,B";
         const string Changes = "Amaj9 B6 C#m7 G#m7 F#m9 Emaj9 Amaj7,G#m7 C#m9";
 
@@ -62,26 +65,30 @@ static class SignalBloom
             Tempo = 132,
             Key = Key.Minor("C#"),
             Price = 200,
-            Turns = 21,
+            Turns = 26,
             Swing = 0.26,
             Room = 2.3,
             Fill = "s..s.ss.",
             Depth = 8,
             Air = 0.8,
+            RingOut = 5.8,
             Sections =
             [
                 Intro("Amaj9 B6 C#m7 G#m7", haze + hat.Hits("o.xo..x,") + rim.Hits("....x...") + mallet.Tune(Hook).After(2)),
                 Verse(Drift, verse),
                 Build(Rise.DropOut, "Bsus4,B", climb),
-                Drop(Changes, chorus),
+                // The first climax is the skipping one, and already the song's loudest.
+                Drop(Changes, chorus) with { Level = -0.6, LevelTo = 0 },
                 Verse("C#m9 C#m9 F#m9 F#m9", verse + under.Line(Static) + rim.Hits("...x.....x....o.")),
                 Break("Amaj9 G#m7 C#m9 G#m7", haze + harp.Arpeggio("0-2-4-5-").Octave(1)
                     + kick.Hits("x...............") + snare.Hits("........x.......") + sub.Walk("1-------........") + mallet.Tune(Petals)),
                 Build(Rise.Siren, Rising, climb),
-                Drop(Changes, chorus + harp.Arpeggio("4.32.1.2").Octave(1)),
-                Drop(Changes, chorus + harp.Arpeggio("4.32.1.2").Octave(1) + under.Harmony(Hook)),
-                Outro("Amaj9 B6", skip + haze + mallet.Tune(Hook)),
-                End("C#m9", voice.Tune("c#5:12 -:4"), kick, sub, piano, choir),
+                // The second is as loud and of another kind: four to the floor, the voice doubled, the harp running over it.
+                Drop(Changes, straight + harp.Arpeggio("4.32.1.2").Octave(1)) with { Level = -0.8, LevelTo = -0.4 },
+                Drop(Changes, straight + harp.Arpeggio("4.32.1.2 4.53.2.1").Octave(1) + under.Harmony(Hook) + rim.Hits("...x.....x....o."))
+                    with { Lift = 1, Level = -0.4, LevelTo = 0, Fill = "s.ss.sss" },
+                Outro("Amaj9 B6", skip + haze + mallet.Tune(Hook)) with { Lift = 1 },
+                End("C#m9", voice.Tune("c#5:12 -:4"), kick, sub, piano, choir) with { Lift = 1 },
             ],
         };
     }

@@ -66,22 +66,24 @@ static class Slipstream
             Fill = "s.ss.s.s",
             Depth = 7.5,
             Air = 0.3,
+            RingOut = 2.4,
             Sections =
             [
-                Intro("Ebmaj9 F6 Dm7 Gm9 Ebmaj9 F6 Dm7 Gm9", mist + hat.Hits("x.o.").After(4) + piano.Tune(Hook).After(2)),
-                Verse(Cruise, verse),
-                Verse(Cruise, verse + shaker.Hits("o,") + voice.Line(Drafting).Octave(-1).Soft()),
-                Build(Rise.Sweep, Rising + " " + Rising, climb),
-                Drop(Changes, rush),
-                Drop(Changes, flatOut),
+                // At speed early, and held there: a plateau with only shallow dips.
+                Intro("Ebmaj9 F6 Dm7 Gm9", mist + hat.Hits("x.o.").After(2) + piano.Tune(Hook).After(1)) with { Level = -9, LevelTo = -6 },
+                Verse(Cruise, verse + shaker.Hits("o,") + voice.Line(Drafting).Octave(-1).Soft()) with { Level = -5, LevelTo = -4 },
+                Build(Rise.Sweep, Rising, climb),
+                Drop(Changes, rush) with { Level = -1, LevelTo = -0.6 },
+                Drop(Changes, flatOut) with { Level = -0.6, LevelTo = -0.3 },
                 Break("Ebmaj9 Dm7 Gm9 Bbmaj7 Ebmaj9 Dm7 Gm9 Bbmaj7", mist + ripple.Arpeggio("0-2-3-4-").Octave(1)
-                    + (kick.Hits("x...............") + snare.Hits("........x.......") + sub.Walk("1---------------")).After(4)
-                    + piano.Tune(StillAir)),
-                Build(Rise.DropOut, Rising, climb),
-                Drop(Changes, rush + ride.Hits("x...")),
-                Drop(Changes, flatOut + piano.Line(Hook).Soft(0.6)),
-                Outro("Gm9 Gm9 Ebmaj9 Ebmaj9", verse),
-                End("Gm9", piano.Tune("g5:16"), kick, sub, keys, pad),
+                    + (kick.Hits("x...............") + snare.Hits("........x.......") + sub.Walk("1---------------")).After(2)
+                    + piano.Tune(StillAir)) with { Level = -1.6, LevelTo = -0.8 },
+                Build(Rise.DropOut, Rising, climb) with { Level = -1, LevelTo = -0.8 },
+                Drop(Changes, rush + ride.Hits("x...") + piano.Arpeggio("0-2-3-4-2-3-1-2-").Octave(1).Soft(0.5)) with { Level = -0.8, LevelTo = -0.4 },
+                Drop(Changes, flatOut + piano.Line(Hook).Soft(0.6) + snare.Hits("..,.,..,..,.,.,,") + hat.Hits(",x,x"))
+                    with { Lift = 2, Level = -0.4, LevelTo = 0, Fill = "s.ssssss" },
+                // Rolling on into the distance.
+                Outro("Gm9 Gm9 Ebmaj9 Ebmaj9 Cm9 Cm9 Dm7 Dm7", verse + shaker.Hits("o,")) with { Lift = 2, Level = -3, LevelTo = -38 },
             ],
         };
     }

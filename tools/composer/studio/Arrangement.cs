@@ -31,7 +31,7 @@ sealed class Arrangement
                 .Select(note =>
                     note.Track.Role is Role.Bass or Role.Harmony or Role.Lead ? note with { Pitch = note.Pitch + section.Lift } : note)
                 .ToList();
-            AddTransitions(section, before, notes, passage.Steps);
+            AddTransitions(section, before, notes, passage.Steps, section.Fill ?? song.Fill);
             Notes.AddRange(notes.Select(note => note with { Step = note.Step + start }));
             Sections.Add(new Placed(section, start, start + passage.Steps, 0, 0));
             start += passage.Steps;
@@ -48,7 +48,8 @@ sealed class Arrangement
     public IReadOnlyList<Stretch> Stretches { get; }
     public List<Placed> Sections { get; } = [];
     public IEnumerable<Stretch> Drops => Stretches.Where(stretch => stretch.Kind == SectionKind.Drop);
-    public double Seconds => Song.TimeOf(Stretches[^1].Start) + Song.RingOut;
+    /// <summary>A song that fades on its groove has no last chord: it rings out from the end of its last bar.</summary>
+    public double Seconds => Song.TimeOf(Stretches[^1].Kind == SectionKind.End ? Stretches[^1].Start : Stretches[^1].End) + Song.RingOut;
 
     static List<Stretch> Join(List<Placed> sections)
     {
@@ -83,15 +84,16 @@ sealed class Arrangement
                 SectionKind.Drop => (-2.6 + 0.5 * drops, -2.2 + 0.5 * drops++),
                 SectionKind.Break => (-depth - 2, -depth - 2.5),
                 SectionKind.Outro => (-depth + 0.5, -depth - 1),
+                SectionKind.End when !placed.Section.Rings => (before, before - 6),
                 _ => (-depth + 0.5, -depth - 30),
             };
             if (placed.Section.Level is double level)
-                (from, to) = (level, level);
+                (from, to) = (level, placed.Section.LevelTo ?? level);
             Sections[i] = placed with { From = from, To = to };
         }
     }
 
-    void AddTransitions(Section section, SectionKind before, List<Note> notes, int steps)
+    void AddTransitions(Section section, SectionKind before, List<Note> notes, int steps, string fill)
     {
         int bar = Song.BarSteps;
         var kind = section.Kind;
@@ -100,8 +102,10 @@ sealed class Arrangement
             notes.Add(new Note(Crash, 0, 1, Note.DrumPitch, landing ? 1 : 0.7));
         else if (kind == SectionKind.Verse && before is SectionKind.Intro or SectionKind.Build or SectionKind.Break)
             notes.Add(new Note(Crash, 0, 1, Note.DrumPitch, 0.55));
-        if (kind == SectionKind.End || landing && before == SectionKind.Build)
-            notes.Add(new Note(Impact, 0, 1, Note.DrumPitch, kind == SectionKind.End ? 0.8 : 1));
+        if (section.Hit || section.Rings || landing && before == SectionKind.Build)
+            notes.Add(new Note(Impact, 0, 1, Note.DrumPitch, section.Rings ? 0.8 : 1));
+        if (section.Hit)
+            notes.Add(new Note(Crash, 0, 1, Note.DrumPitch));
         if (kind == SectionKind.Break && before == SectionKind.Drop)
             notes.Add(new Note(Faller, 0, 2 * bar, Note.DrumPitch));
         if (kind == SectionKind.Intro && steps >= 4 * bar)
@@ -110,7 +114,7 @@ sealed class Arrangement
             AddBuildUp(section.Rise, notes, steps);
         if (kind is SectionKind.Verse or SectionKind.Drop)
             for (int end = steps; end > 0; end -= 8 * bar)
-                AddFill(notes, end);
+                AddFill(notes, end, fill);
     }
 
     void AddBuildUp(Rise rise, List<Note> notes, int steps)
@@ -133,7 +137,7 @@ sealed class Arrangement
                 notes.Add(new Note(Swell, Math.Max(0, steps - bar), bar - beat / 2, Note.DrumPitch));
                 break;
             case Rise.Fill:
-                AddFill(notes, steps, Math.Min(steps, bar));
+                AddFill(notes, steps, Song.Fill, Math.Min(steps, bar));
                 break;
             case Rise.Siren:
                 notes.Add(new Note(Siren, 0, steps, Note.DrumPitch));
@@ -165,9 +169,9 @@ sealed class Arrangement
         }
     }
 
-    void AddFill(List<Note> notes, int end, int length = 0)
+    void AddFill(List<Note> notes, int end, string pattern, int length = 0)
     {
-        string fill = length == 0 ? Song.Fill : string.Concat(Enumerable.Repeat(Song.Fill, (length + Song.Fill.Length - 1) / Song.Fill.Length))[..length];
+        string fill = length == 0 ? pattern : string.Concat(Enumerable.Repeat(pattern, (length + pattern.Length - 1) / pattern.Length))[..length];
         int start = end - fill.Length;
         var snare = notes.Find(note => note.Track.Role == Role.Snare)?.Track ?? Roll;
         notes.RemoveAll(note => note.Track.Role is Role.Snare or Role.Percussion && note.Step >= start && note.Step < end);

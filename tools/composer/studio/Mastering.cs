@@ -14,7 +14,7 @@ static class Mastering
     /// held under the bass's body. A song's air tilts the bands above 1 kHz.
     /// </summary>
     static readonly (double Hertz, double Level)[] Balance =
-        [(40, -10), (63, -4.5), (125, -1.5), (250, -4), (500, -5.5), (1000, -7), (2000, -8.5), (4000, -10.5), (8000, -13), (16000, -17)];
+        [(40, -10), (63, -4.5), (125, -1.5), (250, -4), (500, -5.5), (1000, -7), (2000, -7.8), (4000, -8.2), (8000, -13), (16000, -17)];
 
     /// <summary>The mix at its genre's tonal balance and width, and at the loudness that <see cref="Finish"/> holds.</summary>
     public static Sound Balanced(Sound mix, Arrangement arrangement)

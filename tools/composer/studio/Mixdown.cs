@@ -27,7 +27,15 @@ sealed class Mixdown(Arrangement arrangement)
         }
         var echoes = Space.Echo(toEcho, _song.StepSeconds * (_song.BeatSteps - 1));
         var room = Space.Reverb(toReverb.Add(echoes, gain: 0.3), _song.Room, bright: 10000);
-        return mix.Add(room.Add(echoes).Shape(i => 1 - 0.45f * pump[i]));
+        mix.Add(room.Add(echoes).Shape(i => 1 - 0.45f * pump[i]));
+        var last = arrangement.Sections[^1];
+        if (last.Section.StopsAfter > 0)
+        {
+            // A cold stop: the band and the room go quiet together, as when a sound engineer pulls every fader at once.
+            int from = Samples(_song.TimeOf(last.Start + last.Section.StopsAfter));
+            mix.Shape(i => i < from ? 1 : (float)Fall((double)(i - from) / Rate, 0.05));
+        }
+        return mix;
     }
 
     /// <summary>How the accompaniment's brightness moves from a section's start to its end, in hertz.</summary>
