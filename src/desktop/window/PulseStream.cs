@@ -74,7 +74,7 @@ sealed unsafe partial class PulseStream : ISoundOutput
             for (int i = 0; i <= BufferedBlocks && !_abandoned && !_failed; i++)
                 _failed = pa_simple_write(_connection, samples, (nuint)(block.Length * sizeof(float)), out _) < 0;
             if (!_failed)
-                Mixer.Connect();
+                Mixer.Connect(Latency());
             while (!_failed)
             {
                 _inPull = true;
@@ -91,12 +91,20 @@ sealed unsafe partial class PulseStream : ISoundOutput
                     break;
                 }
                 Interlocked.Exchange(ref _wroteAt, Stopwatch.GetTimestamp());
+                Mixer.Holds(Latency());
                 _hasStarted = true;
             }
         }
 
         // Only this thread ever used the connection, so only it may close it.
         pa_simple_free(_connection);
+    }
+
+    /// <summary>Seconds from now until the last sample written is heard: what the server and its device hold.</summary>
+    double Latency()
+    {
+        ulong microseconds = pa_simple_get_latency(_connection, out int error);
+        return microseconds == ulong.MaxValue && error != 0 ? 0 : microseconds / 1e6;
     }
 
     [LibraryImport(Simple, StringMarshalling = StringMarshalling.Utf8)]
@@ -109,6 +117,10 @@ sealed unsafe partial class PulseStream : ISoundOutput
 
     [LibraryImport(Simple)]
     private static partial void pa_simple_free(nint connection);
+
+    /// <returns>Microseconds, or the largest value with the error set where it is not known.</returns>
+    [LibraryImport(Simple)]
+    private static partial ulong pa_simple_get_latency(nint connection, out int error);
 
     [StructLayout(LayoutKind.Sequential)]
     struct SampleSpec
