@@ -13,6 +13,8 @@ public sealed class SoundDevice : IDisposable
     const double StartSilence = 3;  // the same before the first pulls, since an idle server may wake its device only every 2 s
     const double RetryEvery = 0.5;  // seconds
 
+    static bool _triedWithNoServer;
+
     readonly Func<ISoundOutput?> _openOutput;
     ISoundOutput? _output;
     Task<ISoundOutput?>? _opening;
@@ -73,7 +75,18 @@ public sealed class SoundDevice : IDisposable
             _opening.Result?.Dispose();
     }
 
-    internal static ISoundOutput? OpenOutput() => (ISoundOutput?)PulseStream.TryOpen() ?? RaylibStream.TryOpen();
+    internal static ISoundOutput? OpenOutput()
+    {
+        if (PulseStream.TryOpen() is { } stream)
+            return stream;
+
+        // The window library's output asks the same server first, and each time that none answers it leaves a descriptor
+        // open for good; so while none answers, it is tried once, for a device of its own.
+        if (PulseStream.NoServer && _triedWithNoServer)
+            return null;
+        _triedWithNoServer = PulseStream.NoServer;
+        return RaylibStream.TryOpen();
+    }
 
     void Lose(ISoundOutput output)
     {
