@@ -81,11 +81,12 @@ public sealed class SoundDevice : IDisposable
             return stream;
 
         // The window library's output asks the same server first, and each time that none answers it leaves a descriptor
-        // open for good; so while none answers, it is tried once, for a device of its own.
+        // open for good; so while none answers, it is tried for a device of its own only until it finds none.
         if (PulseStream.NoServer && _triedWithNoServer)
             return null;
-        _triedWithNoServer = PulseStream.NoServer;
-        return RaylibStream.TryOpen();
+        var output = RaylibStream.TryOpen();
+        _triedWithNoServer = PulseStream.NoServer && output is null;
+        return output;
     }
 
     void Lose(ISoundOutput output)

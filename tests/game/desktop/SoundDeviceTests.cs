@@ -98,7 +98,10 @@ public class SoundDeviceTests
         }, environment: server.Environment);
     }
 
-    const double Agree = 0.005;   // seconds that the song heard may lie either way of the clock
+    // Seconds that the song heard may lie either way of the clock. The server's own stream is found 1 to 9 ms ahead over ten
+    // runs on a busy machine, and the window library's output, whose buffer is counted from how it pulls, 15 ms behind to
+    // 9 ms ahead; an output left uncounted lies 20 to 60 ms behind.
+    const double Agree = 0.015;
     const float Ride = 3f;        // seconds of each ride that are heard
     const float Settle = 0.6f;    // seconds after the song is first heard, before it is sought; a returning device settles
     const double Every = 0.1;     // seconds between the windows that are sought
