@@ -12,7 +12,7 @@ public sealed class FramePacer
     double _frameTime;
 
     public FramePacer()
-        : this(Now, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)))
+        : this(Now, seconds => Thread.Sleep((int)Math.Ceiling(seconds * 1000)))   // whole milliseconds, and never short
     {
     }
 
@@ -42,7 +42,9 @@ public sealed class FramePacer
             _frameTime = now;
             return frame;
         }
-        _frameTime = framesPerSecond > 0 && now - due < Jitter ? due : now;
+        // Only a frame that ends near its due time is counted as on time: one counted so while it woke early would run the
+        // game's clocks ahead of the real one.
+        _frameTime = framesPerSecond > 0 && Math.Abs(now - due) < Jitter ? due : now;
         return _frameTime - before;
     }
 

@@ -12,6 +12,7 @@ sealed unsafe partial class PulseStream : ISoundOutput
     const string Simple = "libpulse-simple.so.0";
     const int PlaybackDirection = 1;
     const int Float32LittleEndian = 5;
+    const int ConnectionRefused = 6, InvalidServer = 13;   // the library's error codes
     const int BlockFrames = 441;          // 10 ms
     const double BufferedSeconds = 0.04;  // what the server holds: less drops out on a busy machine, more lags
     const int BufferedBlocks = (int)(BufferedSeconds * Mixer.SampleRate / BlockFrames);
@@ -28,6 +29,9 @@ sealed unsafe partial class PulseStream : ISoundOutput
         _writer = new Thread(Write) { IsBackground = true, Name = "Sound output", Priority = ThreadPriority.AboveNormal };
     }
 
+    /// <summary>Whether the last <see cref="TryOpen"/> found the client library, but no server that answers.</summary>
+    public static bool NoServer { get; private set; }
+
     public bool Failed => _failed;
 
     public bool HasStarted => _hasStarted;
@@ -42,7 +46,8 @@ sealed unsafe partial class PulseStream : ISoundOutput
         var format = new SampleSpec { Format = Float32LittleEndian, Rate = Mixer.SampleRate, Channels = 2 };
         uint target = (uint)(BufferedSeconds * Mixer.SampleRate) * 2 * sizeof(float);
         var buffer = new BufferAttributes { MaxLength = uint.MaxValue, TargetLength = target, PreBuffer = uint.MaxValue, MinimumRequest = uint.MaxValue, FragmentSize = uint.MaxValue };
-        nint connection = pa_simple_new(null, "Tonewheel", PlaybackDirection, null, "Music and sounds", &format, 0, &buffer, out _);
+        nint connection = pa_simple_new(null, "Tonewheel", PlaybackDirection, null, "Music and sounds", &format, 0, &buffer, out int error);
+        NoServer = connection == 0 && error is ConnectionRefused or InvalidServer;
         return connection == 0 ? null : new PulseStream(connection);
     }
 
@@ -74,7 +79,7 @@ sealed unsafe partial class PulseStream : ISoundOutput
             for (int i = 0; i <= BufferedBlocks && !_abandoned && !_failed; i++)
                 _failed = pa_simple_write(_connection, samples, (nuint)(block.Length * sizeof(float)), out _) < 0;
             if (!_failed)
-                Mixer.Connect();
+                Mixer.Connect(Latency());
             while (!_failed)
             {
                 _inPull = true;
@@ -91,12 +96,20 @@ sealed unsafe partial class PulseStream : ISoundOutput
                     break;
                 }
                 Interlocked.Exchange(ref _wroteAt, Stopwatch.GetTimestamp());
+                Mixer.Holds(Latency());
                 _hasStarted = true;
             }
         }
 
         // Only this thread ever used the connection, so only it may close it.
         pa_simple_free(_connection);
+    }
+
+    /// <summary>Seconds from now until the last sample written is heard: what the server and its device hold.</summary>
+    double Latency()
+    {
+        ulong microseconds = pa_simple_get_latency(_connection, out int error);
+        return microseconds == ulong.MaxValue && error != 0 ? 0 : microseconds / 1e6;
     }
 
     [LibraryImport(Simple, StringMarshalling = StringMarshalling.Utf8)]
@@ -109,6 +122,10 @@ sealed unsafe partial class PulseStream : ISoundOutput
 
     [LibraryImport(Simple)]
     private static partial void pa_simple_free(nint connection);
+
+    /// <returns>Microseconds, or the largest value with the error set where it is not known.</returns>
+    [LibraryImport(Simple)]
+    private static partial ulong pa_simple_get_latency(nint connection, out int error);
 
     [StructLayout(LayoutKind.Sequential)]
     struct SampleSpec

@@ -12,7 +12,11 @@ sealed unsafe class RaylibStream : ISoundOutput
 
     static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(0.5);
 
-    static long _pulledAt, _pulledFrames;
+    static readonly TimeSpan AtOnce = TimeSpan.FromMilliseconds(10);   // between pulls that fill the buffer
+    static readonly TimeSpan Filled = TimeSpan.FromSeconds(0.2);       // after the first pull, by which it is full
+
+    static long _pulledAt, _pulledFrames, _bufferFrames, _firstPullAt;
+    static bool _filling;
     static volatile bool _inPull;
 
     // A device that would not close holds the library's sound for good.
@@ -50,6 +54,7 @@ sealed unsafe class RaylibStream : ISoundOutput
         Mixer.Connect();
         Interlocked.Exchange(ref _pulledAt, Stopwatch.GetTimestamp());
         Interlocked.Exchange(ref _pulledFrames, 0);
+        (_bufferFrames, _firstPullAt, _filling) = (0, 0, true);
         Raylib.PlayAudioStream(_stream);
     }
 
@@ -76,8 +81,22 @@ sealed unsafe class RaylibStream : ISoundOutput
     {
         _inPull = true;
         Mixer.Pull(new Span<float>(samples, (int)frames * Channels));
-        Interlocked.Exchange(ref _pulledAt, Stopwatch.GetTimestamp());
-        Interlocked.Add(ref _pulledFrames, frames);
+
+        // The library fills its buffer at once, then takes a period whenever one has been played, so after each pull it
+        // holds what it took at first. A null sink's monitor, heard through the server, agrees within a few milliseconds.
+        // On a busy machine the filling pulls may come apart; then what was taken beyond the time since is the least that it
+        // holds.
+        long now = Stopwatch.GetTimestamp(), pulled = Interlocked.Add(ref _pulledFrames, frames);
+        if (_filling && (_bufferFrames == 0 || Stopwatch.GetElapsedTime(_pulledAt, now) < AtOnce))
+            _bufferFrames += frames;
+        else
+            _filling = false;
+        if (_firstPullAt == 0)
+            _firstPullAt = now;
+        else if (Stopwatch.GetElapsedTime(_firstPullAt, now) is var since && since < Filled)
+            _bufferFrames = Math.Max(_bufferFrames, pulled - (long)(since.TotalSeconds * Mixer.SampleRate));
+        Mixer.Holds(Math.Max(_bufferFrames, frames) / (double)Mixer.SampleRate);
+        Interlocked.Exchange(ref _pulledAt, now);
         _inPull = false;
     }
 }

@@ -13,13 +13,16 @@ public sealed class SoundDevice : IDisposable
     const double StartSilence = 3;  // the same before the first pulls, since an idle server may wake its device only every 2 s
     const double RetryEvery = 0.5;  // seconds
 
+    static bool _triedWithNoServer;
+
+    readonly Func<ISoundOutput?> _openOutput;
     ISoundOutput? _output;
     Task<ISoundOutput?>? _opening;
     long _lostAt;
 
-    SoundDevice(ISoundOutput output)
+    SoundDevice(ISoundOutput output, Func<ISoundOutput?> openOutput)
     {
-        _output = output;
+        (_output, _openOutput) = (output, openOutput);
         output.Start();
     }
 
@@ -27,10 +30,13 @@ public sealed class SoundDevice : IDisposable
     public bool IsPlaying => _output != null;
 
     /// <returns>Null where there is no output at all; the mixer then goes by the clock.</returns>
-    public static SoundDevice? Open()
+    public static SoundDevice? Open() => Open(OpenOutput);
+
+    /// <param name="openOutput">Opens the output to play through, or gives null where there is none.</param>
+    internal static SoundDevice? Open(Func<ISoundOutput?> openOutput)
     {
-        if (OpenOutput() is { } output)
-            return new SoundDevice(output);
+        if (openOutput() is { } output)
+            return new SoundDevice(output, openOutput);
         Log.Warning("There is no sound device, so the game is silent.");
         return null;
     }
@@ -56,7 +62,7 @@ public sealed class SoundDevice : IDisposable
         else if (_opening is null && Stopwatch.GetElapsedTime(_lostAt).TotalSeconds >= RetryEvery)
         {
             _lostAt = Stopwatch.GetTimestamp();
-            _opening = Task.Run(OpenOutput);
+            _opening = Task.Run(_openOutput);
         }
     }
 
@@ -69,7 +75,19 @@ public sealed class SoundDevice : IDisposable
             _opening.Result?.Dispose();
     }
 
-    static ISoundOutput? OpenOutput() => (ISoundOutput?)PulseStream.TryOpen() ?? RaylibStream.TryOpen();
+    internal static ISoundOutput? OpenOutput()
+    {
+        if (PulseStream.TryOpen() is { } stream)
+            return stream;
+
+        // The window library's output asks the same server first, and each time that none answers it leaves a descriptor
+        // open for good; so while none answers, it is tried for a device of its own only until it finds none.
+        if (PulseStream.NoServer && _triedWithNoServer)
+            return null;
+        var output = RaylibStream.TryOpen();
+        _triedWithNoServer = PulseStream.NoServer && output is null;
+        return output;
+    }
 
     void Lose(ISoundOutput output)
     {

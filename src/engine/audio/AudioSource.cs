@@ -53,7 +53,10 @@ public sealed class AudioSource : Component
     /// <summary>Also true while a delayed start is pending; false while paused.</summary>
     public bool IsPlaying => _voice is { IsPlaying: true };
 
-    /// <summary>Seconds into the clip. When set on a stopped source, it is where <see cref="Play"/> will start.</summary>
+    /// <summary>
+    /// Seconds into the clip that are heard now. When set, that is heard once the output has played what it holds, as if
+    /// the clip had been there all along; on a stopped source it is where <see cref="Play"/> will start.
+    /// </summary>
     public float Position
     {
         get => _voice is null || _clip is null ? 0f : (float)(HeardFrame(_voice) / _clip.SampleRate);
@@ -64,8 +67,10 @@ public sealed class AudioSource : Component
             var voice = Prepare();
             lock (Mixer.Gate)
             {
-                voice.Position = Math.Clamp(Math.Round((double)value * _clip.SampleRate), 0, _clip.FrameCount - 1);
+                double lead = Mixer.UnheardFrames * _pitch * _clip.SampleRate / Mixer.SampleRate;
+                voice.Position = Math.Clamp(Math.Round(value * (double)_clip.SampleRate + lead), 0, _clip.FrameCount - 1);
                 Mixer.Cut(voice);
+                voice.Lead = lead;
             }
         }
     }
@@ -148,11 +153,15 @@ public sealed class AudioSource : Component
 
     protected override void OnDestroyed() => Stop();
 
-    // The output takes a block at a time; counting back what it has not played yet makes the position smooth.
+    // Counting back what the output has not played yet makes the position smooth between blocks, and true to what is heard.
+    // A voice that has not been mixed since its jump stands where it was set.
     static double HeardFrame(Voice voice)
     {
         lock (Mixer.Gate)
-            return Math.Clamp(voice.Position - Mixer.UnheardFrames * voice.LastRate, 0, voice.Clip!.FrameCount);
+        {
+            double back = voice.LastRate == 0 ? voice.Lead : Mixer.UnheardFrames * voice.LastRate;
+            return Math.Clamp(voice.Position - back, 0, voice.Clip!.FrameCount);
+        }
     }
 
     Voice Prepare()

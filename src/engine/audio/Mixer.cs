@@ -25,8 +25,8 @@ public static class Mixer
     static volatile WavWriter? _recording;
     static int _oneShots;
     static double _owedFrames;
-    static long _pulledAt, _advancedAt;
-    static int _pulledFrames;
+    static long _heldAt, _advancedAt;
+    static double _heldFrames;   // mixed and not yet heard, as of _heldAt
     static Vector2 _tail;   // where cut-off voices stood; it dies away instead of clicking
     static float _limiterGain = 1f;
 
@@ -42,24 +42,37 @@ public static class Mixer
     /// <summary>When the frame loop last let time pass; before its first frame, now.</summary>
     static long AdvancedAt => Interlocked.Read(ref _advancedAt) is not 0 and var at ? at : Stopwatch.GetTimestamp();
 
-    /// <summary>How much of the block pulled last is still to be heard.</summary>
+    /// <summary>
+    /// Frames that the output has taken and not yet played: what is heard now was mixed that long ago. Every position that
+    /// is meant to be heard, rather than mixed, counts this back.
+    /// </summary>
     internal static double UnheardFrames =>
-        _isConnected ? Math.Max(0, _pulledFrames - Stopwatch.GetElapsedTime(_pulledAt).TotalSeconds * SampleRate) : 0;
+        _isConnected ? Math.Max(0, _heldFrames - Stopwatch.GetElapsedTime(_heldAt).TotalSeconds * SampleRate) : 0;
 
     /// <summary>From now on a sound output calls <see cref="Pull"/>.</summary>
-    public static void Connect()
+    /// <param name="heldSeconds">What the output holds already, such as silence, that will be heard before the mix.</param>
+    public static void Connect(double heldSeconds = 0)
     {
         lock (Gate)
         {
             if (_isConnected)
                 return;
 
-            // The frame loop moved the voices up to its last frame; the time since has passed for them too.
-            SkipAll((int)Math.Min(Stopwatch.GetElapsedTime(AdvancedAt).TotalSeconds * SampleRate, int.MaxValue));
+            // The frame loop moved the voices up to its last frame; the time since has passed for them too, and what the
+            // output plays first hides as much of them again.
+            double held = Math.Max(heldSeconds, 0) * SampleRate;
+            SkipAll((int)Math.Min(Stopwatch.GetElapsedTime(AdvancedAt).TotalSeconds * SampleRate + held, int.MaxValue));
             _owedFrames = 0;
-            (_pulledAt, _pulledFrames) = (Stopwatch.GetTimestamp(), 0);
+            (_heldAt, _heldFrames) = (Stopwatch.GetTimestamp(), held);
             _isConnected = true;
         }
+    }
+
+    /// <summary>An output that can tell how much it holds unheard, the block written last included, says so here.</summary>
+    public static void Holds(double seconds)
+    {
+        lock (Gate)
+            (_heldAt, _heldFrames) = (Stopwatch.GetTimestamp(), Math.Max(seconds, 0) * SampleRate);
     }
 
     /// <summary>From now on the frame loop moves the voices on, as if they had gone by the clock all along.</summary>
@@ -71,11 +84,11 @@ public static class Mixer
                 return;
             _isConnected = false;
 
-            // The output played the voices up to the end of its last block, and the next frame moves them on from the
-            // frame before. An output that stopped pulling some time ago left a gap between the two; one that pulled
-            // lately covered part of that frame already.
-            double gap = (Stopwatch.GetElapsedTime(_pulledAt) - Stopwatch.GetElapsedTime(AdvancedAt)).TotalSeconds * SampleRate
-                - _pulledFrames;
+            // The output would have played the voices up to the end of what it held, and the next frame moves them on
+            // from the frame before. An output that stopped pulling some time ago left a gap between the two; one that
+            // pulled lately covered part of that frame already.
+            double gap = (Stopwatch.GetElapsedTime(_heldAt) - Stopwatch.GetElapsedTime(AdvancedAt)).TotalSeconds * SampleRate
+                - _heldFrames;
             if (gap > 0)
                 SkipAll((int)Math.Min(gap, int.MaxValue));
             else
@@ -88,9 +101,11 @@ public static class Mixer
     {
         lock (Gate)
         {
+            // An output that does not tell what it holds is counted as holding all that it took and has not had the time
+            // to play, which is what a device that pulls as it plays holds.
+            double held = UnheardFrames;
             Mix(output, waitForSamples: false);
-            _pulledAt = Stopwatch.GetTimestamp();
-            _pulledFrames = output.Length / 2;
+            (_heldAt, _heldFrames) = (Stopwatch.GetTimestamp(), held + output.Length / 2);
         }
     }
 

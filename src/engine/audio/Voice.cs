@@ -19,6 +19,9 @@ sealed class Voice
     /// <summary>Frames of the clip that the last block advanced for each frame of output.</summary>
     public double LastRate;
 
+    /// <summary>Frames of the clip that a jump set it ahead by, to play out what the output holds first.</summary>
+    public double Lead;
+
     /// <summary>Output frames left before the sound starts.</summary>
     public int Delay;
 
@@ -60,6 +63,7 @@ sealed class Voice
     public void Skip(int frames)
     {
         Position += (frames - PassDelay(frames)) * Rate;
+        Lead = 0;
         Wrap(Clip!.FrameCount);
         _samples?.Follow(Position, Rate, Loop);
     }
@@ -74,6 +78,8 @@ sealed class Voice
         int length = Clip!.FrameCount;
         int start = PassDelay(output.Length);
         LastRate = start == 0 ? rate : 0;
+        if (start < output.Length)
+            Lead = 0;
         for (int i = start; i < output.Length && IsPlaying; i++)
         {
             _gain += Math.Clamp(Volume - _gain, -GainStep, GainStep);

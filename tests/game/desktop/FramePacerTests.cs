@@ -42,4 +42,19 @@ public class FramePacerTests
             Assert.Equal(Frame, pacer.Wait(Rate), 9);
         Assert.InRange(clock.LongestSleep, 0.0, Frame + 1e-9);
     }
+
+    [Theory]
+    [InlineData(0.0)]        // a sleep that ends on time
+    [InlineData(-0.001)]     // one that ends up to a millisecond early, as one in whole milliseconds cut short does
+    [InlineData(0.0035)]     // one that ends late, within what the pacer hides
+    [InlineData(0.006)]      // and beyond it
+    public void The_frames_add_up_to_the_time_that_passed(double off)
+    {
+        double now = 1000.0;
+        var pacer = new FramePacer(() => now, seconds => now += Math.Max(seconds + off, 0));
+        double start = now, counted = 0;
+        for (int i = 0; i < 6000; i++)
+            counted += pacer.Wait(Rate);
+        Assert.InRange(counted - (now - start), -0.005, 0.005);
+    }
 }

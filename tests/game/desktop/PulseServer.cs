@@ -53,9 +53,11 @@ public sealed class PulseServer : IDisposable
     public Dictionary<string, string> Environment { get; }
 
     /// <summary>Why the server cannot run here, or null.</summary>
-    public static string? Missing { get; } = Tools.FirstOrDefault(tool => !OnPath(tool)) is { } tool
-        ? $"{tool} is not installed; on Debian scripts/test installs it"
-        : null;
+    public static string? CannotRun { get; } = !OperatingSystem.IsLinux()
+        ? "the game plays through a PulseAudio server on Linux only"
+        : Tools.FirstOrDefault(tool => !OnPath(tool)) is { } tool
+            ? $"{tool} is not installed; on Debian scripts/test installs it"
+            : null;
 
     /// <summary>Runs a tool against the server that the environment names, or that of this process.</summary>
     /// <returns>Its output, or null where it failed.</returns>

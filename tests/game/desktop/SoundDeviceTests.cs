@@ -13,11 +13,20 @@ public class SoundDeviceTests
     const int Rate = Mixer.SampleRate;
     const string Song = "overpass";
 
-    [PulseAudioFact]
-    public void The_song_is_heard_in_time_with_the_clock_after_its_device_went_away_and_came_back()
+    /// <summary>What the ride starts on: the server's own stream, or the window library's output on the same server.</summary>
+    public enum Output
+    {
+        Pulse,
+        WindowLibrary,
+    }
+
+    [PulseAudioTheory]
+    [InlineData(Output.Pulse)]
+    [InlineData(Output.WindowLibrary)]
+    public void The_song_is_heard_at_the_clock_before_its_device_goes_away_and_after_it_comes_back(Output output)
     {
         using var server = new PulseServer();
-        Isolated.Run(static () =>
+        Isolated.Run(() =>
         {
             var logged = new List<string>();
             Log.Written += (_, message) =>
@@ -27,76 +36,90 @@ public class SoundDeviceTests
             };
             PlayerPrefData.SoundVolume = 0f;   // the song alone, without the engine and the sounds of the road
             var game = Scenario.Start($"profile finished=1\nlevel {Song}");
-            using var sound = SoundDevice.Open() ?? throw new InvalidOperationException("The null sink was not opened.");
+
+            // The window library's output never lets go of a device that went away, so the sound comes back through the
+            // server's own stream, as it does for a player.
+            int opened = 0;
+            using var sound = SoundDevice.Open(() => output == Output.WindowLibrary && opened++ == 0
+                ? RaylibStream.TryOpen()
+                : SoundDevice.OpenOutput()) ?? throw new InvalidOperationException("The null sink was not opened.");
             Assert.True(sound.IsPlaying);
 
             var pacer = new FramePacer();
             var clock = new List<(double At, float Clock)>();
             game.Pace = () => pacer.Wait(60);
-            game.FrameBeginning += sound.Watch;
+            // A frame's time is the moment that it began, however long it then takes.
+            double began = 0;
+            game.FrameBeginning += () =>
+            {
+                began = Now();
+                sound.Watch();
+            };
             game.FrameEnded += () =>
             {
                 if (Cache.Character.IsFollow)
-                    clock.Add((Now(), Clock));
+                    clock.Add((began, Clock));
             };
             game.Run("tap InputView\nride perfect");
             game.Until(() => Clock > 0.5f, 10);
 
             using var before = new Recording();
-            game.Wait(1.5f);
+            game.Wait(Ride);
             string module = PulseServer.Run(null, "pactl", "list", "short", "modules")!.Split('\n')
                 .First(line => line.Contains("module-null-sink", StringComparison.Ordinal)).Split('\t')[0];
             Assert.NotNull(PulseServer.Run(null, "pactl", "unload-module", module));
-            game.Wait(1f);
-            Assert.False(sound.IsPlaying);
-
+            game.Until(() => !sound.IsPlaying, 3);
+            game.Wait(0.5f);
             Assert.NotNull(PulseServer.Run(null, "pactl", "load-module", "module-null-sink", PulseServer.SinkArguments));
             double returned = Now();
             using var after = new Recording();
-            game.Wait(2.5f);
-            Assert.True(sound.IsPlaying);
+            game.Until(() => sound.IsPlaying, 3);
+            game.Wait(Settle + Ride);
             after.Stop();
             before.Stop();
 
             float[] song = LeftChannel(AssetFiles.PathOf($"songs/{Song}.ogg"));
-
-            // How far the song that was heard lay ahead of the clock, before the loss and after the return. Either lags by
-            // what the output keeps buffered.
-            double heardBefore = Heard(before, [.. Moments.Select(delay => before.Start + delay - 0.1)], song, clock)
-                ?? throw new InvalidOperationException("The song was not heard before the sink went away.");
             double heardAt = after.FirstSound() ?? throw new InvalidOperationException("The song never came back.");
-            double? heardAfter = Heard(after, [.. Moments.Select(delay => heardAt + delay)], song, clock);
-            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"The song was heard again {heardAt - returned:F3} s after the sink's return, {heardAfter * 1000:F1} ms ahead of the "
-                + $"clock; before the sink went away it was {heardBefore * 1000:F1} ms ahead."));
+            double? heardBefore = Heard(before, before.Start + Settle, song, clock);
+            double? heardAfter = Heard(after, heardAt + Settle, song, clock);
+            string figures = string.Create(CultureInfo.InvariantCulture,
+                $"{output}: the song was heard {heardBefore * 1000:F1} ms ahead of the clock before the sink went away, and "
+                + $"{heardAfter * 1000:F1} ms ahead after it came back, {heardAt - returned:F3} s after its return.");
+            Console.Error.WriteLine(figures);
 
-            // The song is found in windows that end within 2 s of the sink's return.
-            Assert.InRange(heardAt - returned, 0.0, 2.0 - Moments[^1] - Window);
-            Assert.NotNull(heardAfter);
-            Assert.InRange(heardAfter.Value - heardBefore, -0.02, 0.02);
-            Assert.InRange(heardBefore, -0.1, 0.0);
+            Assert.InRange(heardAt - returned, 0.0, 2.0);
+            Assert.True(heardBefore is { } early && Math.Abs(early) <= Agree, figures);
+            Assert.True(heardAfter is { } late && Math.Abs(late) <= Agree, figures);
             lock (logged)
             {
-                Assert.Single(logged, message => message.StartsWith("The sound device has gone", StringComparison.Ordinal));
+                Assert.Single(logged, message => message.StartsWith("The sound device has ", StringComparison.Ordinal));
                 Assert.Single(logged, message => message == "The sound device is back.");
             }
         }, environment: server.Environment);
     }
 
+    // Seconds that the song heard may lie either way of the clock. The server's own stream is found 1 to 9 ms ahead over ten
+    // runs on a busy machine, and the window library's output, whose buffer is counted from how it pulls, 15 ms behind to
+    // 9 ms ahead; an output left uncounted lies 20 to 60 ms behind.
+    const double Agree = 0.015;
+    const float Ride = 3f;        // seconds of each ride that are heard
+    const float Settle = 0.6f;    // seconds after the song is first heard, before it is sought; a returning device settles
+    const double Every = 0.1;     // seconds between the windows that are sought
     const double Window = 0.2;   // seconds of recording that are sought in the song
 
-    /// <summary>Seconds after the song is first heard, at which windows are sought: where they fall in the song matters less than their number.</summary>
-    static readonly double[] Moments = [0.3, 0.45, 0.6, 0.75, 0.9, 1.05];
     const double Reach = 0.3;    // seconds that the song may lie either way of the clock
 
     /// <returns>
-    /// The mean of <see cref="Offset"/> at the moments where the song is found, or null where it is missing from most of them.
-    /// A quiet or repetitive bar can hide where the song is.
+    /// The median of <see cref="Offset"/> over windows from a moment to the end of the recording, or null where the song is
+    /// missing from most of them. A quiet or repetitive bar can hide where the song is; the median keeps such a window from
+    /// pulling the figure either way.
     /// </returns>
-    static double? Heard(Recording recording, double[] moments, float[] song, List<(double At, float Clock)> clock)
+    static double? Heard(Recording recording, double from, float[] song, List<(double At, float Clock)> clock)
     {
-        double[] found = [.. moments.Select(at => Offset(recording, at, song, clock)).OfType<double>()];
-        return found.Length * 2 > moments.Length ? found.Average() : null;
+        double end = recording.Start + (double)recording.Samples.Length / Rate - Window;
+        double[] moments = [.. Enumerable.Range(0, (int)Math.Max((end - from) / Every, 0)).Select(i => from + i * Every)];
+        double[] found = [.. moments.Select(at => Offset(recording, at, song, clock)).OfType<double>().Order()];
+        return found.Length * 2 > moments.Length && moments.Length >= 10 ? found[found.Length / 2] : null;
     }
 
     /// <returns>How far the song was ahead of the level clock when the recording heard it at a moment, or null where the song is not there.</returns>

@@ -62,6 +62,8 @@ public class MusicRoad : Component, IBuildBind
 
     public void PlayAudioClip()
     {
+        // Set, rather than left at the start, so that the song's start is heard as the clock starts.
+        AudioSource.Position = 0f;
         AudioSource.Play();
         HasPlayClip = true;
     }

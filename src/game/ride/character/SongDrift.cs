@@ -1,9 +1,12 @@
 namespace Tonewheel.Ride;
 
-/// <summary>Tells a song that has left the level clock, after dropped time, from the jitter of a sound device.</summary>
+/// <summary>
+/// Tells a song whose heard position has left the level clock, after dropped time or a device of another latency, from the
+/// jitter of a sound device.
+/// </summary>
 public sealed class SongDrift
 {
-    const float Tolerance = 0.05f;
+    const float Tolerance = 0.025f;   // seconds: a frame and a half, which a player feels, and some way above a device's jitter
     const int LeastFrames = 4;
     const float LeastSeconds = 0.15f;
 
