@@ -22,11 +22,6 @@ static class CoinOpHeart
         ab5 c6 f6 d6:7 c6:1 b5           | c6 g5 c6:8 g5 c6
         """;
 
-    const string Continue = """
-        a5 c6 e6:8 d6 c6                 | b5 g5 e5:12^
-        - f5 a5 c6:8 a5                  | ab5 g5 f5:8 d5 b4
-        """;
-
     public static Song Score()
     {
         var kick = Kick(Drums.Kick(65, 0.07, 0.5)) with { Level = -1.5 };
