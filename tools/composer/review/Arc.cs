@@ -11,7 +11,10 @@ sealed record Arc(string Shape, double PeakAt, double RisesAt, string Levels, st
 {
     const double High = -2;       // dB under the loudest stretch: a climax
     const double Dip = -4;        // dB under it: a real fall between climaxes, or a breakdown
+    const double Step = 2;        // dB by which a terrace stands over the loudest stretch before it
+    const double Glow = -8;       // dB under the loudest stretch: as low as an afterglow sinks
     const double Opening = 0.12, Late = 0.55;   // shares of the song
+    const double Afterglow = 0.35;              // share of the song after the climax, for an afterglow
 
     /// <param name="stretches">Every stretch but the last chord, each joined from sections of one kind in a row.</param>
     public static Arc Of(IReadOnlyList<(SectionKind Kind, double From, double To)> stretches, double[] blocks)
@@ -61,13 +64,31 @@ sealed record Arc(string Shape, double PeakAt, double RisesAt, string Levels, st
             .Where(i => under[i] <= Dip && levels[i].Kind is not SectionKind.Intro and not SectionKind.Outro)
             .Where(i => At((levels[i].From + levels[i].To) / 2) is >= 0.3 and <= 0.7)
             .Select(i => Span(i, i)).DefaultIfEmpty(0).Max();
+        // Terraces: each inner stretch holds near the loudest before it, and the song climbs in clear steps.
+        double highest = under[0];
+        int steps = 0;
+        bool holds = true;
+        foreach (int i in Enumerable.Range(1, levels.Count - 1))
+        {
+            if (under[i] >= highest + Step)
+                steps++;
+            holds &= levels[i].Kind is SectionKind.Outro || under[i] > highest + Dip;
+            highest = Math.Max(highest, under[i]);
+        }
+        bool terraced = holds && steps >= 3;
+        // An afterglow: after its one climax the song winds down for a long while, never falling into a breakdown.
+        var after = Enumerable.Range(climaxes[0].Last + 1, levels.Count - climaxes[0].Last - 1).ToList();
+        bool afterglow = climaxes.Count == 1 && after.Count >= 2 && 1 - At(levels[climaxes[0].Last].To) >= Afterglow
+            && after.All(i => under[i] >= Glow);
         var earlier = climaxes.SkipLast(1).Select(climax => Enumerable.Range(climax.First, climax.Last - climax.First + 1).Max(i => under[i]));
 
         string shape =
             inner.Count > 0 && inner.Max(i => under[i]) - inner.Min(i => under[i]) < 3 ? "flat, no arc"
             : risesAt <= Opening ? "opens on its hook"
+            : risesAt >= Late && terraced ? "terraces to a late summit"
             : risesAt >= Late ? "slow burn, late peak"
             : breakdown >= 0.18 * length && breakdown >= climaxes.Max(climax => Span(climax.First, climax.Last)) ? "breakdown centre"
+            : afterglow ? "peak, then afterglow"
             : climaxes.Count >= 2 && top >= climaxes[^1].First && earlier.All(level => level <= -0.5) && risesAt <= 0.45 ? "classic intro-drop-break-drop"
             : climaxes.Count == 2 ? "two climaxes"
             : climaxes.Count > 2 ? $"{climaxes.Count} climaxes"

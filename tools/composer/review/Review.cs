@@ -30,8 +30,10 @@ static class Review
         dc        the mean of the samples, dBFS: an offset over -60 wastes headroom and thumps when the song starts or stops
 
         Then the song's story, a table for each part of it (the last drop is the last run of drops, the first the first run):
-        arc       the shape of the loudness over the song: "opens on its hook" (loud within its first 12%), "slow burn, late peak"
-                  (first loud after 55%), "breakdown centre" (a quiet stretch of 18% or more, the longest, in the middle),
+        arc       the shape of the loudness over the song: "opens on its hook" (loud within its first 12%), "terraces to a late
+                  summit" (first loud after 55%, in three steps of 2 dB or more, none falling 4 dB under the loudest before),
+                  "slow burn, late peak" (first loud after 55%), "breakdown centre" (a quiet stretch of 18% or more, the longest, in
+                  the middle), "peak, then afterglow" (one climax, then 35% of the song or more that never falls 8 dB under it),
                   "classic intro-drop-break-drop" (a lesser climax, a dip, then the peak), "two climaxes", "early peak",
                   "late peak", "arch, peak in the middle", "flat, no arc"; a climax is a stretch within 2 dB of the loudest,
                   and climaxes part where the level falls 4 dB. "same arc" lists songs that tell one story

@@ -70,14 +70,14 @@ static class AmberCoast
             Sections =
             [
                 // Terraces: every section a step up from the one before, and none falls far back.
-                Intro("Ebadd9 Bb Ebadd9 Bb", breeze + hands.After(2) + marimba.Tune(Hook)) with { Level = -10, LevelTo = -10 },
-                Verse(Stroll, verse) with { Level = -8.5, LevelTo = -8.5 },
-                Build(Rise.Siren, Rising, climb),
+                Intro("Ebadd9 Bb Ebadd9 Bb", breeze + hands.After(2) + marimba.Tune(Hook)) with { Level = -11, LevelTo = -11 },
+                Verse(Stroll, verse) with { Level = -8, LevelTo = -8 },
+                Build(Rise.Siren, Rising, climb) with { Level = -8.5, LevelTo = -8 },
                 Drop(Changes, chorus) with { Level = -5, LevelTo = -5 },
-                Break("Gm9 Dm7 Ebmaj7 F", breeze + marimba.Tune(Tide) + flute.Line(Tide)) with { Level = -6.5, LevelTo = -6.5 },
+                Break("Gm9 Dm7 Ebmaj7 F", breeze + marimba.Tune(Tide) + flute.Line(Tide)) with { Level = -5, LevelTo = -5 },
                 Break("Gm9 Dm7 Ebmaj7 F", breeze + hands + bass.Walk("1-----5-1-----a-").Soft(0.7) + marimba.Tune(Tide)
                     + flute.Harmony(Tide).Soft()) with { Level = -4.5, LevelTo = -4.5 },
-                Build(Rise.Fill, "Eb F", climb),
+                Build(Rise.Fill, "Eb F", climb) with { Level = -4.5, LevelTo = -3.5 },
                 Drop(Changes, carnival) with { Level = -2.5, LevelTo = -2.5 },
                 Drop(Changes, carnival + pan.Harmony(Hook).Soft(0.55) + snap.Hits("x..x..x.") + shaker.Hits("xoxo")
                     + flute.Line("f6:8 d6:8 | c6:8 bb5:8 | g6:8 f6:8 | -:8 d6 c6 bb5 a5")) with { Lift = 2, Level = -0.4, LevelTo = 0, Fill = "hhmmllhl" },

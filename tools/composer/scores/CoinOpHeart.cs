@@ -1,6 +1,6 @@
 namespace Tonewheel.Composer;
 
-/// <summary>Chiptune: two pulse waves, a triangle bass and noise drums, with an extra life a semitone up.</summary>
+/// <summary>Chiptune: two pulse waves, a triangle bass and noise drums; an early boss stage, then a long, calmer glow.</summary>
 static class CoinOpHeart
 {
     const string StageOne = """
@@ -20,11 +20,6 @@ static class CoinOpHeart
         b5 g#5 e5 g#5 b5 d6 c6 b5        | c6 b5 a5:8~ g5 a5
         f6 d6:1 a5:1 d6 f6:7 e6:1 d6     | e6 c6:1 g5:1 c6 e6:7 d6:1 c6
         ab5 c6 f6 d6:7 c6:1 b5           | c6 g5 c6:8 g5 c6
-        """;
-
-    const string Continue = """
-        a5 c6 e6:8 d6 c6                 | b5 g5 e5:12^
-        - f5 a5 c6:8 a5                  | ab5 g5 f5:8 d5 b4
         """;
 
     public static Song Score()
@@ -63,27 +58,28 @@ static class CoinOpHeart
             Fill = "sshhmmll",
             Depth = 7,
             Air = 0.5,
-            Width = 9.5,
+            Width = 8.2,
             RingOut = 2.4,
             Sections =
             [
-                // A sawtooth: every stage climbs and then the screen cuts to the next.
-                Intro("Fmaj7 G", runs + pad.Hold() + hat.Hits("x.o.") + square.Tune(Hook).Octave(-1)),
-                Verse(Level, verse) with { Level = -11, LevelTo = -5 },
-                Build(Rise.Fill, "Ab Bb", climb),
-                Drop(Changes, bonus) with { Level = -4, LevelTo = -1 },
-                Break("Fmaj7 Em7 Dm7 Fm,G7",
-                    pad.Hold() + arp.Arpeggio("0-2-4-2-").Octave(1) + bass.Walk("1-------").Soft(0.6) + square.Tune(Continue))
-                    with { Level = -13, LevelTo = -12 },
-                Verse(Level, verse + partner.Harmony(StageOne) + runs.After(4)) with { Level = -10, LevelTo = -4 },
-                Build(Rise.Siren, Rising, climb),
-                Break("G7", pad.Hold() + arp.Arpeggio("0-2-4-2-").Octave(1)) with { Level = -12, LevelTo = -12 },
-                // An extra life: a semitone up, and then another.
-                Drop(Changes, bonus + partner.Harmony(Hook)) with { Lift = 1, Level = -3, LevelTo = -1 },
+                // The boss stage comes early, and then the long glow of the high-score table: the same tunes, calmer, in
+                // a higher key, until the game is over.
+                Intro("Fmaj7 G Fmaj7 G", runs + pad.Hold() + hat.Hits("x.o.") + square.Tune(Hook).Octave(-1)) with { Level = -13, LevelTo = -11 },
+                Verse(Level, verse) with { Level = -10, LevelTo = -6 },
+                Build(Rise.Fill, "Ab Bb", climb) with { Level = -6, LevelTo = -3 },
+                Drop(Changes, bonus) with { Level = -1.5, LevelTo = -0.8 },
+                // An extra life: a semitone up, every layer at once.
                 Drop(Changes, bonus + partner.Harmony(Hook) + runs.Octave(1).Soft(0.6) + hat.Hits("xoxo") + kick.Hits("....x.x.....x...")
-                    + arp.Arpeggio("0246 4202").Octave(2).Soft(0.5)) with { Lift = 2, Level = -1.5, LevelTo = 0, Fill = "hhmmllss" },
-                Outro("Ab Bb", runs + bass.Walk("1-8-") + kick.Hits("x...") + pad.Hold()
-                    + square.Tune("eb5 ab5 c6 eb6:7 c6:1 ab5 | f5 bb5 d6 f6:7 d6:1 bb5")) with { Lift = 2, Level = -2, LevelTo = -1 },
+                    + arp.Arpeggio("0246 4202").Octave(2).Soft(0.5)) with { Lift = 1, Level = -0.4, LevelTo = 0, Fill = "hhmmllss" },
+                Build(Rise.DropOut, Rising, climb) with { Lift = 1, Level = -3.5, LevelTo = -4 },
+                Verse(Level, verse + partner.Harmony(StageOne) + runs.After(4)) with { Lift = 1, Level = -4.5, LevelTo = -4.5 },
+                // The bonus round at half speed, another semitone up.
+                Drop(Changes, kick.Hits("x.........x.....") + snare.Hits("........x.......") + hat.Hits("x,x,") + open.Hits("......x.")
+                    + bass.Walk("1---8---") + pad.Hold() + stabs.Comp("x---x---x-x-x---").Soft(0.8) + pulse.Tune(Hook)
+                    + partner.Harmony(Hook).Soft(0.7) + arp.Arpeggio("0-2-4-6-").Octave(1).Soft(0.6)) with { Lift = 2, Level = -2.8, LevelTo = -5.6 },
+                Outro("Ab Bb Ab Bb Ab Bb Ab Bb", runs + bass.Walk("1-8-").After(4) + kick.Hits("x...") + pad.Hold()
+                    + square.Tune("eb5 ab5 c6 eb6:7 c6:1 ab5 | f5 bb5 d6 f6:7 d6:1 bb5 | c6 ab5 eb5 c5:6 eb5 ab5 | bb5 f5 d5:12"))
+                    with { Lift = 2, Level = -5, LevelTo = -7.5 },
                 // Game over: one blip and the screen goes dark.
                 Stop("C", 1, pulse.Tune("c6:12 -:4"), kick, bass, stabs, pad) with { Lift = 2 },
             ],

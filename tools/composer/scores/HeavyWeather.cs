@@ -16,10 +16,10 @@ static class HeavyWeather
         """;
 
     const string Hook = """
-        d6:3 c6:3 a5:7 f5:1 g5        | a5 bb5 a5 f5:7 d5:1 f5
-        c6:3 a5:3 f5 g5 a5 c6 a5      | g5 e5 g5:8~ a5 c6
-        d6:3 c6:3 a5:7 c6:1 d6        | f6 d6 c6 bb5:7 a5:1 bb5
-        d6:3 bb5:3 g5 a5 bb5 a5 g5    | e5 c#5 a5:8 a5 c6
+        d6:3! c6:3 a5:7 f5:1 g5       | a5! bb5 a5 f5:7 d5:1 f5
+        c6:3! a5:3 f5 g5 a5 c6 a5     | g5! e5 g5:8~ a5 c6
+        d6:3! c6:3 a5:7 c6:1 d6       | f6! d6 c6 bb5:7 a5:1 bb5
+        d6:3! bb5:3 g5 a5 bb5 a5 g5   | e5! c#5 a5:8 a5 c6
         """;
 
     const string Eye = """
