@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tonewheel.Tests;
 
+[Collection(nameof(Quiet))]
 public class SoundTests
 {
     const int Rate = Mixer.SampleRate;
