@@ -28,6 +28,7 @@ static class Table
         ("rideFps", "60 or more", []),
         ("frameRatio", "3 or less", ["emptyFrameMs", "R3FrameMs", "R4FrameMs", "R5FrameMs", "R6FrameMs"]),
         ("hitchRatio", "1.5 or less", ["medianFrameMs", "slowFrameMs", "slowestFrameMs"]),
+        ("firstRideWorstRatio", "2 or less", []),
         ("startSeconds", "about 3", []),
         ("loadSeconds", "1 or less", []),
         ("memoryMB", "300 or less", []),

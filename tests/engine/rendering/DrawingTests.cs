@@ -1,3 +1,5 @@
+using Tonewheel.Engine.UI;
+
 namespace Tonewheel.Tests;
 
 public class DrawingTests
@@ -165,4 +167,39 @@ public class DrawingTests
         Assert.Equal(default, texture.TakeChangedRows());
         Assert.False(texture.TakeBlock(out _));
     }
+
+    sealed class NoScreen : IRenderer
+    {
+        public void Render(DrawList list) { }
+    }
+
+    [Fact]
+    public void What_is_parked_or_hidden_is_rehearsed_with_the_picture_and_values_that_it_is_drawn_with() => Isolated.Run(() =>
+    {
+        Drawing.Output = new NoScreen();
+        var parked = new SceneObject("Pool");
+        var tone = Put("tone", Shader.Additive, Vector3.Zero);
+        tone.Transform.SetParent(parked.Transform);
+        tone.Overrides.SetFloat("_StartZ", 3f);
+        Scenes.Add(parked).SetActive(false);
+        var flash = new Material(Shader.Additive, "flash");
+        var sheet = Texture.Blank(4, 4);
+        var panel = Stage.NewCanvas();
+        var bar = Stage.Child<Image>(panel);
+        bar.Sprite = new Sprite(Texture.Blank(2, 2));
+        bar.SceneObject.SetActive(false);
+        Drawing.Gather();
+
+        Drawing.RehearseScenes();
+        Drawing.Rehearse(flash, sheet);
+        var rehearsed = Drawing.Gather().Rehearsal.Items.ToArray();
+        Drawing.Rehearse(panel.SceneObject);
+        var shown = Drawing.Gather().Rehearsal.Items.ToArray();
+
+        Assert.Contains(rehearsed, item => item.Material.Name == "tone" && item.Overrides == tone.Overrides);
+        Assert.Contains(rehearsed, item => item.Material == flash && item.Texture == sheet);
+        Assert.DoesNotContain(rehearsed, item => item.Texture == bar.Sprite.Texture);
+        Assert.Contains(shown, item => item.Texture == bar.Sprite.Texture);
+        Assert.All(rehearsed.Concat(shown), item => Assert.Equal(0f, item.Mesh.Bounds.Extents.Length()));
+    });
 }

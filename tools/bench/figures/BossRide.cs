@@ -41,6 +41,10 @@ sealed class BossRide
 
     public static float Clock => WorldCache.Instance.Character.FollowTime;
 
+    /// <summary>The level clock, or less than 0 while there is no rider.</summary>
+    public static float ClockIfRiding =>
+        WorldCache.HasInstance && WorldCache.Instance.Character is { } rider && rider.IsAlive() ? rider.FollowTime : -1f;
+
     /// <summary>Returns as the first note is judged.</summary>
     /// <param name="meeting">From 1, and never less than before. The bosses take turns.</param>
     public void Begin(EnumSceneStyle style, int meeting)

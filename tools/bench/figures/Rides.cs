@@ -62,6 +62,9 @@ static class Rides
         return figures;
     }
 
+    /// <summary>Riding before this, the picture may still be settling after the drive-in.</summary>
+    const float SettledAfter = 1f;   // seconds of the level clock
+
     /// <summary>
     /// A process's first ride, with its sound mixed. The game runs 60 frames a second, and every other one is drawn, which is
     /// what software OpenGL can do.
@@ -86,6 +89,7 @@ static class Rides
             ["slowFrameMs"] = frames.Percentile(99),
             ["slowestFrameMs"] = frames.Percentile(100),
             ["hitchRatio"] = frames.Percentile(99) / frames.Percentile(50),
+            ["firstRideWorstRatio"] = frames.WorstOverMedian(SettledAfter),
             ["memoryMB"] = process.WorkingSet64 / 1048576.0,
         };
     }

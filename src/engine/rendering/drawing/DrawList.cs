@@ -10,8 +10,8 @@ public sealed class DrawList
     public DrawPass this[int index] => _passes[index];
 
     /// <summary>
-    /// Materials that will soon be seen, each on a triangle of no size. Drawing them now, while a level loads, gets their
-    /// shaders compiled and their textures uploaded.
+    /// Materials that will soon be seen, each on a triangle of no size with the picture and values that it will be seen
+    /// with. Drawing them now, while a level loads, gets their shaders compiled and their textures painted and uploaded.
     /// </summary>
     public DrawQueue Rehearsal { get; } = new();
 

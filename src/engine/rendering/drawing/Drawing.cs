@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tonewheel.Engine.UI;
 
 namespace Tonewheel.Engine;
 
@@ -7,7 +8,7 @@ public static class Drawing
 {
     static readonly DrawList List = new();
     static readonly List<Camera> Cameras = [];
-    static readonly ConcurrentQueue<Material> Unrehearsed = [];
+    static readonly ConcurrentQueue<(Material Material, Texture? Texture, PropertyOverrides? Overrides)> Unrehearsed = [];
     static readonly Mesh Speck = new("Speck", [default], [0, 0, 0]);
 
     /// <summary>None without a window, and then drawing costs nothing.</summary>
@@ -22,8 +23,18 @@ public static class Drawing
     public static DrawList Gather()
     {
         List.Clear();
-        while (Unrehearsed.TryDequeue(out Material? material))
-            List.Rehearsal.Add(new DrawItem { Mesh = Speck, IndexCount = 3, Material = material, Model = Matrix4x4.Identity });
+        while (Unrehearsed.TryDequeue(out var seen))
+        {
+            List.Rehearsal.Add(new DrawItem
+            {
+                Mesh = Speck,
+                IndexCount = 3,
+                Material = seen.Material,
+                Texture = seen.Texture,
+                Overrides = seen.Overrides,
+                Model = Matrix4x4.Identity,
+            });
+        }
         SortCameras();
         foreach (Camera camera in Cameras)
         {
@@ -48,7 +59,49 @@ public static class Drawing
         if (Output is null || material is not { IsRehearsed: false })
             return;
         material.IsRehearsed = true;
-        Unrehearsed.Enqueue(material);
+        Unrehearsed.Enqueue((material, null, null));
+    }
+
+    /// <summary>
+    /// Gets the next frame to draw once each material of every renderer in the scenes, running or not, with the values and
+    /// the picture that it is drawn with. What waits hidden, or parked in a pool, is then as ready as what is on show.
+    /// </summary>
+    public static void RehearseScenes()
+    {
+        if (Output is null)
+            return;
+        foreach (Renderer renderer in Scenes.FindAll<Renderer>(includeInactive: true))
+            Rehearse(renderer);
+    }
+
+    /// <summary>The same for what lies below one object, the interface's pictures too.</summary>
+    public static void Rehearse(SceneObject root)
+    {
+        if (Output is null)
+            return;
+        foreach (Renderer renderer in root.GetAllBelow<Renderer>(includeInactive: true))
+            Rehearse(renderer);
+        foreach (Graphic graphic in root.GetAllBelow<Graphic>(includeInactive: true))
+        {
+            if (graphic.MainTexture is { } picture)
+                Unrehearsed.Enqueue((graphic.Material ?? CanvasPainter.Plain, picture, null));
+        }
+    }
+
+    /// <summary>For a material that will be drawn with a picture in place of its own.</summary>
+    public static void Rehearse(Material material, Texture picture)
+    {
+        if (Output is not null)
+            Unrehearsed.Enqueue((material, picture, null));
+    }
+
+    static void Rehearse(Renderer renderer)
+    {
+        foreach (Material material in renderer.SharedMaterials)
+        {
+            if (material is not null)
+                Unrehearsed.Enqueue((material, renderer.Picture, renderer.OwnOverrides));
+        }
     }
 
     static void SortCameras()

@@ -53,6 +53,11 @@ public abstract class Renderer : Component
         set => SharedMaterial = value;
     }
 
+    /// <summary>What the renderer draws in place of its materials' own "_MainTex", if anything.</summary>
+    internal virtual Texture? Picture => null;
+
+    internal PropertyOverrides? OwnOverrides => _overrides;
+
     /// <summary>What this renderer uses in place of its materials' values. A copy of the object starts without any.</summary>
     public PropertyOverrides Overrides => _overrides ??= new PropertyOverrides();
 

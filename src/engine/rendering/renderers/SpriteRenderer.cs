@@ -10,6 +10,8 @@ public sealed class SpriteRenderer : Renderer
 
     internal SpriteRenderer() => SharedMaterial = Plain;
 
+    internal override Texture? Picture => Sprite?.Texture;
+
     public override Bounds Bounds => new Bounds(-HalfSize, HalfSize).Transformed(Transform.LocalToWorld);
 
     Vector3 HalfSize => Sprite is null ? Vector3.Zero : new Vector3(Sprite.Size / Sprite.PixelsPerUnit / 2f, 0f);

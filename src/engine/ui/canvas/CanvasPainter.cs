@@ -5,7 +5,7 @@ static class CanvasPainter
 {
     const float Invisible = 1f / 512f;
 
-    static readonly Material Plain = new(Shader.Interface, "Interface");
+    internal static readonly Material Plain = new(Shader.Interface, "Interface");
 
     // One mesh for each pass of a frame, since all are drawn only when the last has been gathered.
     static readonly List<Mesh> Meshes = [];

@@ -27,6 +27,10 @@ public sealed class RoadFollowPlaneEffectSystem : BaseSystem
             .ToDictionary(type => type, type => sources.RoadFollowPlaneTextureDatabase.Get(TextureKey(type)));
         _pool = MonoPool.BuildPool<RoadFollowPlane>(sources.RoadFollowPlane, false, "MonoPool");
         _pool.PreLoad(Preloaded);
+        // Each sheet is painted when first drawn, which would stall the note that first flashes it.
+        var sheet = sources.RoadFollowPlane.GetBelow<MeshRenderer>(includeInactive: true)!.SharedMaterial;
+        foreach (var texture in _textures.Values)
+            Drawing.Rehearse(sheet, texture);
     }
 
     public override EventID[] EventList() => [EventID.PlayRoadFollowPlaneEffect];

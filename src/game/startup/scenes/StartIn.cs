@@ -55,6 +55,7 @@ public sealed partial class StartIn : Component
         ElementGenerator.Instance.Initialize(cache.ElementNodes);
         ElementGenerator.Instance.Refresh(0);
         UIManager.Instance.CloseAll();
+        WarmUp();
 
         // Loading leaves far more garbage than a ride makes. Nobody feels the pause now, and the system gets the memory back.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -65,6 +66,13 @@ public sealed partial class StartIn : Component
     }
 
     public void WaitStartGame() => WaitingStart = true;
+
+    /// <summary>Makes ready now what the ride would otherwise make on first use, in the middle of a note.</summary>
+    static void WarmUp()
+    {
+        Drawing.RehearseScenes();
+        GameConfig.IsLowDevice();
+    }
 
     public void StartGame()
     {
@@ -154,6 +162,8 @@ public sealed partial class StartIn : Component
             LoadingView.Instance.Hide();
         Curtain.SetActive(false);
         UIManager.Instance.OpenPanel(PanelType.Game, null);
+        // Its boss bar and notices show their pictures only once the ride is on.
+        Drawing.Rehearse(UIManager.Instance.GetPanel<UIPanel>(PanelType.Game).ViewObject);
         if (Game.IsTutorialLevel)
             UIUtlis.ShowNpcTips(TutorialTipText, 0f, [TutorialNoticeId.OnGameStart]);
         else
