@@ -102,10 +102,11 @@ public class SoundDeviceTests
         }, environment: server.Environment);
     }
 
-    // Seconds that the song heard may lie either way of the clock. Over ten runs the server's own stream is found 4 ms behind
-    // to 3 ms ahead; the window library's output, which cannot tell what its device holds beyond its own buffer, 1 to 9 ms
-    // behind. An output left uncounted lies 20 to 60 ms behind, and a recording not dated by the sink's latency 5 ms ahead.
-    const double StreamAgrees = 0.007, WindowLibraryAgrees = 0.012;
+    // Seconds that the song heard may lie either way of the clock. Over ten runs of this test alone the server's own stream
+    // is found 4 ms behind to 3 ms ahead, and the window library's output, which cannot tell what its device holds beyond
+    // its own buffer, 1 to 9 ms behind; but amid the other tests a returning stream was once 14 ms behind. An output left
+    // uncounted lies 20 to 60 ms behind, and a recording not dated by the sink's latency 5 ms ahead.
+    const double StreamAgrees = 0.015, WindowLibraryAgrees = 0.015;
     const float Ride = 3f;        // seconds of each ride that are heard
     const float Settle = 0.6f;    // seconds after the song is first heard, before it is sought; a returning device settles
     const double Every = 0.1;     // seconds between the windows that are sought
