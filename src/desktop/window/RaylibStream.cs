@@ -12,11 +12,14 @@ sealed unsafe class RaylibStream : ISoundOutput
 
     static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(0.5);
 
-    static readonly TimeSpan AtOnce = TimeSpan.FromMilliseconds(10);   // between pulls that fill the buffer
-    static readonly TimeSpan Filled = TimeSpan.FromSeconds(0.2);       // after the first pull, by which it is full
+    const int Halves = 2;   // the library refills each half of its buffer whenever the other begins to play
 
-    static long _pulledAt, _pulledFrames, _bufferFrames, _firstPullAt;
-    static bool _filling;
+    static readonly TimeSpan AtOnce = TimeSpan.FromMilliseconds(5);   // between the pulls of one refill
+
+    // The sizes of the last refills, of which the median is a half of the buffer: on a busy machine one refill may come in
+    // two parts, or two refills in one.
+    static readonly long[] _refills = new long[9];
+    static long _pulledAt, _pulledFrames, _refillFrames, _refillCount;
     static volatile bool _inPull;
 
     // A device that would not close holds the library's sound for good.
@@ -54,7 +57,7 @@ sealed unsafe class RaylibStream : ISoundOutput
         Mixer.Connect();
         Interlocked.Exchange(ref _pulledAt, Stopwatch.GetTimestamp());
         Interlocked.Exchange(ref _pulledFrames, 0);
-        (_bufferFrames, _firstPullAt, _filling) = (0, 0, true);
+        (_refillFrames, _refillCount) = (0, 0);
         Raylib.PlayAudioStream(_stream);
     }
 
@@ -71,6 +74,14 @@ sealed unsafe class RaylibStream : ISoundOutput
             _wedged = true;
     }
 
+    static long Median(long[] sizes)
+    {
+        Span<long> sorted = stackalloc long[sizes.Length];
+        sizes.CopyTo(sorted);
+        sorted.Sort();
+        return sorted[sorted.Length / 2];
+    }
+
     [UnmanagedCallersOnly]
     static void Ignore()
     {
@@ -82,20 +93,19 @@ sealed unsafe class RaylibStream : ISoundOutput
         _inPull = true;
         Mixer.Pull(new Span<float>(samples, (int)frames * Channels));
 
-        // The library fills its buffer at once, then takes a period whenever one has been played, so after each pull it
-        // holds what it took at first. A null sink's monitor, heard through the server, agrees within a few milliseconds.
-        // On a busy machine the filling pulls may come apart; then what was taken beyond the time since is the least that it
-        // holds.
-        long now = Stopwatch.GetTimestamp(), pulled = Interlocked.Add(ref _pulledFrames, frames);
-        if (_filling && (_bufferFrames == 0 || Stopwatch.GetElapsedTime(_pulledAt, now) < AtOnce))
-            _bufferFrames += frames;
-        else
-            _filling = false;
-        if (_firstPullAt == 0)
-            _firstPullAt = now;
-        else if (Stopwatch.GetElapsedTime(_firstPullAt, now) is var since && since < Filled)
-            _bufferFrames = Math.Max(_bufferFrames, pulled - (long)(since.TotalSeconds * Mixer.SampleRate));
-        Mixer.Holds(Math.Max(_bufferFrames, frames) / (double)Mixer.SampleRate);
+        // After each refill the library holds its whole buffer, less what has been played of the half that plays now. The
+        // first pulls fill the whole buffer at once, and on a busy machine they may come apart; so until there are refills
+        // enough to count the buffer from, the mixer counts what was pulled and has not had the time to play.
+        long now = Stopwatch.GetTimestamp();
+        Interlocked.Add(ref _pulledFrames, frames);
+        if (_refillFrames > 0 && Stopwatch.GetElapsedTime(_pulledAt, now) >= AtOnce)
+        {
+            _refills[_refillCount++ % _refills.Length] = _refillFrames;
+            _refillFrames = 0;
+        }
+        _refillFrames += frames;
+        if (_refillCount > _refills.Length)
+            Mixer.Holds(Halves * Median(_refills) / (double)Mixer.SampleRate);
         Interlocked.Exchange(ref _pulledAt, now);
         _inPull = false;
     }

@@ -82,6 +82,19 @@ public sealed class PulseServer : IDisposable
         return Process.Start(start)!;
     }
 
+    /// <returns>
+    /// Seconds of the sink's configured latency: the length of the blocks that a null sink renders ahead, the least that
+    /// the streams on it and on its monitor ask for.
+    /// </returns>
+    public static double SinkLatency()
+    {
+        string sinks = Run(null, "pactl", "list", "sinks") ?? throw new InvalidOperationException("The sinks could not be listed.");
+        var configured = System.Text.RegularExpressions.Regex.Match(sinks, @"Latency: \d+ usec, configured (\d+) usec");
+        return configured.Success
+            ? double.Parse(configured.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) / 1e6
+            : throw new InvalidOperationException($"The sink's latency is not listed: {sinks}");
+    }
+
     public void Dispose()
     {
         if (!_server.HasExited)

@@ -65,6 +65,7 @@ public class SoundDeviceTests
 
             using var before = new Recording();
             game.Wait(Ride);
+            before.CountSinkLatency();
             string module = PulseServer.Run(null, "pactl", "list", "short", "modules")!.Split('\n')
                 .First(line => line.Contains("module-null-sink", StringComparison.Ordinal)).Split('\t')[0];
             Assert.NotNull(PulseServer.Run(null, "pactl", "unload-module", module));
@@ -75,6 +76,7 @@ public class SoundDeviceTests
             using var after = new Recording();
             game.Until(() => sound.IsPlaying, 3);
             game.Wait(Settle + Ride);
+            after.CountSinkLatency();
             after.Stop();
             before.Stop();
 
@@ -84,12 +86,14 @@ public class SoundDeviceTests
             double? heardAfter = Heard(after, heardAt + Settle, song, clock);
             string figures = string.Create(CultureInfo.InvariantCulture,
                 $"{output}: the song was heard {heardBefore * 1000:F1} ms ahead of the clock before the sink went away, and "
-                + $"{heardAfter * 1000:F1} ms ahead after it came back, {heardAt - returned:F3} s after its return.");
+                + $"{heardAfter * 1000:F1} ms ahead after it came back, {heardAt - returned:F3} s after its return (the sink's latency "
+                + $"{before.SinkLatency * 1000:F1} ms and {after.SinkLatency * 1000:F1} ms).");
             Console.Error.WriteLine(figures);
 
             Assert.InRange(heardAt - returned, 0.0, 2.0);
-            Assert.True(heardBefore is { } early && Math.Abs(early) <= Agree, figures);
-            Assert.True(heardAfter is { } late && Math.Abs(late) <= Agree, figures);
+            // The sound comes back through the server's own stream whichever output it started on.
+            Assert.True(heardBefore is { } early && Math.Abs(early) <= (output == Output.Pulse ? StreamAgrees : WindowLibraryAgrees), figures);
+            Assert.True(heardAfter is { } late && Math.Abs(late) <= StreamAgrees, figures);
             lock (logged)
             {
                 Assert.Single(logged, message => message.StartsWith("The sound device has ", StringComparison.Ordinal));
@@ -98,10 +102,11 @@ public class SoundDeviceTests
         }, environment: server.Environment);
     }
 
-    // Seconds that the song heard may lie either way of the clock. The server's own stream is found 1 to 9 ms ahead over ten
-    // runs on a busy machine, and the window library's output, whose buffer is counted from how it pulls, 15 ms behind to
-    // 9 ms ahead; an output left uncounted lies 20 to 60 ms behind.
-    const double Agree = 0.015;
+    // Seconds that the song heard may lie either way of the clock. Over ten runs of this test alone the server's own stream
+    // is found 4 ms behind to 3 ms ahead, and the window library's output, which cannot tell what its device holds beyond
+    // its own buffer, 1 to 9 ms behind; but amid the other tests a returning stream was once 14 ms behind. An output left
+    // uncounted lies 20 to 60 ms behind, and a recording not dated by the sink's latency 5 ms ahead.
+    const double StreamAgrees = 0.015, WindowLibraryAgrees = 0.015;
     const float Ride = 3f;        // seconds of each ride that are heard
     const float Settle = 0.6f;    // seconds after the song is first heard, before it is sought; a returning device settles
     const double Every = 0.1;     // seconds between the windows that are sought
@@ -188,7 +193,7 @@ public class SoundDeviceTests
             $"--rate={Rate}", "--channels=2", "--latency-msec=5", "--raw");
         readonly List<float> _left = [];
         readonly Thread _reader;
-        double _start = double.PositiveInfinity;
+        double _start = double.PositiveInfinity, _sinkLatency;
 
         public Recording()
         {
@@ -198,9 +203,14 @@ public class SoundDeviceTests
 
         /// <summary>
         /// When the first sample was played. No read comes before its samples, so the earliest bound is the best; but a sink
-        /// that has just come may hand over its first blocks at once.
+        /// that has just come may hand over its first blocks at once. A null sink hands a block to its monitor as it renders
+        /// it, its configured latency before it counts the block as played; the game's stream counts that latency in what it
+        /// holds unheard, as it would a sound card's, so the recording is dated by it too.
         /// </summary>
-        public double Start => _start;
+        public double Start => _start + _sinkLatency;
+
+        /// <summary>Seconds, from <see cref="CountSinkLatency"/>.</summary>
+        public double SinkLatency => _sinkLatency;
 
         public float[] Samples => [.. _left];
 
@@ -210,6 +220,9 @@ public class SoundDeviceTests
             int index = _left.FindIndex(sample => Math.Abs(sample) > 1e-3f);
             return index < 0 ? null : Start + (double)index / Rate;
         }
+
+        /// <summary>Call while the sink plays, with every stream on it that the recording heard.</summary>
+        public void CountSinkLatency() => _sinkLatency = PulseServer.SinkLatency();
 
         public void Stop()
         {
