@@ -37,6 +37,27 @@ public static class Files
         FolderFlush.Run(Path.GetDirectoryName(Path.GetFullPath(to))!);
     }
 
+    /// <summary>
+    /// Moves a damaged file out of the way, to the first free name.damagedN beside it, and logs where. A rename needs no
+    /// room, so this works on a full disk too.
+    /// </summary>
+    /// <returns>The new path, or null where it could not be moved and stays where it is.</returns>
+    public static string? SetAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(p => !Path.Exists(p));
+        try
+        {
+            File.Move(path, aside);
+            Log.Warning($"The damaged {Path.GetFileName(path)} was set aside as {Path.GetFileName(aside)}.");
+            return aside;
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            Log.Warning($"The damaged {Path.GetFileName(path)} could not be set aside, and is left as it is: {error.Message}");
+            return null;
+        }
+    }
+
     static void TryDelete(string path)
     {
         try

@@ -164,20 +164,13 @@ public static class Prefs
 
     static void SetAside()
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{FilePath}.damaged{n}").First(path => !Path.Exists(path));
-        try
+        if (Files.SetAside(FilePath) is { } aside)
         {
-            // A rename needs no room, so it works on a full disk too.
-            File.Move(FilePath, aside);
-            Log.Warning($"The damaged preferences were set aside as {Path.GetFileName(aside)}.");
             Troubles.Add((PrefsTrouble.SetAside, aside));
+            return;
         }
-        catch (Exception error) when (Files.IsFailure(error))
-        {
-            Log.Warning($"The damaged preferences could not be set aside, and are left as they are: {error.Message}");
-            _fileIsUntouchable = true;
-            Troubles.Add((PrefsTrouble.Unreadable, FilePath));
-        }
+        _fileIsUntouchable = true;
+        Troubles.Add((PrefsTrouble.Unreadable, FilePath));
     }
 
     readonly record struct Entry(int? Int, float? Float, string? Text);

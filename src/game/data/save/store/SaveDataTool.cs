@@ -193,24 +193,11 @@ public class SaveDataTool
         return null;
     }
 
-    /// <summary>Where the damaged file now is: the first free name.damagedN, or its own path when it cannot be moved.</summary>
-    static string SetAside(string path)
-    {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(p => !Path.Exists(p));
-        try
-        {
-            // A rename needs no room, so it works on a full disk too.
-            File.Move(path, aside);
-            Engine.Log.Warning($"The damaged {Path.GetFileName(path)} was set aside as {Path.GetFileName(aside)}.");
-            return aside;
-        }
-        catch (Exception e) when (Files.IsFailure(e))
-        {
-            // Then nothing can be written here either, and the damaged file stays where it is.
-            Engine.Log.Warning($"The damaged {Path.GetFileName(path)} could not be set aside: {e.Message}");
-            return path;
-        }
-    }
+    /// <summary>
+    /// Where the damaged file now is: the first free name.damagedN, or its own path when it cannot be moved (then nothing
+    /// can be written here either).
+    /// </summary>
+    static string SetAside(string path) => Files.SetAside(path) ?? path;
 
     static void Create()
     {
