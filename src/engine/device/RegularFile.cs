@@ -7,7 +7,7 @@ namespace Tonewheel.Engine;
 /// Reads a small file that the player's folder holds, and only a plain one: a pipe, a device or anything larger than the
 /// cap is refused before a byte of it is taken, and opening it never waits for a writer.
 /// </summary>
-public static partial class RegularFile
+public static class RegularFile
 {
     const int NoSuchFile = 2; // ENOENT, on both
     const int SharedNoWait = 1 | 4; // LOCK_SH | LOCK_NB, on both
@@ -45,43 +45,23 @@ public static partial class RegularFile
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return true; // the system itself refused the open
         int descriptor = (int)handle.DangerousGetHandle();
-        return (OperatingSystem.IsLinux() ? Linux.flock(descriptor, SharedNoWait) : Mac.flock(descriptor, SharedNoWait)) == 0;
+        return (OperatingSystem.IsLinux() ? LinuxLibc.flock(descriptor, SharedNoWait) : MacLibc.flock(descriptor, SharedNoWait)) == 0;
     }
+
+    // A pipe with no writer opens at once, and no child inherits it.
+    static int Open<TLibc>(string path) where TLibc : ILibc => TLibc.open(path, TLibc.Reading | TLibc.NoWait);
 
     static SafeFileHandle Open(string path)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        int handle = OperatingSystem.IsLinux() ? Linux.open(path, Linux.Reading) : Mac.open(path, Mac.Reading);
+        int handle = OperatingSystem.IsLinux() ? Open<LinuxLibc>(path) : Open<MacLibc>(path);
         if (handle >= 0)
             return new SafeFileHandle((IntPtr)handle, ownsHandle: true);
         int error = Marshal.GetLastPInvokeError();
         if (error == NoSuchFile)
             throw new FileNotFoundException($"There is no file {path}.", path);
         throw new IOException($"{path} could not be opened: {Marshal.GetPInvokeErrorMessage(error)}.");
-    }
-
-    /// <summary>O_RDONLY | O_NONBLOCK | O_CLOEXEC: a pipe with no writer opens at once, and no child inherits it.</summary>
-    static partial class Linux
-    {
-        public const int Reading = 0x800 | 0x80000;
-
-        [LibraryImport("libc.so.6", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-        public static partial int open(string path, int flags);
-
-        [LibraryImport("libc.so.6", SetLastError = true)]
-        public static partial int flock(int descriptor, int operation);
-    }
-
-    static partial class Mac
-    {
-        public const int Reading = 0x4 | 0x1000000;
-
-        [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-        public static partial int open(string path, int flags);
-
-        [LibraryImport("libc", SetLastError = true)]
-        public static partial int flock(int descriptor, int operation);
     }
 }
 
