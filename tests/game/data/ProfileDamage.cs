@@ -83,6 +83,44 @@ static partial class ProfileDamage
         return $"{path} {info.Length} {Convert.ToHexString(SHA256.HashData(file))}";
     }
 
+    /// <summary>Puts something that is not a sound profile where the game reads one, as its tests name it.</summary>
+    public static void Obstruct(string obstacle, string profile, string version, string spare)
+    {
+        switch (obstacle)
+        {
+            case "version 17":
+                File.WriteAllText(version, """{"Version":17,"BuildTimeStamp":1}""");
+                break;
+            case "unreadable version":
+                File.Delete(version);
+                Directory.CreateDirectory(version);
+                break;
+            case "data fifo" or "version fifo":
+                string path = obstacle == "data fifo" ? profile : version;
+                File.Delete(path);
+                MakeFifo(path);
+                break;
+            case "data link to /dev/zero":
+                File.Delete(profile);
+                File.CreateSymbolicLink(profile, "/dev/zero");
+                break;
+            case "data over the cap":
+                using (FileStream data = File.OpenWrite(profile))
+                    data.SetLength(DatFileTools.MaxBytes + 1);
+                break;
+            case "spare fifo, data damaged" or "spare link to a fifo, data damaged":
+                File.WriteAllText(profile, "junk");
+                File.Delete(spare);
+                string fifo = obstacle.StartsWith("spare fifo", StringComparison.Ordinal) ? spare : profile + ".pipe";
+                MakeFifo(fifo);
+                if (fifo != spare)
+                    File.CreateSymbolicLink(spare, fifo);
+                break;
+            default:
+                throw new ArgumentException($"No obstacle is called {obstacle}.", nameof(obstacle));
+        }
+    }
+
     public static void MakeFifo(string path)
     {
         using Process made = Process.Start("mkfifo", [path])!;

@@ -127,33 +127,8 @@ public class ProfileStoreTests
         static string[] Folder() => [.. Directory.GetFiles(Device.DataFolder).Order().Select(ProfileDamage.Describe)];
 
         SaveTwice();
-        switch (obstacle)
-        {
-            case "version 17":
-                File.WriteAllText(VersionFilePath, """{"Version":17,"BuildTimeStamp":1}""");
-                break;
-            case "data fifo" or "version fifo":
-                string path = obstacle == "data fifo" ? SaveDataFilePath : VersionFilePath;
-                File.Delete(path);
-                ProfileDamage.MakeFifo(path);
-                break;
-            case "data link to /dev/zero":
-                File.Delete(SaveDataFilePath);
-                File.CreateSymbolicLink(SaveDataFilePath, "/dev/zero");
-                break;
-            case "data over the cap":
-                using (FileStream data = File.OpenWrite(SaveDataFilePath))
-                    data.SetLength(DatFileTools.MaxBytes + 1);
-                break;
-            case "spare fifo, data damaged" or "spare link to a fifo, data damaged":
-                File.WriteAllText(SaveDataFilePath, "junk");
-                File.Delete(SpareFilePath);
-                string fifo = obstacle.StartsWith("spare fifo", StringComparison.Ordinal) ? SpareFilePath : SaveDataFilePath + ".pipe";
-                ProfileDamage.MakeFifo(fifo);
-                if (fifo != SpareFilePath)
-                    File.CreateSymbolicLink(SpareFilePath, fifo);
-                break;
-        }
+        if (obstacle != "locked")
+            ProfileDamage.Obstruct(obstacle, SaveDataFilePath, VersionFilePath, SpareFilePath);
         string[] before = Folder();
 
         if (obstacle == "locked")

@@ -53,7 +53,7 @@ public class DamagedProfileTests
     [InlineData("data fifo", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
     [InlineData("version fifo", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
     [InlineData("data link to /dev/zero", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
-    [InlineData("data larger than the cap", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
+    [InlineData("data over the cap", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
     [InlineData("spare fifo, data damaged", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
     public void A_profile_that_is_newer_or_unreadable_is_left_as_it_is_and_the_player_is_told_why_the_game_stops(
         string obstacle, int title, int reason)
@@ -65,34 +65,7 @@ public class DamagedProfileTests
             LeaveTwoSaves();
         }, data.Path);
         string version = Path.Combine(data.Path, SAVE_DATA_VERSION_FILE), profile = Path.Combine(data.Path, SAVE_DATA_FILE_NAME);
-        switch (obstacle)
-        {
-            case "version 17":
-                File.WriteAllText(version, """{"Version":17,"BuildTimeStamp":1}""");
-                break;
-            case "unreadable version":
-                File.Delete(version);
-                Directory.CreateDirectory(version);
-                break;
-            case "data fifo" or "version fifo":
-                string fifo = obstacle == "data fifo" ? profile : version;
-                File.Delete(fifo);
-                ProfileDamage.MakeFifo(fifo);
-                break;
-            case "data link to /dev/zero":
-                File.Delete(profile);
-                File.CreateSymbolicLink(profile, "/dev/zero");
-                break;
-            case "data larger than the cap":
-                using (FileStream file = File.OpenWrite(profile))
-                    file.SetLength(DatFileTools.MaxBytes + 1);
-                break;
-            case "spare fifo, data damaged":
-                File.WriteAllText(profile, "junk");
-                File.Delete(profile + ".spare");
-                ProfileDamage.MakeFifo(profile + ".spare");
-                break;
-        }
+        ProfileDamage.Obstruct(obstacle, profile, version, profile + ".spare");
         string[] before = Profile(data.Path);
 
         Isolated.Run(() =>
