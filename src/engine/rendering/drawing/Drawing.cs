@@ -10,6 +10,7 @@ public static class Drawing
     static readonly List<Camera> Cameras = [];
     static readonly ConcurrentQueue<(Material Material, Texture? Texture, PropertyOverrides? Overrides)> Unrehearsed = [];
     static readonly Mesh Speck = new("Speck", [default], [0, 0, 0]);
+    static readonly HashSet<(Material, Texture?, PropertyOverrides?)> Gathered = [];
 
     /// <summary>None without a window, and then drawing costs nothing.</summary>
     public static IRenderer? Output { get; set; }
@@ -23,8 +24,12 @@ public static class Drawing
     public static DrawList Gather()
     {
         List.Clear();
+        // Many renderers share a material and a picture: one speck readies them all.
+        Gathered.Clear();
         while (Unrehearsed.TryDequeue(out var seen))
         {
+            if (!Gathered.Add(seen))
+                continue;
             List.Rehearsal.Add(new DrawItem
             {
                 Mesh = Speck,
