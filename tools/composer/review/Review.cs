@@ -162,17 +162,7 @@ static class Review
     public static string Form(Song song) => string.Join(" ", Sections(song).Select(section =>
         $"{Letter(section.Kind)}{(section.Kind == SectionKind.End ? "" : section.Bars)}"));
 
-    public static char Letter(SectionKind kind) => kind switch
-    {
-        SectionKind.Intro => 'I',
-        SectionKind.Verse => 'V',
-        SectionKind.Build => 'B',
-        SectionKind.Drop => 'D',
-        SectionKind.Break => 'K',
-        SectionKind.Outro => 'O',
-        SectionKind.End => 'E',
-        _ => kind.ToString()[0],
-    };
+    public static char Letter(SectionKind kind) => "IVBDKOE"[(int)kind];
 
     static List<(SectionKind Kind, int Bars, double From, double To)> Sections(Song song) =>
         [.. new Arrangement(song).Sections.Select(placed =>
