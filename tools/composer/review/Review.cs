@@ -212,15 +212,7 @@ static class Review
     /// <summary>The last chord's ring, read in 50 ms windows against its loudest one.</summary>
     static (double Decay, double Cut) Tail(float[] left, float[] right, double from)
     {
-        int window = Samples(0.05);
-        var levels = new List<double>();
-        for (int start = Samples(from); start + window <= left.Length; start += window)
-        {
-            double sum = 0;
-            for (int i = start; i < start + window; i++)
-                sum += left[i] * left[i] + right[i] * right[i];
-            levels.Add(10 * Math.Log10(sum / window + 1e-12));
-        }
+        var levels = Ending.Levels(left, right, from, (l, r) => l * l + r * r);
         if (levels.Count < 2)
             return (double.NaN, double.NaN);
         double loudest = levels.Take(20).Max();
