@@ -16,9 +16,9 @@ sealed record Ending(string Kind, double Fall, double Rough, double[] Curve)
     /// <param name="from">Seconds where the ending's sections start.</param>
     public static Ending Of(float[] left, float[] right, double from)
     {
-        var levels = Levels(left, right, from, sample => sample);
+        var levels = Levels(left, right, from, Mono(sample => sample));
         var (first, second) = Filter.Butterworth(Highs);
-        var highs = Levels(left, right, from, sample => second.High(first.High(sample)));
+        var highs = Levels(left, right, from, Mono(sample => second.High(first.High(sample))));
         if (levels.Count < 2)
             return new Ending("-", double.NaN, double.NaN, []);
         double loudest = levels.Max();
@@ -39,16 +39,22 @@ sealed record Ending(string Kind, double Fall, double Rough, double[] Curve)
         return new Ending(kind, fall, rough, [.. curve]);
     }
 
-    /// <summary>dB of each 50 ms window of the mono mix, passed through a filter, from a time on.</summary>
-    static List<double> Levels(float[] left, float[] right, double from, Func<double, double> filter)
+    /// <summary>The power of the mono mix passed through a filter, which sees the samples in order.</summary>
+    static Func<float, float, double> Mono(Func<double, double> filter) => (left, right) =>
+    {
+        double sample = filter(left + right);
+        return sample * sample;
+    };
+
+    /// <summary>dB of each whole 50 ms window's mean power, a sample's given from its left and right, from a time on.</summary>
+    public static List<double> Levels(float[] left, float[] right, double from, Func<float, float, double> power)
     {
         int window = Samples(Window), start = Samples(from);
         var levels = new List<double>();
         double sum = 0;
         for (int i = start; i < left.Length; i++)
         {
-            double sample = filter(left[i] + right[i]);
-            sum += sample * sample;
+            sum += power(left[i], right[i]);
             if ((i - start + 1) % window == 0)
             {
                 levels.Add(10 * Math.Log10(sum / window + 1e-12));

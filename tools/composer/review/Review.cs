@@ -67,9 +67,7 @@ static class Review
             $"{"song",-14} {"LUFS",6} {"dBTP",5} {"LRA",5} {"drop",5} {"peak",5} {"side",5} {"corr",5} {"corr150",7} {"<60",5} {"4k",5} {"16k",5} {"copies",6} {"decay",5} {"cut",5} {"start",5} {"onsets",6} {"picks",5} {"dc",5}  form");
         foreach (var report in reports)
             Console.WriteLine(report.Line);
-        var forms = songs.Where(song => song.Id != "first-light").GroupBy(Form).Where(group => group.Count() > 1).ToList();
-        foreach (var group in forms)
-            Console.WriteLine($"same form: {string.Join(", ", group.Select(song => song.Id))}");
+        Same(reports.Where(report => report.Id != "first-light"), report => report.Form, "same form");
         Console.WriteLine();
         PrintStories(reports);
         Console.WriteLine();
@@ -113,7 +111,7 @@ static class Review
             Console.WriteLine($"{label}: {string.Join(", ", group.Select(report => report.Id))}");
     }
 
-    sealed record Report(string Id, string Line, Arc Arc, Finale? Finale, (double Notes, double Heavy)?[] Density, double DropOverVerse, Ending Ending);
+    sealed record Report(string Id, string Form, string Line, Arc Arc, Finale? Finale, (double Notes, double Heavy)?[] Density, double DropOverVerse, Ending Ending);
 
     static Report Measure(Song song, string assets)
     {
@@ -121,7 +119,8 @@ static class Review
         var (left, right) = Decode(file);
         var (lufs, range, peak) = Meter(file);
         double[] blocks = KWeighting.Blocks(left, right);
-        var sections = Sections(song);
+        var arrangement = new Arrangement(song);
+        var sections = Sections(arrangement);
         // A song may open on its drop, or have no verse at all: then there is nothing to weigh it against.
         var verse = sections.FirstOrDefault(section => section.Kind == SectionKind.Verse);
         var drop = sections.LastOrDefault(section => section.Kind == SectionKind.Drop);
@@ -142,41 +141,31 @@ static class Review
         var (onsets, picks) = Onsets.Measure(song, left, right,
             [.. chart.Where(entry => entry.Key is "light" or "heavy" or "startLong").Select(entry => entry.Seconds)], [.. chart.Select(entry => entry.Seconds)]);
         var prints = new BarPrints(song, left, right, sections[^1].From);
-        var arrangement = new Arrangement(song);
         var density = Density.Of(arrangement, chart);
         var ending = Ending.Of(left, right, sections[sections.Count > 1 && sections[^1].Kind == SectionKind.End ? ^2 : ^1].From);
         var arc = Arc.Of([.. arrangement.Stretches.Where(stretch => stretch.Kind != SectionKind.End)
             .Select(stretch => (stretch.Kind, song.TimeOf(stretch.Start), song.TimeOf(stretch.End)))], blocks);
+        string form = Form(sections);
         double dc = 20 * Math.Log10(Math.Max(Math.Abs(left.Average(v => (double)v)), Math.Abs(right.Average(v => (double)v))) + 1e-12);
 
         string line = string.Create(CultureInfo.InvariantCulture,
             $"{song.Id,-14} {lufs,6:0.0} {peak,5:0.0} {range,5:0.0} {Figure(lift, "0.0"),5} {Figure(summit, "0.0"),5} {10 * Math.Log10(mid / side),5:0.0} {correlation,5:0.00} "
             + $"{lowCorrelation,7:0.000} {100 * spectrum.Between(0, 60) / spectrum.Total,4:0}% {Octave(4000),5:0.0} {Octave(16000),5:0.0} "
-            + $"{100 * prints.Copies,5:0}% {decay,5:0.0} {cut,5:0} {1000.0 * start / Rate,5:0} {Figure(onsets, "0.0"),6} {Figure(100 * picks, "0'%'"),5} {dc,5:0}  {Form(song)}");
-        return new Report(song.Id, line, arc, Finale.Of(arrangement, left, right, blocks, prints), density.Kinds, density.DropOverVerse, ending);
+            + $"{100 * prints.Copies,5:0}% {decay,5:0.0} {cut,5:0} {1000.0 * start / Rate,5:0} {Figure(onsets, "0.0"),6} {Figure(100 * picks, "0'%'"),5} {dc,5:0}  {form}");
+        return new Report(song.Id, form, line, arc, Finale.Of(arrangement, left, right, blocks, prints), density.Kinds, density.DropOverVerse, ending);
     }
 
     /// <summary>A dash where a figure has nothing to stand on.</summary>
     static string Figure(double value, string format) => double.IsNaN(value) ? "-" : value.ToString(format, CultureInfo.InvariantCulture);
 
-    public static string Form(Song song) => string.Join(" ", Sections(song).Select(section =>
+    static string Form(List<(SectionKind Kind, int Bars, double From, double To)> sections) => string.Join(" ", sections.Select(section =>
         $"{Letter(section.Kind)}{(section.Kind == SectionKind.End ? "" : section.Bars)}"));
 
-    public static char Letter(SectionKind kind) => kind switch
-    {
-        SectionKind.Intro => 'I',
-        SectionKind.Verse => 'V',
-        SectionKind.Build => 'B',
-        SectionKind.Drop => 'D',
-        SectionKind.Break => 'K',
-        SectionKind.Outro => 'O',
-        SectionKind.End => 'E',
-        _ => kind.ToString()[0],
-    };
+    public static char Letter(SectionKind kind) => "IVBDKOE"[(int)kind];
 
-    static List<(SectionKind Kind, int Bars, double From, double To)> Sections(Song song) =>
-        [.. new Arrangement(song).Sections.Select(placed =>
-            (placed.Section.Kind, (placed.End - placed.Start) / song.BarSteps, song.TimeOf(placed.Start), song.TimeOf(placed.End)))];
+    static List<(SectionKind Kind, int Bars, double From, double To)> Sections(Arrangement arrangement) =>
+        [.. arrangement.Sections.Select(placed => (placed.Section.Kind, (placed.End - placed.Start) / arrangement.Song.BarSteps,
+            arrangement.Song.TimeOf(placed.Start), arrangement.Song.TimeOf(placed.End)))];
 
     static (float[] Left, float[] Right) Decode(string file)
     {
@@ -223,15 +212,7 @@ static class Review
     /// <summary>The last chord's ring, read in 50 ms windows against its loudest one.</summary>
     static (double Decay, double Cut) Tail(float[] left, float[] right, double from)
     {
-        int window = Samples(0.05);
-        var levels = new List<double>();
-        for (int start = Samples(from); start + window <= left.Length; start += window)
-        {
-            double sum = 0;
-            for (int i = start; i < start + window; i++)
-                sum += left[i] * left[i] + right[i] * right[i];
-            levels.Add(10 * Math.Log10(sum / window + 1e-12));
-        }
+        var levels = Ending.Levels(left, right, from, (l, r) => l * l + r * r);
         if (levels.Count < 2)
             return (double.NaN, double.NaN);
         double loudest = levels.Take(20).Max();
