@@ -10,8 +10,6 @@ sealed unsafe class RaylibStream : ISoundOutput
 {
     const int Channels = 2;
 
-    static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(0.5);
-
     const int Halves = 2;   // the library refills each half of its buffer whenever the other begins to play
 
     static readonly TimeSpan AtOnce = TimeSpan.FromMilliseconds(5);   // between the pulls of one refill
@@ -22,8 +20,8 @@ sealed unsafe class RaylibStream : ISoundOutput
     static long _pulledAt, _pulledFrames, _refillFrames, _refillCount;
     static volatile bool _inPull;
 
-    // A device that would not close holds the library's sound for good.
-    static volatile bool _wedged;
+    // A device that will not close holds the library's sound for good.
+    static volatile Task _closing = Task.CompletedTask;
 
     readonly AudioStream _stream;
 
@@ -38,7 +36,7 @@ sealed unsafe class RaylibStream : ISoundOutput
     /// <returns>Null where there is no output.</returns>
     public static RaylibStream? TryOpen()
     {
-        if (_wedged)
+        if (!_closing.IsCompleted)
             return null;
 
         // Without a sound card ALSA would print pages of complaints.
@@ -61,18 +59,19 @@ sealed unsafe class RaylibStream : ISoundOutput
         Raylib.PlayAudioStream(_stream);
     }
 
-    /// <summary>Off the caller's thread, since some drivers never let go of a device that went away.</summary>
+    /// <summary>Off the caller's thread, which does not wait: some drivers never let go of a device that went away.</summary>
     public void Dispose()
     {
         var stream = _stream;
-        var closing = Task.Run(() =>
+        _closing = Task.Run(() =>
         {
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
         });
-        if (!closing.Wait(ClosePatience))
-            _wedged = true;
     }
+
+    /// <summary>Gives the device that was closed last some time to go, as the game ends.</summary>
+    public static void WaitUntilClosed(TimeSpan patience) => _closing.Wait(patience);
 
     static long Median(long[] sizes)
     {

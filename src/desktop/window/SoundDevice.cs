@@ -13,6 +13,8 @@ public sealed class SoundDevice : IDisposable
     const double StartSilence = 3;  // the same before the first pulls, since an idle server may wake its device only every 2 s
     const double RetryEvery = 0.5;  // seconds
 
+    static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(0.5);
+
     static bool _triedWithNoServer;
 
     readonly Func<ISoundOutput?> _openOutput;
@@ -71,8 +73,9 @@ public sealed class SoundDevice : IDisposable
         _output?.Dispose();
         _output = null;
         Mixer.Disconnect();
-        if (_opening?.Wait(TimeSpan.FromSeconds(0.5)) == true)
+        if (_opening?.Wait(ClosePatience) == true)
             _opening.Result?.Dispose();
+        RaylibStream.WaitUntilClosed(ClosePatience);
     }
 
     internal static ISoundOutput? OpenOutput()

@@ -9,6 +9,7 @@ public sealed class AudioSource : Component
     bool _loop;
     bool _mute;
     [Transient] bool _isPaused;
+    [Transient] int _leadIn;   // output frames of silence before a start that was set before the clip's
     [Transient] Voice? _voice;
 
     /// <summary>Changing the clip stops the source.</summary>
@@ -54,8 +55,9 @@ public sealed class AudioSource : Component
     public bool IsPlaying => _voice is { IsPlaying: true };
 
     /// <summary>
-    /// Seconds into the clip that are heard now. When set, that is heard once the output has played what it holds, as if
-    /// the clip had been there all along; on a stopped source it is where <see cref="Play"/> will start.
+    /// Seconds into the clip that are heard at the moment that this frame stands for, as the clock and the picture are. When
+    /// set, that is heard then, as if the clip had been there all along: a time before the start is silence until the start,
+    /// and on a stopped source it is where <see cref="Play"/> will start.
     /// </summary>
     public float Position
     {
@@ -67,10 +69,14 @@ public sealed class AudioSource : Component
             var voice = Prepare();
             lock (Mixer.Gate)
             {
-                double lead = Mixer.UnheardFrames * _pitch * _clip.SampleRate / Mixer.SampleRate;
-                voice.Position = Math.Clamp(Math.Round(value * (double)_clip.SampleRate + lead), 0, _clip.FrameCount - 1);
+                double rate = _pitch * (double)_clip.SampleRate / Mixer.SampleRate, lead = Mixer.UnheardSinceFrame * rate;
+                double frame = Math.Round(value * (double)_clip.SampleRate + lead);
+                _leadIn = frame < 0 && rate > 0 ? (int)Math.Round(-frame / rate) : 0;
+                voice.Position = Math.Clamp(frame, 0, _clip.FrameCount - 1);
                 Mixer.Cut(voice);
                 voice.Lead = lead;
+                if (voice.IsPlaying)
+                    (voice.Delay, _leadIn) = (_leadIn, 0);
             }
         }
     }
@@ -88,7 +94,8 @@ public sealed class AudioSource : Component
         lock (Mixer.Gate)
         {
             _isPaused = false;
-            voice.Delay = (int)(Math.Max(seconds, 0f) * Mixer.SampleRate);
+            voice.Delay = (int)(Math.Max(seconds, 0f) * Mixer.SampleRate) + _leadIn;
+            _leadIn = 0;
             Mixer.Start(voice);
         }
     }
@@ -159,7 +166,7 @@ public sealed class AudioSource : Component
     {
         lock (Mixer.Gate)
         {
-            double back = voice.LastRate == 0 ? voice.Lead : Mixer.UnheardFrames * voice.LastRate;
+            double back = voice.LastRate == 0 ? voice.Lead : Mixer.UnheardSinceFrame * voice.LastRate;
             return Math.Clamp(voice.Position - back, 0, voice.Clip!.FrameCount);
         }
     }
@@ -174,7 +181,7 @@ public sealed class AudioSource : Component
 
     void Rewind()
     {
-        _isPaused = false;
+        (_isPaused, _leadIn) = (false, 0);
         if (_voice is null)
             return;
         lock (Mixer.Gate)

@@ -43,11 +43,19 @@ public static class Mixer
     static long AdvancedAt => Interlocked.Read(ref _advancedAt) is not 0 and var at ? at : Stopwatch.GetTimestamp();
 
     /// <summary>
-    /// Frames that the output has taken and not yet played: what is heard now was mixed that long ago. Every position that
-    /// is meant to be heard, rather than mixed, counts this back.
+    /// Frames that the output has taken and not yet played: what is heard now was mixed that long ago. Below 0 where it has
+    /// played all that it took and not pulled since, by as much as the clock has moved on; should the output be let go, the
+    /// voices are moved on by that much.
     /// </summary>
-    internal static double UnheardFrames =>
-        _isConnected ? Math.Max(0, _heldFrames - Stopwatch.GetElapsedTime(_heldAt).TotalSeconds * SampleRate) : 0;
+    static double Unheard => _isConnected ? _heldFrames - Stopwatch.GetElapsedTime(_heldAt).TotalSeconds * SampleRate : 0;
+
+    /// <summary>
+    /// Frames from the moment that this frame stands for, its start, to the first that is mixed next: what the output holds
+    /// unheard, and what it has played since the frame began. The game reads and sets the positions of its sounds as of
+    /// that moment, as it does its clock; a stalled output is counted as if the clock moved its voices on.
+    /// </summary>
+    internal static double UnheardSinceFrame =>
+        _isConnected ? Unheard + Stopwatch.GetElapsedTime(AdvancedAt).TotalSeconds * SampleRate : 0;
 
     /// <summary>From now on a sound output calls <see cref="Pull"/>.</summary>
     /// <param name="heldSeconds">What the output holds already, such as silence, that will be heard before the mix.</param>
@@ -103,7 +111,7 @@ public static class Mixer
         {
             // An output that does not tell what it holds is counted as holding all that it took and has not had the time
             // to play, which is what a device that pulls as it plays holds.
-            double held = UnheardFrames;
+            double held = Math.Max(Unheard, 0);
             Mix(output, waitForSamples: false);
             (_heldAt, _heldFrames) = (Stopwatch.GetTimestamp(), held + output.Length / 2);
         }

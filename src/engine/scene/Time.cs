@@ -31,6 +31,9 @@ public static class Time
     internal static long StepCount { get; private set; }
     internal static bool InFixedStep { get; private set; }
 
+    /// <summary>Scaled seconds from the last fixed step to this frame's start, less than a step.</summary>
+    public static float SinceStep => (float)_owed;
+
     /// <summary>How far this frame lies between the last fixed step and the next, 0..1.</summary>
     internal static float StepBlend => Maths.Clamp01((float)(_owed / ExactStep));
 

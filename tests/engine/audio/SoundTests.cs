@@ -224,6 +224,30 @@ public class SoundTests
     });
 
     [Fact]
+    public void A_position_before_the_start_is_heard_as_silence_up_to_the_start() => Isolated.Run(() =>
+    {
+        var source = Source(Clip(_ => 0.5f));
+        float[] heard = Record(() =>
+        {
+            source.Position = -0.25f;
+            source.Play();
+            Frames.Wait(0.2);
+            Assert.Equal(0f, source.Position);
+            Frames.Wait(0.3);
+        });
+        Assert.InRange(Array.FindIndex(heard, sample => Math.Abs(sample) > 0.01f), 0.25 * Rate - 2, 0.25 * Rate + 2);
+        Assert.Equal(0.25f, source.Position, 0.001f);
+
+        // A source that plays already goes silent at once until the start comes round again.
+        heard = Record(() =>
+        {
+            source.Position = -0.1f;
+            Frames.Wait(0.3);
+        });
+        Assert.InRange(Array.FindIndex(heard, (int)(0.03 * Rate), sample => Math.Abs(sample) > 0.01f), 0.1 * Rate - 2, 0.1 * Rate + 2);
+    });
+
+    [Fact]
     public void Without_an_output_positions_follow_real_time() => Isolated.Run(() =>
     {
         var source = Source(Clip(_ => 0f));

@@ -37,8 +37,10 @@ public class SoundDeviceTests
             PlayerPrefData.SoundVolume = 0f;   // the song alone, without the engine and the sounds of the road
             var game = Scenario.Start($"profile finished=1\nlevel {Song}");
 
-            // The window library's output never lets go of a device that went away, so the sound comes back through the
-            // server's own stream, as it does for a player.
+            // The game plays through the window library's output where the server's own stream cannot be had; here it
+            // reaches the same server through the library's own client. That output never lets go of a device that went
+            // away, whether its sink or its server did, so the sound comes back through the server's own stream, as it
+            // does for a player.
             int opened = 0;
             using var sound = SoundDevice.Open(() => output == Output.WindowLibrary && opened++ == 0
                 ? RaylibStream.TryOpen()
@@ -66,6 +68,7 @@ public class SoundDeviceTests
             using var before = new Recording();
             game.Wait(Ride);
             before.CountSinkLatency();
+
             string module = PulseServer.Run(null, "pactl", "list", "short", "modules")!.Split('\n')
                 .First(line => line.Contains("module-null-sink", StringComparison.Ordinal)).Split('\t')[0];
             Assert.NotNull(PulseServer.Run(null, "pactl", "unload-module", module));
@@ -91,22 +94,23 @@ public class SoundDeviceTests
             Console.Error.WriteLine(figures);
 
             Assert.InRange(heardAt - returned, 0.0, 2.0);
-            // The sound comes back through the server's own stream whichever output it started on.
-            Assert.True(heardBefore is { } early && Math.Abs(early) <= (output == Output.Pulse ? StreamAgrees : WindowLibraryAgrees), figures);
-            Assert.True(heardAfter is { } late && Math.Abs(late) <= StreamAgrees, figures);
+            Assert.True(heardBefore is { } early && Math.Abs(early) <= Agrees, figures);
+            Assert.True(heardAfter is { } late && Math.Abs(late) <= Agrees, figures);
             lock (logged)
             {
                 Assert.Single(logged, message => message.StartsWith("The sound device has ", StringComparison.Ordinal));
                 Assert.Single(logged, message => message == "The sound device is back.");
+
+                // Where the device started and where it came back a song may need setting once; one set again and again hunts.
+                Assert.InRange(logged.Count(message => message.EndsWith("so it is set back on it.", StringComparison.Ordinal)), 0, 2);
             }
         }, environment: server.Environment);
     }
 
-    // Seconds that the song heard may lie either way of the clock. Over ten runs of this test alone the server's own stream
-    // is found 4 ms behind to 3 ms ahead, and the window library's output, which cannot tell what its device holds beyond
-    // its own buffer, 1 to 9 ms behind; but amid the other tests a returning stream was once 14 ms behind. An output left
-    // uncounted lies 20 to 60 ms behind, and a recording not dated by the sink's latency 5 ms ahead.
-    const double StreamAgrees = 0.015, WindowLibraryAgrees = 0.015;
+    // Seconds that the song heard may lie either way of the clock; a rhythm player feels 10. An output left uncounted lies 20
+    // to 60 ms behind, a song set by the clock's last step rather than where it stands between steps up to 5 ms either way,
+    // and one left where a returning device put it 13 ms behind.
+    const double Agrees = 0.005;
     const float Ride = 3f;        // seconds of each ride that are heard
     const float Settle = 0.6f;    // seconds after the song is first heard, before it is sought; a returning device settles
     const double Every = 0.1;     // seconds between the windows that are sought

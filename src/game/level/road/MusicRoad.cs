@@ -60,21 +60,21 @@ public class MusicRoad : Component, IBuildBind
 
     public float GetRoadLength() => Spline.Length;
 
-    public void PlayAudioClip()
+    /// <param name="songTime">Where the clock stands, so that the song's start is heard as the clock starts.</param>
+    public void PlayAudioClip(float songTime = 0f)
     {
-        // Set, rather than left at the start, so that the song's start is heard as the clock starts.
-        AudioSource.Position = 0f;
+        AudioSource.Position = songTime;
         AudioSource.Play();
         HasPlayClip = true;
     }
 
     public void Pause() => AudioSource.Pause();
 
-    /// <summary>Plays on from a song time, or from where it paused when the time is negative.</summary>
-    public void Resume(float time)
+    /// <summary>Plays on from a song time, or from where it paused.</summary>
+    public void Resume(float? time)
     {
-        if (time >= 0)
-            AudioSource.Position = time;
+        if (time is { } at)
+            AudioSource.Position = at;
         AudioSource.Play();   // also a song that ran off its end during a stall
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tonewheel.Framework;
 using Tonewheel.Level;
 
@@ -31,6 +32,13 @@ public sealed class Character : Component, IBuildBind<Moto, Role, MusicRoad>
     }
 
     public bool IsFollow => _isFollow;
+
+    /// <summary>
+    /// Where the song is to be heard in this frame: the clock between its steps, less half a step, since the stepped clock
+    /// that a frame finds stands that far behind on average. A song set there keeps in step with the clock however the
+    /// frames fall between the steps.
+    /// </summary>
+    public float SongTime => FollowTime + Time.SinceStep - Time.FixedStep / 2;
 
     public void OnBuildBindSuccess(Moto moto, Role role, MusicRoad road)
     {
@@ -120,7 +128,16 @@ public sealed class Character : Component, IBuildBind<Moto, Role, MusicRoad>
 
         EventCenter.Instance.Notice(EventID.ZValueChangedImmediately, z);
         NoticeProgress();
-        if (MusicRoad.HasPlayClip && _drift.Persists(MusicRoad.AudioSource.Position - FollowTime, Time.Delta))
-            MusicRoad.Resume(FollowTime);
+        if (!MusicRoad.HasPlayClip)
+            return;
+        float heard = MusicRoad.AudioSource.Position;
+        if (!_drift.Persists(heard - SongTime, Time.Delta))
+            return;
+        Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"At {FollowTime:F2} s the song was heard {_drift.Gap * 1000:F1} ms ahead of the clock, so it is set back on it."));
+
+        // Moved by the gap, rather than set where the clock stands: an output that tells what it holds only now and then
+        // is off by a few milliseconds at any one moment, and the gap is what it was off by over many.
+        MusicRoad.Resume(heard - _drift.Gap);
     }
 }

@@ -10,14 +10,54 @@ public sealed class SongDrift
     const int LeastFrames = 4;
     const float LeastSeconds = 0.15f;
 
-    int _frames, _side;
-    float _seconds;
+    // A song that settles a few milliseconds off the clock, as one may where a device comes back, stays there for good. The
+    // median of half a second of frames tells that from jitter, which is under a millisecond in the median; two such halves
+    // in a row tell it from an output that is still finding out what it holds.
+    const float Steady = 0.003f;   // seconds
+    const float SteadySeconds = 0.5f;
+    const int LeastSteadyFrames = 8;
+
+    readonly float[] _recent = new float[64];
+    int _frames, _side, _recentCount, _steadySide;
+    float _seconds, _recentSeconds;
+
+    /// <summary>Seconds that the song was ahead of the clock when <see cref="Persists"/> last said so.</summary>
+    public float Gap { get; private set; }
 
     /// <summary>Asked once a frame. True when the song has stayed too far ahead, or too far behind, for long enough.</summary>
     public bool Persists(float songAhead, float delta)
     {
         // While time stands still the song is meant to.
-        int side = delta > 0 && MathF.Abs(songAhead) > Tolerance ? MathF.Sign(songAhead) : 0;
+        if (delta <= 0)
+        {
+            (_side, _recentCount, _recentSeconds, _steadySide) = (0, 0, 0, 0);
+            return false;
+        }
+        if (Strays(songAhead, delta))
+        {
+            (_recentCount, _recentSeconds, _steadySide, Gap) = (0, 0, 0, songAhead);
+            return true;
+        }
+
+        if (_recentCount < _recent.Length)
+            _recent[_recentCount++] = songAhead;
+        _recentSeconds += delta;
+        if (_recentSeconds < SteadySeconds)
+            return false;
+        var recent = _recent.AsSpan(0, _recentCount);
+        recent.Sort();
+        float median = (recent[(recent.Length - 1) / 2] + recent[recent.Length / 2]) / 2;
+        int side = recent.Length >= LeastSteadyFrames && MathF.Abs(median) > Steady ? MathF.Sign(median) : 0;
+        bool off = side != 0 && side == _steadySide;
+        (_recentCount, _recentSeconds, _steadySide) = (0, 0, off ? 0 : side);
+        if (off)
+            Gap = median;
+        return off;
+    }
+
+    bool Strays(float songAhead, float delta)
+    {
+        int side = MathF.Abs(songAhead) > Tolerance ? MathF.Sign(songAhead) : 0;
         if (side != _side)
             (_side, _frames, _seconds) = (side, 0, 0);
         if (side == 0)

@@ -10,7 +10,7 @@ public sealed class GameResumeSystem : BaseSystem
     {
         var cache = WorldCache.Instance;
         if (cache.MusicRoad.HasPlayClip && cache.Character.IsFollow)
-            cache.MusicRoad.Resume(cache.Character.FollowTime);
+            cache.MusicRoad.Resume(cache.Character.SongTime);
         cache.Moto.MotoEngine.Resume();
     }
 }

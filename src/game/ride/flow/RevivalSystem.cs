@@ -33,7 +33,7 @@ public sealed class RevivalSystem : BaseSystem
         var character = WorldCache.Instance.Character;
         var moto = character.Moto;
         character.Follow();
-        character.MusicRoad.Resume(character.FollowTime);
+        character.MusicRoad.Resume(character.SongTime);
         moto.OpenControl();
         moto.MotoVfx.PlayFireFx();
         moto.MotoTrail.Open();

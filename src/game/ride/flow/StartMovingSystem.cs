@@ -12,6 +12,6 @@ public sealed class StartMovingSystem : BaseSystem
         if (GameManager.Instance.LevelDone)
             return;
         WorldCache.Instance.Character.Follow();
-        WorldCache.Instance.MusicRoad.PlayAudioClip();
+        WorldCache.Instance.MusicRoad.PlayAudioClip(WorldCache.Instance.Character.SongTime);
     }
 }
