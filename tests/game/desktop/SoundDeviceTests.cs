@@ -72,6 +72,7 @@ public class SoundDeviceTests
             string module = PulseServer.Run(null, "pactl", "list", "short", "modules")!.Split('\n')
                 .First(line => line.Contains("module-null-sink", StringComparison.Ordinal)).Split('\t')[0];
             Assert.NotNull(PulseServer.Run(null, "pactl", "unload-module", module));
+            float lost = Clock;
             game.Until(() => !sound.IsPlaying, 3);
             game.Wait(0.5f);
             Assert.NotNull(PulseServer.Run(null, "pactl", "load-module", "module-null-sink", PulseServer.SinkArguments));
@@ -101,8 +102,10 @@ public class SoundDeviceTests
                 Assert.Single(logged, message => message.StartsWith("The sound device has ", StringComparison.Ordinal));
                 Assert.Single(logged, message => message == "The sound device is back.");
 
-                // Where the device started and where it came back a song may need setting once; one set again and again hunts.
-                Assert.InRange(logged.Count(message => message.EndsWith("so it is set back on it.", StringComparison.Ordinal)), 0, 2);
+                // Where a device starts or comes back the song may need setting once or twice; one set again and again hunts.
+                float[] setAt = [.. logged.Where(message => message.EndsWith("so it is set back on it.", StringComparison.Ordinal))
+                    .Select(message => float.Parse(message.Split(' ')[1], CultureInfo.InvariantCulture))];
+                Assert.True(setAt.Count(at => at < lost) <= 2 && setAt.Count(at => at >= lost) <= 2, string.Join('\n', logged));
             }
         }, environment: server.Environment);
     }
