@@ -16,6 +16,9 @@ public static class Launcher
         if (Catalogue.Has(CatalogueKeys.StartUpScene))
             return;
         MainThread.Claim();
+        // Only a game that is drawn runs against the wall clock.
+        if (Drawing.Output is not null)
+            Precompiler.Start(typeof(GameManager));
         ProgressNotices.Watch();
         GameContent.Register();
     }
