@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Runtime.Loader;
 
 namespace Tonewheel.Engine;
 
@@ -16,17 +15,10 @@ public static class Precompiler
 
     static Task? _work;
 
-    /// <summary>Starts on the assemblies loaded alongside one type's, that one's first. Only the first call acts.</summary>
-    public static void Start(Type first)
-    {
-        if (_work is not null)
-            return;
-        var assemblies = AssemblyLoadContext.GetLoadContext(first.Assembly)!.Assemblies
-            .Where(assembly => !IsFramework(assembly))
-            .OrderBy(assembly => assembly != first.Assembly)
-            .ToList();
-        _work = Task.Factory.StartNew(() => Compile(assemblies.SelectMany(TypesOf)), TaskCreationOptions.LongRunning);
-    }
+    /// <summary>Only the first call acts.</summary>
+    /// <param name="assemblies">Those whose code runs in a ride; the one that runs most first.</param>
+    public static void Start(params Assembly[] assemblies) =>
+        _work ??= Task.Factory.StartNew(() => Compile(assemblies.SelectMany(TypesOf)), TaskCreationOptions.LongRunning);
 
     /// <summary>On the calling thread.</summary>
     internal static void Compile(IEnumerable<Type> types)
@@ -39,11 +31,6 @@ public static class Precompiler
                 Compile(method);
         }
     }
-
-    /// <summary>The framework comes compiled already.</summary>
-    static bool IsFramework(Assembly assembly) =>
-        assembly.IsDynamic || assembly.GetName().Name is { } name && (name.StartsWith("System.", StringComparison.Ordinal)
-            || name.StartsWith("Microsoft.", StringComparison.Ordinal) || name is "System" or "mscorlib" or "netstandard");
 
     static Type[] TypesOf(Assembly assembly)
     {
