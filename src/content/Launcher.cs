@@ -16,6 +16,9 @@ public static class Launcher
         if (Catalogue.Has(CatalogueKeys.StartUpScene))
             return;
         MainThread.Claim();
+        // Only a game that is drawn runs against the wall clock. What the content builds is built during the loads.
+        if (Drawing.Output is not null)
+            Precompiler.Start(typeof(GameManager).Assembly, typeof(SceneObject).Assembly);
         ProgressNotices.Watch();
         GameContent.Register();
     }

@@ -19,6 +19,9 @@ public class BossRideTests
 
     static float LaneOf(MissilePoolObject missile) => Level.Character.Transform.InverseTransformPoint(missile.ControlPoint3.Position).X;
 
+    static float LaunchedFrom(MissilePoolObject missile) =>
+        Level.Character.Transform.InverseTransformPoint(missile.ControlPoint1.Position).X;
+
     [Fact]
     public void The_first_boss_is_announced_and_stays_for_the_middle_of_the_song() => Isolated.Run(() =>
     {
@@ -109,6 +112,8 @@ public class BossRideTests
             float warned = Clock;
             float[] lanes = [.. Strips().Select(strip => strip.XOffset).Order()], struck = [.. Flying().Select(LaneOf).Order()];
             Assert.Equal(lanes, struck, (a, b) => Math.Abs(a - b) < 0.1f);
+            // No two paths of a volley cross.
+            Assert.Equal(Flying().OrderBy(LaneOf), Flying().OrderBy(LaunchedFrom));
 
             game.Until(() => Flying().Count == 0, 1f);
             float beat = beats.MinBy(ms => Math.Abs(ms / 1000f - Clock));

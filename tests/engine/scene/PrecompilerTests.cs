@@ -1,0 +1,67 @@
+using System.Reflection;
+using System.Runtime;
+
+namespace Tonewheel.Tests;
+
+public class PrecompilerTests
+{
+    interface ICounted
+    {
+        int Count();
+    }
+
+    abstract class Counted
+    {
+        public abstract int Count();
+    }
+
+    // Each case has types of its own, so that nothing else has compiled them before.
+    sealed class Implementation : ICounted
+    {
+        public int Count() => Environment.ProcessorCount + 1;
+    }
+
+    sealed class Override : Counted
+    {
+        public override int Count() => Environment.ProcessorCount + 2;
+    }
+
+    sealed class WithClosure : Counted
+    {
+        public override int Count()
+        {
+            int cores = Environment.ProcessorCount;
+            Func<int> twice = () => cores * 2;
+            return twice();
+        }
+    }
+
+    sealed class Left
+    {
+        public int Count() => Environment.ProcessorCount + 3;
+    }
+
+    static readonly Dictionary<string, (Type[] Compiled, Func<int> Call)> Cases = new()
+    {
+        ["an interface's method"] = ([typeof(Implementation)], () => ((ICounted)new Implementation()).Count()),
+        ["an override"] = ([typeof(Override), typeof(Counted)], () => ((Counted)new Override()).Count()),
+        ["a closure"] = ([typeof(WithClosure), typeof(Counted), .. typeof(WithClosure).GetNestedTypes(BindingFlags.NonPublic)],
+            () => new WithClosure().Count()),
+        ["nothing"] = ([], () => new Left().Count()),
+    };
+
+    [Theory]
+    [InlineData("an interface's method", 0)]
+    [InlineData("an override", 0)]
+    [InlineData("a closure", 0)]
+    [InlineData("nothing", 2)]   // its constructor and method: the count does see what is left to compile
+    public void What_was_compiled_ahead_compiles_nothing_at_its_first_call(string kind, int compiledAtTheCall)
+    {
+        var (compiled, call) = Cases[kind];
+        // With the table's calls, so that only what they call is counted.
+        Precompiler.Compile([.. compiled, call.Method.DeclaringType!]);
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        call();
+        Assert.Equal(compiledAtTheCall, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+    }
+}
