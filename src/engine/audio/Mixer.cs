@@ -90,13 +90,12 @@ public static class Mixer
         {
             if (!_isConnected)
                 return;
-            _isConnected = false;
 
             // The output would have played the voices up to the end of what it held, and the next frame moves them on
             // from the frame before. An output that stopped pulling some time ago left a gap between the two; one that
             // pulled lately covered part of that frame already.
-            double gap = (Stopwatch.GetElapsedTime(_heldAt) - Stopwatch.GetElapsedTime(AdvancedAt)).TotalSeconds * SampleRate
-                - _heldFrames;
+            double gap = -UnheardSinceFrame;
+            _isConnected = false;
             if (gap > 0)
                 SkipAll((int)Math.Min(gap, int.MaxValue));
             else
