@@ -61,7 +61,7 @@ public class MusicRoad : Component, IBuildBind
     public float GetRoadLength() => Spline.Length;
 
     /// <param name="songTime">Where the clock stands, so that the song's start is heard as the clock starts.</param>
-    public void PlayAudioClip(float songTime = 0f)
+    public void PlayAudioClip(float songTime)
     {
         AudioSource.Position = songTime;
         AudioSource.Play();
@@ -70,11 +70,10 @@ public class MusicRoad : Component, IBuildBind
 
     public void Pause() => AudioSource.Pause();
 
-    /// <summary>Plays on from a song time, or from where it paused.</summary>
-    public void Resume(float? time)
+    /// <summary>Plays on from a song time.</summary>
+    public void Resume(float time)
     {
-        if (time is { } at)
-            AudioSource.Position = at;
+        AudioSource.Position = time;
         AudioSource.Play();   // also a song that ran off its end during a stall
     }
 
