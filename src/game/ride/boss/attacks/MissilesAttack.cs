@@ -7,7 +7,7 @@ namespace Tonewheel.Ride;
 /// <summary>Marks a lane and lands a missile on it on a beat, never in the lane of that beat's note.</summary>
 public class MissilesAttack : BossAttack
 {
-    const int Preloaded = 10;
+    internal const int Preloaded = 10;
 
     /// <summary>When the missiles land, in song seconds, and the lanes that they may strike, best first.</summary>
     public sealed record AttackActionData(float TriggerTime, List<float> XOffsets);

@@ -4,8 +4,6 @@ namespace Tonewheel.Ride;
 
 public sealed class WarnManger : MonoSingleton<WarnManger>
 {
-    const int Preloaded = 10;   // one for each missile that the pool holds ready
-
     public MonoPool RoadWarnPool = null!;
 
     public void Initialize(LevelCoreSources sources)
@@ -16,7 +14,7 @@ public sealed class WarnManger : MonoSingleton<WarnManger>
             warning.MoveFarAway();
             return warning;
         }, false, "MonoPool");
-        RoadWarnPool.PreLoad(Preloaded);
+        RoadWarnPool.PreLoad(MissilesAttack.Preloaded);   // one for each missile that the pool holds ready
     }
 
     public RoadWarn GetRoadWarnPoolObject() => (RoadWarn)RoadWarnPool.GetObjectFromPool();
