@@ -7,6 +7,9 @@ public static class Launcher
     public static void Start(string scene = SceneNames.FirstIn)
     {
         Prepare();
+        // Only a game that is drawn runs against the wall clock. What the content builds is built during the loads.
+        if (Drawing.Output is not null)
+            Precompiler.Start(typeof(GameManager).Assembly, typeof(SceneObject).Assembly);
         Catalogue.LoadScene(scene);
     }
 
@@ -16,9 +19,6 @@ public static class Launcher
         if (Catalogue.Has(CatalogueKeys.StartUpScene))
             return;
         MainThread.Claim();
-        // Only a game that is drawn runs against the wall clock. What the content builds is built during the loads.
-        if (Drawing.Output is not null)
-            Precompiler.Start(typeof(GameManager).Assembly, typeof(SceneObject).Assembly);
         ProgressNotices.Watch();
         GameContent.Register();
     }
