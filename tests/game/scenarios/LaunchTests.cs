@@ -134,7 +134,7 @@ public class LaunchTests
         game.ToleratesErrors = true;
         Catalogue.Add(key, () => throw new IOException("The disk is gone"));
         game.Until(LoadWatch.ViewName, 10);
-        Assert.Contains("The disk is gone", Nodes.Text($"{LoadWatch.ViewName}/Card/TxtReason"));
+        Assert.Contains("The disk is gone", Nodes.Text($"{LoadWatch.ViewName}/{LoadWatch.ReasonPath}"));
         Assert.Contains(key, Isolated.TakeErrors()[0]);
     });
 

@@ -1,3 +1,5 @@
+using Tonewheel.Framework;
+
 namespace Tonewheel.Startup;
 
 /// <summary>
@@ -63,11 +65,11 @@ public static class LoadWatch
             return;
         _view = template.Instantiate();
         _view.KeepAcrossScenes();
-        _view.Transform.Find(ReasonPath)!.SceneObject.Get<Label>()!.Text = Failure;
+        _view.Transform.At<Label>(ReasonPath).Text = Failure;
         if (_title != null)
-            _view.Transform.Find(TitlePath)!.SceneObject.Get<Label>()!.Text = _title;
+            _view.Transform.At<Label>(TitlePath).Text = _title;
 
         // There is nothing behind the card to go back to.
-        _view.Transform.Find(ClosePath)!.SceneObject.Get<Button>()!.Clicked += FrameLoop.Quit;
+        _view.Transform.At<Button>(ClosePath).Clicked += FrameLoop.Quit;
     }
 }
