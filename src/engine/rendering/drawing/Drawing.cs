@@ -89,7 +89,7 @@ public static class Drawing
         foreach (Graphic graphic in root.GetAllBelow<Graphic>(includeInactive: true))
         {
             if (graphic.MainTexture is { } picture)
-                Unrehearsed.Enqueue((graphic.Material ?? CanvasPainter.Plain, picture, null));
+                Unrehearsed.Enqueue((CanvasPainter.MaterialOf(graphic), picture, null));
         }
     }
 

@@ -5,7 +5,10 @@ static class CanvasPainter
 {
     const float Invisible = 1f / 512f;
 
-    internal static readonly Material Plain = new(Shader.Interface, "Interface");
+    static readonly Material Plain = new(Shader.Interface, "Interface");
+
+    /// <summary>What a graphic is drawn with.</summary>
+    internal static Material MaterialOf(Graphic graphic) => graphic.Material ?? Plain;
 
     // One mesh for each pass of a frame, since all are drawn only when the last has been gathered.
     static readonly List<Mesh> Meshes = [];
@@ -94,7 +97,7 @@ static class CanvasPainter
         if (source.IndexCount == 0 || !box.Overlaps(state.Clip ?? Screen.Rect))
             return;
 
-        var batch = new Batch(texture, graphic.Material ?? Plain, state.Clip, state.ClipRadius, _batch.FirstIndex);
+        var batch = new Batch(texture, MaterialOf(graphic), state.Clip, state.ClipRadius, _batch.FirstIndex);
         if (batch != _batch)
         {
             EndBatch();
