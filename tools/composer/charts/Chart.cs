@@ -15,12 +15,15 @@ sealed class Chart
     const string Light = "light", Heavy = "heavy";
 
     readonly Arrangement _arrangement;
+    readonly ILookup<int, Note> _strokes;   // the kicks and snares that are struck hard, by step
     readonly List<Entry> _entries = [];
     readonly List<(int From, int To)> _jumps = [];
 
     public Chart(Arrangement arrangement)
     {
         _arrangement = arrangement;
+        _strokes = arrangement.Notes.Where(note => note.Track.Role is Role.Kick or Role.Snare && note.Velocity > 0.5)
+            .ToLookup(note => note.Step);
         foreach (var drop in arrangement.Drops)
         {
             AddClimaxJump(drop.Start, "startHigh");
@@ -111,13 +114,11 @@ sealed class Chart
     {
         var song = _arrangement.Song;
         int clear = (int)(song.StepSeconds * 1000 * 1.5);   // ms: a tune note a step away keeps its beat
-        var strokes = _arrangement.Notes.Where(note => note.Track.Role is Role.Kick or Role.Snare && note.Velocity > 0.5)
-            .ToLookup(note => note.Step);
         foreach (var drop in _arrangement.Drops)
             for (int step = drop.Start + song.BeatSteps; step < drop.End; step += song.BeatSteps)
             {
                 int time = TimeOf(step);
-                var stroke = strokes[step].MinBy(note => note.Track.Role == Role.Kick);
+                var stroke = _strokes[step].MinBy(note => note.Track.Role == Role.Kick);
                 if (stroke is null || time >= before || _entries.Exists(entry => Math.Abs(entry.Time - time) <= clear)
                     || _jumps.Exists(jump => time > jump.From - Landing && time < jump.To + Landing))
                     continue;
@@ -130,7 +131,7 @@ sealed class Chart
     {
         int bar = _arrangement.Song.BarSteps;
         return InDrop(TimeOf(note.Step)) && note.Step % (2 * bar) >= bar
-            && _arrangement.Notes.Exists(stroke => stroke.Step == note.Step && stroke.Track.Role == Role.Snare && stroke.Velocity > 0.5);
+            && _strokes[note.Step].Any(stroke => stroke.Track.Role == Role.Snare);
     }
 
     bool TryJump(int from, int to)

@@ -33,7 +33,7 @@ sealed record Finale(double Lift, double Movement, int Copies, int Bars, string 
         {
             int start = (int)Math.Round(at * 10);
             if (start + Window <= blocks.Length)
-                levels.Add(-0.691 + 10 * Math.Log10(blocks.Skip(start).Take(Window).Average() + 1e-20));
+                levels.Add(KWeighting.Of(blocks.Skip(start).Take(Window).Average()));
         }
         if (levels.Count < 2)
             return double.NaN;

@@ -29,7 +29,7 @@ static class KWeighting
         return Of(inside.Where(power => Of(power) > gate).Average());
     }
 
-    static double Of(double power) => -0.691 + 10 * Math.Log10(power + 1e-20);
+    public static double Of(double power) => -0.691 + 10 * Math.Log10(power + 1e-20);
 
     static double[] Weigh(float[] x)
     {

@@ -37,8 +37,9 @@ static class Onsets
         }
 
         // Steps of the grid from the first note to the last, each with its place in the bar.
+        double firstNote = notes.Min(), lastNote = notes.Max();
         var grid = new List<double>();
-        for (int step = 0; song.TimeOf(step) <= notes.Max() + 1e-3; step++)
+        for (int step = 0; song.TimeOf(step) <= lastNote + 1e-3; step++)
             grid.Add(song.TimeOf(step));
         int Nearest(double seconds)
         {
@@ -49,7 +50,7 @@ static class Onsets
         var taken = new HashSet<long>(marked.Select(seconds => (long)Math.Round(seconds * 1000)));
         var atNotes = notes.GroupBy(seconds => Nearest(seconds) % song.BarSteps, Strength).ToDictionary(place => place.Key, place => place.Order().ToList());
         var atEmpty = Enumerable.Range(0, grid.Count)
-            .Where(step => grid[step] >= notes.Min() - 1e-3 && !taken.Contains((long)Math.Round(grid[step] * 1000)))
+            .Where(step => grid[step] >= firstNote - 1e-3 && !taken.Contains((long)Math.Round(grid[step] * 1000)))
             .GroupBy(step => step % song.BarSteps, step => Strength(grid[step])).ToDictionary(place => place.Key, place => place.Order().ToList());
 
         // Compared place by place, so that a chart earns nothing for sitting where the drums always hit.
