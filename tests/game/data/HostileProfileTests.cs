@@ -30,27 +30,29 @@ public class HostileProfileTests(ITestOutputHelper output)
         string values = Values(DatFileTools.Bytes2Object(saved));
         int end = ProfileDamage.StreamEnd(saved), length = saved.AsSpan().TrimEnd((byte)0).Length;
         var random = new Random(27);
+        var told = ProfileDamage.Notices();
         byte[] older = ProfileDamage.WithoutCheck(saved);
+        int[] letters = Letters(saved, end), olderLetters = Letters(older, end);
         var kinds = new (string Kind, Func<byte[]> Mutant)[]
         {
             ("one bit flipped anywhere", () => Flip(saved, random.Next(saved.Length), random)),
             ("one byte replaced", () => Set(saved, random.Next(length), (byte)random.Next(256))),
             ("2 to 8 bytes replaced", () => Enumerable.Range(0, random.Next(2, 9))
                 .Aggregate(saved, (bytes, _) => Set(bytes, random.Next(length), (byte)random.Next(256)))),
-            ("a run of 1 to 64 bytes zeroed", () => Fill(saved, random, 0x00)),
-            ("a run of 1 to 64 bytes set to FF", () => Fill(saved, random, 0xFF)),
+            ("a run of 1 to 64 bytes zeroed", () => Fill(saved, length, random, 0x00)),
+            ("a run of 1 to 64 bytes set to FF", () => Fill(saved, length, random, 0xFF)),
             ("a byte inserted", () => Insert(saved, random.Next(length), [(byte)random.Next(256)])),
             ("a byte removed", () => Splice(saved, random.Next(length), saved, 1)),
             ("cut short", () => saved[..random.Next(length)]),
-            ("bytes appended", () => [.. saved, .. RandomBytes(random, random.Next(1, 300))]),
-            ("a bit flipped in a name", () => Flip(saved, Letters(saved, end)[random.Next(Letters(saved, end).Length)], random)),
+            ("bytes appended", () => [.. saved, .. ProfileDamage.RandomBytes(random, random.Next(1, 300))]),
+            ("a bit flipped in a name", () => Flip(saved, letters[random.Next(letters.Length)], random)),
             ("a 32-bit number overwritten", () => Number(saved, random.Next(end - 4), random)),
             ("a map's size changed", () => ProfileDamage.MapSize(saved, Maps[random.Next(Maps.Length)], random.Next(-2, 40))),
             ("root renamed to another version", () => ProfileDamage.Rename(saved, "SaveDataV16", $"SaveDataV{random.Next(10, 18)}")),
             ("spliced with the save before", () => Splice(saved, random.Next(1, length), earlier, 0)),
             // For comparison: a file as versions before the check wrote it is judged by its structure alone.
             (OlderForm + "one bit flipped", () => Flip(older, random.Next(end), random)),
-            (OlderForm + "a bit flipped in a name", () => Flip(older, Letters(older, end)[random.Next(Letters(older, end).Length)], random)),
+            (OlderForm + "a bit flipped in a name", () => Flip(older, olderLetters[random.Next(olderLetters.Length)], random)),
         };
 
         var table = new StringBuilder("| mutation | mutants | no byte changed | refused as damage | loaded as saved | is the save before, byte for byte | loaded changed | other failure |\n")
@@ -60,10 +62,10 @@ public class HostileProfileTests(ITestOutputHelper output)
         foreach (var (kind, make) in kinds)
         {
             int unchanged = 0, refused = 0, same = 0, before = 0, changed = 0, other = 0;
+            bool isOlder = kind.StartsWith(OlderForm, StringComparison.Ordinal);
             for (int n = 0; n < EachKind; n++)
             {
                 byte[] mutant = make();
-                bool isOlder = kind.StartsWith(OlderForm, StringComparison.Ordinal);
                 switch (mutant.SequenceEqual(isOlder ? older : saved) ? "unchanged" : mutant.SequenceEqual(earlier) ? "before" : Outcome(mutant, values))
                 {
                     case "unchanged":
@@ -87,7 +89,7 @@ public class HostileProfileTests(ITestOutputHelper output)
                 if (n % ThroughTheStoreEvery == 0 && !isOlder)
                 {
                     storeRuns++;
-                    if (ThroughTheStore(mutant, earlier, mutant.SequenceEqual(earlier) ? earlier : saved) is { } fault)
+                    if (ThroughTheStore(mutant, earlier, mutant.SequenceEqual(earlier) ? earlier : saved, told) is { } fault)
                         faults.Add($"{kind}, through the store: {fault}");
                 }
             }
@@ -122,22 +124,16 @@ public class HostileProfileTests(ITestOutputHelper output)
     /// The mutant as the data file beside the save before it as the spare: either the player is told and gets the spare,
     /// or they are told nothing and get what the mutant's bytes were saved as.
     /// </summary>
-    static string? ThroughTheStore(byte[] mutant, byte[] spare, byte[] saved)
+    /// <param name="told">What the store tells the player, as <see cref="ProfileDamage.Notices"/> gathers it.</param>
+    static string? ThroughTheStore(byte[] mutant, byte[] spare, byte[] saved, List<string> told)
     {
         foreach (string file in Directory.GetFiles(Device.DataFolder, SAVE_DATA_FILE_NAME + "*"))
             File.Delete(file);
         File.WriteAllBytes(SaveDataFilePath, mutant);
         File.WriteAllBytes(SpareFilePath, spare);
-        List<string> told = [];
-        void Listen(LogLevel level, string line)
-        {
-            if (line.StartsWith("Told the player: ", StringComparison.Ordinal))
-                told.Add(line);
-        }
-        Log.Written += Listen;
+        told.Clear();
         SaveDataTool.DataSetNull();
         SaveDataTool.Build();
-        Log.Written -= Listen;
         string loaded = Values(SaveDataTool.Data);
         string expected = Values(DatFileTools.Bytes2Object(told.Count == 0 ? saved : spare));
         return (told.Count, loaded == expected) switch
@@ -183,10 +179,11 @@ public class HostileProfileTests(ITestOutputHelper output)
     static byte[] Splice(byte[] first, int at, byte[] rest, int skipped) =>
         [.. first.AsSpan(0, at), .. rest.AsSpan(Math.Min(at + skipped, rest.Length))];
 
-    static byte[] Fill(byte[] bytes, Random random, byte value)
+    /// <param name="length">Where the bytes end, less the zeros that pad them.</param>
+    static byte[] Fill(byte[] bytes, int length, Random random, byte value)
     {
         byte[] copy = [.. bytes];
-        int at = random.Next(bytes.AsSpan().TrimEnd((byte)0).Length);
+        int at = random.Next(length);
         copy.AsSpan(at, Math.Min(random.Next(1, 65), bytes.Length - at)).Fill(value);
         return copy;
     }
@@ -201,11 +198,4 @@ public class HostileProfileTests(ITestOutputHelper output)
 
     static int[] Letters(byte[] bytes, int end) =>
         [.. Enumerable.Range(0, end).Where(at => char.IsAsciiLetter((char)bytes[at]))];
-
-    static byte[] RandomBytes(Random random, int count)
-    {
-        byte[] bytes = new byte[count];
-        random.NextBytes(bytes);
-        return bytes;
-    }
 }

@@ -48,14 +48,13 @@ public class KilledSaveTests(ITestOutputHelper output)
     {
         bool isPending = Directory.GetFiles(Device.DataFolder, "*.tmp").Length > 0;
         Services.Start();
-        int told = 0;
-        Log.Written += (_, line) => told += line.StartsWith("Told the player: ", StringComparison.Ordinal) ? 1 : 0;
+        var told = ProfileDamage.Notices();
         SaveDataTool.Build();
         int aside = Directory.GetFiles(Device.DataFolder, "*.damaged*").Length;
         string spare = !File.Exists(SpareFilePath) ? "sound"
             : DatFileTools.Bytes2Object(DatFileTools.ReadFormDat(SpareFilePath)) is SaveDataV16 ? "sound" : "damaged";
         Console.WriteLine(FormattableString.Invariant(
-            $"{(isPending ? "pending" : "clean")} {SaveDataTool.Data.Coin} aside {aside} told {told} spare {spare}"));
+            $"{(isPending ? "pending" : "clean")} {SaveDataTool.Data.Coin} aside {aside} told {told.Count} spare {spare}"));
         for (; ; )
         {
             SaveDataTool.Data.Coin++;

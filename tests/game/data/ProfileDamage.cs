@@ -69,6 +69,26 @@ static partial class ProfileDamage
         return copy;
     }
 
+    /// <summary>What the store tells the player from now on, without the words that say so.</summary>
+    public static List<string> Notices()
+    {
+        const string Told = "Told the player: ";
+        List<string> told = [];
+        Log.Written += (_, line) =>
+        {
+            if (line.StartsWith(Told, StringComparison.Ordinal))
+                told.Add(line[Told.Length..]);
+        };
+        return told;
+    }
+
+    public static byte[] RandomBytes(Random random, int count)
+    {
+        byte[] bytes = new byte[count];
+        random.NextBytes(bytes);
+        return bytes;
+    }
+
     /// <summary>What a path holds, told without opening anything that is not a plain file.</summary>
     public static string Describe(string path)
     {
@@ -77,8 +97,8 @@ static partial class ProfileDamage
             return $"{path} links to {target}";
         if (Directory.Exists(path) || !info.Exists)
             return $"{path} is {(info.Exists ? "a folder" : "missing")}";
-        if (info.Length == 0 && Kind(path) != "regular empty file")
-            return $"{path} is a {Kind(path)}";
+        if (info.Length == 0 && Kind(path) is var kind && kind != "regular empty file")
+            return $"{path} is a {kind}";
         using FileStream file = File.OpenRead(path);
         return $"{path} {info.Length} {Convert.ToHexString(SHA256.HashData(file))}";
     }

@@ -66,7 +66,7 @@ public class ProfileStoreTests
     public void Damage_costs_no_more_than_it_must_and_is_told(string damage, int coins, bool isSetAside, int told) => Isolated.Run(() =>
     {
         SaveTwice();
-        var notices = Notices();
+        var notices = ProfileDamage.Notices();
         byte[] sound = File.ReadAllBytes(SaveDataFilePath);
         switch (damage)
         {
@@ -202,7 +202,7 @@ public class ProfileStoreTests
         Isolated.Run(() =>
         {
             SaveTwice();
-            var notices = Notices();
+            var notices = ProfileDamage.Notices();
             File.WriteAllText(SpareFilePath, "damaged spare");
             if (damage == "data and spare")
                 File.WriteAllText(SaveDataFilePath, "damaged data");
@@ -222,7 +222,7 @@ public class ProfileStoreTests
     public void Failed_writes_keep_the_old_files_and_are_told_once_and_for_each_level_until_one_gets_through() => Isolated.Run(() =>
     {
         SaveTwice();
-        var notices = Notices();
+        var notices = ProfileDamage.Notices();
         string reason = Texts.Get(ProgressNotices.NoPermissionText);
         Directory.CreateDirectory(SaveDataFilePath + ".tmp");
         SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
@@ -247,7 +247,7 @@ public class ProfileStoreTests
     {
         Services.Start();
         ProgressNotices.Watch();
-        var notices = Notices();
+        var notices = ProfileDamage.Notices();
         string blocker = Path.Combine(Device.DataFolder, "preferences.json.tmp");
         foreach (int value in new[] { 1, 2, 0, 3 })
         {
@@ -303,17 +303,6 @@ public class ProfileStoreTests
     }
 
     /// <summary>What the player is told from here on.</summary>
-    static List<string> Notices()
-    {
-        const string Told = "Told the player: ";
-        List<string> told = [];
-        Log.Written += (_, line) =>
-        {
-            if (line.StartsWith(Told, StringComparison.Ordinal))
-                told.Add(line[Told.Length..]);
-        };
-        return told;
-    }
 
     static int CoinsIn(string path) => CoinsIn(File.ReadAllBytes(path));
 

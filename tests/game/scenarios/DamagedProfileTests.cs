@@ -73,9 +73,9 @@ public class DamagedProfileTests
             var game = Scenario.Start();
             game.Until(LoadWatch.ViewName, 30);
             game.Wait(1);
-            Assert.Equal(Texts.Get(title), Nodes.Text($"{LoadWatch.ViewName}/Card/TxtTitle"));
-            Assert.Equal(Texts.Format(reason, Device.DataFolder), Nodes.Text($"{LoadWatch.ViewName}/Card/TxtReason"));
-            Assert.Contains("存檔", Nodes.Text($"{LoadWatch.ViewName}/Card/TxtReason"));
+            Assert.Equal(Texts.Get(title), Nodes.Text($"{LoadWatch.ViewName}/{LoadWatch.TitlePath}"));
+            Assert.Equal(Texts.Format(reason, Device.DataFolder), Nodes.Text($"{LoadWatch.ViewName}/{LoadWatch.ReasonPath}"));
+            Assert.Contains("存檔", Nodes.Text($"{LoadWatch.ViewName}/{LoadWatch.ReasonPath}"));
 
             // Nothing of the start that stopped shows through, and the card closes the game.
             var underneath = HitTest.GraphicAt(Nodes.Middle(Nodes.Get("Splash/TxtContent")))!.Transform;
@@ -109,11 +109,11 @@ public class DamagedProfileTests
                 File.WriteAllBytes(path, sound);
                 break;
             case "random bytes":
-                File.WriteAllBytes(path, RandomBytes(random, sound.Length));
+                File.WriteAllBytes(path, ProfileDamage.RandomBytes(random, sound.Length));
                 break;
             case "random bytes, spare too":
-                File.WriteAllBytes(path, RandomBytes(random, sound.Length));
-                File.WriteAllBytes(spare, RandomBytes(random, sound.Length));
+                File.WriteAllBytes(path, ProfileDamage.RandomBytes(random, sound.Length));
+                File.WriteAllBytes(spare, ProfileDamage.RandomBytes(random, sound.Length));
                 break;
             case "another class":
                 File.WriteAllBytes(path, ProfileDamage.Rename(sound, "\u0007PetData", "\u0007Process"));
@@ -142,14 +142,6 @@ public class DamagedProfileTests
                 break;
         }
     }
-
-    static byte[] RandomBytes(Random random, int count)
-    {
-        byte[] bytes = new byte[count];
-        random.NextBytes(bytes);
-        return bytes;
-    }
-
 
     static string[] Profile(string folder) =>
         [.. new[] { SAVE_DATA_FILE_NAME, SAVE_DATA_FILE_NAME + ".spare", SAVE_DATA_VERSION_FILE }
