@@ -220,6 +220,7 @@ public static class ProgressNotices
     static bool CanBeWorded(Notice? notice)
     {
         if (notice is { Contents: { } contents } && contents.All(content => content is not null)
+            && (notice.TextId != BadSettingsText || contents.All(key => StoredSettings.NameOf(key) is not null))
             && (!LanguageManager.CanLookUp || (Texts.Get(notice.TextId) is var text && text != LanguageManager.Missing
                 && text.Split("%s").Length - 1 == contents.Length)))
             return true;
