@@ -25,7 +25,7 @@ public static class Files
     /// Takes a shared lock on an open descriptor without waiting, and gives 0 or the error number. A test may put a file
     /// system that refuses locks in its place.
     /// </summary>
-    internal static Func<int, int> SharedLock { get; set; } = TakeSharedLock;
+    public static Func<int, int> SharedLock { get; set; } = TakeSharedLock;
 
     /// <summary>Whether the error is the file system's refusal rather than a fault of ours.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;

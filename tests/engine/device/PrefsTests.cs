@@ -14,6 +14,7 @@ public class PrefsTests
             Prefs.SetString("song", "歌 \"one\"");
             Prefs.Save();
             Prefs.SetInt("unsaved", 1);
+            Assert.Throws<ArgumentOutOfRangeException>(() => Prefs.SetFloat("third", float.NaN));
         }, data.Path);
         Isolated.Run(() =>
         {

@@ -293,6 +293,37 @@ public class ProfileStoreTests
     });
 
     [UnixTheory]
+    [InlineData(37)] // ENOLCK, as NFS without its lock service gives
+    [InlineData(95)] // ENOTSUP
+    public void With_every_lock_refused_the_profile_and_the_settings_load_and_save_as_the_platform_reads_them(int refusal)
+    {
+        using var data = new TemporaryFolder();
+        Isolated.Run(() =>
+        {
+            SaveTwice();
+            PlayerPrefData.MusicVolume = 0.4f;
+            Prefs.Save();
+        }, data.Path);
+        Isolated.Run(() =>
+        {
+            Files.SharedLock = _ => refusal;
+            Services.Start();
+            ProgressNotices.Watch();
+            var notices = ProfileDamage.Notices();
+            Assert.Equal((2, 0.4f), (SaveData.Coin, PlayerPrefData.MusicVolume));
+            SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+            PlayerPrefData.MusicVolume = 0.5f;
+            Prefs.Save();
+            Assert.Empty(notices);
+        }, data.Path);
+        Isolated.Run(() =>
+        {
+            Services.Start();
+            Assert.Equal((3, 2, 0.5f), (SaveData.Coin, CoinsIn(SpareFilePath), PlayerPrefData.MusicVolume));
+        }, data.Path);
+    }
+
+    [UnixTheory]
     [InlineData("under a file")]
     [InlineData("a file")]
     public void A_data_folder_that_a_file_stands_in_the_way_of_is_told_as_that(string where)
