@@ -10,7 +10,7 @@ static class StopCard
     /// <param name="card">Worded once the texts are loaded, in the player's language.</param>
     public static void Show(Func<(string Title, string Reason)> card)
     {
-        Prefs.IsReadOnly = true;
+        Files.IsReadOnly = true;
         using var window = GameWindow.Open();
         Launcher.Prepare();
         var (title, reason) = card();

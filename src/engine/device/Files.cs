@@ -1,20 +1,144 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Tonewheel.Engine;
 
+/// <summary>
+/// The one keeper of the data folder: every read, write and setting aside of the player's files goes through here. A read
+/// takes only a plain file within its cap and never waits for a writer; a write is whole, flushed and renamed into place;
+/// and while <see cref="IsReadOnly"/> is set, no byte in the folder changes.
+/// </summary>
 public static class Files
 {
+    const int NoSuchFile = 2; // ENOENT, on both
+    const int NotAFolder = 20; // ENOTDIR, on both: a plain file stands where the path needs a folder
+    const int SharedNoWait = 1 | 4; // LOCK_SH | LOCK_NB, on both
+    const int WouldBlockLinux = 11, WouldBlockMac = 35;
+
+    /// <summary>
+    /// For a copy of the game that must leave the data folder as it is: writes and settings aside are skipped, and what
+    /// would have been written stays in memory.
+    /// </summary>
+    public static bool IsReadOnly { get; set; }
+
+    /// <summary>
+    /// Takes a shared lock on an open descriptor without waiting, and gives 0 or the error number. A test may put a file
+    /// system that refuses locks in its place.
+    /// </summary>
+    public static Func<int, int> SharedLock { get; set; } = TakeSharedLock;
+
     /// <summary>Whether the error is the file system's refusal rather than a fault of ours.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Whatever happens meanwhile, a power cut too, the file then holds its old contents or all of the new.</summary>
-    public static void WriteAtomically(string path, ReadOnlySpan<byte> contents)
+    /// <summary>Whether anything at all stands at the path, a broken link too.</summary>
+    public static bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>A plain file read whole, or null where nothing is there.</summary>
+    /// <exception cref="UnreadableFileException">Something is there that is not a plain file of at most <paramref name="maxBytes"/>.</exception>
+    /// <exception cref="IOException">The system refused to read it, or another program holds it.</exception>
+    public static byte[]? Read(string path, int maxBytes)
     {
+        using SafeFileHandle? handle = Open(path);
+        if (handle is null)
+            return null;
+        using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        // A pipe cannot seek, and a device tells a size of 0 and then gives more.
+        if (!stream.CanSeek || Directory.Exists(path))
+            throw new UnreadableFileException(path, Unreadable.NotPlain);
+        if (IsHeldElsewhere(handle))
+            throw new HeldFileException(path);
+        long length = RandomAccess.GetLength(handle);
+        if (length > maxBytes)
+            throw new UnreadableFileException(path, Unreadable.OverCap, $"holds {length} bytes, more than the {maxBytes} it may");
+        var bytes = new byte[length + 1];
+        int total = 0;
+        for (int read; total < bytes.Length && (read = stream.Read(bytes, total, bytes.Length - total)) > 0;)
+            total += read;
+        if (total != length)
+            throw new UnreadableFileException(path, Unreadable.NotPlain);
+        Array.Resize(ref bytes, total);
+        return bytes;
+    }
+
+    /// <summary>A plain file as UTF-8 text, a byte-order mark taken as the mark it is; null where nothing is there.</summary>
+    public static string? ReadText(string path, int maxBytes) =>
+        Read(path, maxBytes) is { } bytes ? System.Text.Encoding.UTF8.GetString(WithoutMark(bytes)) : null;
+
+    /// <summary>The bytes after the UTF-8 byte-order mark that some editors put first.</summary>
+    public static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> bytes) => bytes.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes;
+
+    /// <summary>
+    /// Whatever happens meanwhile, a power cut too, the file then holds its old contents or all of the new. With a
+    /// <paramref name="sparePath"/>, what the file held before is first kept there, in the same way.
+    /// </summary>
+    /// <param name="spareCap">The most that the old file may hold to be kept as the spare.</param>
+    public static void WriteAtomically(string path, ReadOnlySpan<byte> contents, string? sparePath = null, int spareCap = 0)
+    {
+        if (IsReadOnly)
+            return;
         string temporary = path + ".tmp";
         WriteFlushed(temporary, contents);
+        if (sparePath != null && Read(path, spareCap) is { } old)
+        {
+            WriteFlushed(sparePath + ".tmp", old);
+            Replace(sparePath + ".tmp", sparePath);
+        }
         Replace(temporary, path);
     }
 
+    /// <summary>
+    /// Moves a damaged file out of the way, to the first free name.damagedN beside it, and logs where. A rename needs no
+    /// room, so this works on a full disk too.
+    /// </summary>
+    /// <returns>The new path, or null where it could not be moved, or may not be, and stays where it is.</returns>
+    public static string? SetAside(string path)
+    {
+        if (IsReadOnly)
+        {
+            Log.Info($"The damaged {Path.GetFileName(path)} is left as it is, as the data folder is not to be changed.");
+            return null;
+        }
+        string aside = FreeAside(path);
+        try
+        {
+            File.Move(path, aside);
+            Log.Warning($"The damaged {Path.GetFileName(path)} was set aside as {Path.GetFileName(aside)}.");
+            return aside;
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            Log.Warning($"The damaged {Path.GetFileName(path)} could not be set aside, and is left as it is: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a copy of what a file held, as read, at the first free name.damagedN beside it, for a file that is about to be
+    /// written over with what was sound in it. A copy that cannot be written is logged and left out.
+    /// </summary>
+    public static string? KeepAside(string path, ReadOnlySpan<byte> contents)
+    {
+        if (IsReadOnly)
+            return null;
+        string aside = FreeAside(path);
+        try
+        {
+            WriteFlushed(aside, contents);
+            Log.Warning($"What followed the sound part of {Path.GetFileName(path)} was kept as {Path.GetFileName(aside)}.");
+            return aside;
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            Log.Warning($"A copy of {Path.GetFileName(path)} could not be kept: {error.Message}");
+            return null;
+        }
+    }
+
+    static string FreeAside(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(p => !Exists(p));
+
     /// <summary>Writes a new file and waits until it is on the disk. One that could not be written whole is removed.</summary>
-    public static void WriteFlushed(string path, ReadOnlySpan<byte> contents)
+    static void WriteFlushed(string path, ReadOnlySpan<byte> contents)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
@@ -31,31 +155,10 @@ public static class Files
     }
 
     /// <summary>Puts a flushed file in the place of another in one step, and waits until the folder keeps it.</summary>
-    public static void Replace(string from, string to)
+    static void Replace(string from, string to)
     {
         File.Move(from, to, overwrite: true);
         FolderFlush.Run(Path.GetDirectoryName(Path.GetFullPath(to))!);
-    }
-
-    /// <summary>
-    /// Moves a damaged file out of the way, to the first free name.damagedN beside it, and logs where. A rename needs no
-    /// room, so this works on a full disk too.
-    /// </summary>
-    /// <returns>The new path, or null where it could not be moved and stays where it is.</returns>
-    public static string? SetAside(string path)
-    {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(p => !Path.Exists(p));
-        try
-        {
-            File.Move(path, aside);
-            Log.Warning($"The damaged {Path.GetFileName(path)} was set aside as {Path.GetFileName(aside)}.");
-            return aside;
-        }
-        catch (Exception error) when (IsFailure(error))
-        {
-            Log.Warning($"The damaged {Path.GetFileName(path)} could not be set aside, and is left as it is: {error.Message}");
-            return null;
-        }
     }
 
     static void TryDelete(string path)
@@ -68,4 +171,70 @@ public static class Files
         {
         }
     }
+
+    // As the platform's own file streams do: a file that one of them holds unshared is not read, and any other refusal
+    // of the lock (a file system without locks, as NFS without its lock service) is no reason not to read it.
+    static bool IsHeldElsewhere(SafeFileHandle handle)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return false; // the system itself refused the open
+        int error = SharedLock((int)handle.DangerousGetHandle());
+        return error == (OperatingSystem.IsMacOS() ? WouldBlockMac : WouldBlockLinux);
+    }
+
+    static int TakeSharedLock(int descriptor)
+    {
+        int result = OperatingSystem.IsLinux() ? LinuxLibc.flock(descriptor, SharedNoWait) : MacLibc.flock(descriptor, SharedNoWait);
+        return result == 0 ? 0 : Marshal.GetLastPInvokeError();
+    }
+
+    // A pipe with no writer opens at once, and no child inherits it.
+    static int Open<TLibc>(string path) where TLibc : ILibc => TLibc.open(path, TLibc.Reading | TLibc.NoWait);
+
+    static SafeFileHandle? Open(string path)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+        {
+            try
+            {
+                return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            }
+            catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return null;
+            }
+        }
+        int handle = OperatingSystem.IsLinux() ? Open<LinuxLibc>(path) : Open<MacLibc>(path);
+        if (handle >= 0)
+            return new SafeFileHandle((IntPtr)handle, ownsHandle: true);
+        int error = Marshal.GetLastPInvokeError();
+        if (error is NoSuchFile or NotAFolder)
+            return null;
+        throw new IOException($"{path} could not be opened: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+    }
+}
+
+/// <summary>Why a file that stands in the data folder was not read.</summary>
+public enum Unreadable
+{
+    /// <summary>A pipe, a device or a folder.</summary>
+    NotPlain,
+
+    /// <summary>A plain file, larger than anything the game writes there.</summary>
+    OverCap,
+}
+
+/// <summary>What stands at a path is not a plain file that may be read whole.</summary>
+public sealed class UnreadableFileException(string path, Unreadable why, string? detail = null)
+    : IOException($"{path} {detail ?? "is not a plain file"}.")
+{
+    public string FilePath { get; } = path;
+
+    public Unreadable Why { get; } = why;
+}
+
+/// <summary>Another program holds the file unshared, as the platform's file streams do while they write it.</summary>
+public sealed class HeldFileException(string path) : IOException($"{path} is held by another program.")
+{
+    public string FilePath { get; } = path;
 }

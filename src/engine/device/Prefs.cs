@@ -1,9 +1,14 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Tonewheel.Engine;
 
-/// <summary>Small values by key, kept in one file of the data folder. A key holds one value; read as another type, it is absent.</summary>
+/// <summary>
+/// Small values by key, kept in one file of the data folder. A key holds one value; read as another type, it is absent.
+/// Every stored value is checked as it is read: a number must be finite, a key may stand only once, and a key that the
+/// game declares must hold its kind within its range. A value that fails falls back alone, and the rest are kept.
+/// </summary>
 public static class Prefs
 {
     public const string FileName = "preferences.json";
@@ -13,8 +18,10 @@ public static class Prefs
     {
         WriteIndented = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
+
+    static readonly Dictionary<string, PrefRule> Rules = [];
+    static readonly List<PrefRule> PrefixRules = [];
 
     static bool _changed;
     static bool _fileIsUntouchable; // what stands there could not be read, and is left as it is
@@ -23,13 +30,10 @@ public static class Prefs
     public static event Action<Exception?>? Written;
 
     /// <summary>Raised when what the file holds could not be taken as it is. Subscribe before the first read.</summary>
-    public static event Action<PrefsTrouble, string>? Troubled;
-
-    /// <summary>For a copy of the game that must leave the data folder as it is: changes stay in memory.</summary>
-    public static bool IsReadOnly { get; set; }
+    public static event Action<PrefsTrouble, string[]>? Troubled;
 
     static string FilePath => Path.Combine(Device.DataFolder, FileName);
-    static readonly List<(PrefsTrouble, string)> Troubles = [];
+    static readonly List<(PrefsTrouble, string[])> Troubles = [];
 
     static Dictionary<string, Entry> Entries
     {
@@ -39,10 +43,25 @@ public static class Prefs
                 return field;
             field = Read();
             // Told only now, so that a listener may read and write the preferences.
-            foreach (var (trouble, detail) in Troubles)
-                Troubled?.Invoke(trouble, detail);
+            foreach (var (trouble, details) in Troubles)
+                Troubled?.Invoke(trouble, details);
             Troubles.Clear();
             return field;
+        }
+    }
+
+    /// <summary>
+    /// Gives keys their kind and range, before the first read. A rule whose key ends in "*" serves every key that begins
+    /// with the rest.
+    /// </summary>
+    public static void Declare(IEnumerable<PrefRule> rules)
+    {
+        foreach (PrefRule rule in rules)
+        {
+            if (rule.Key.EndsWith('*'))
+                PrefixRules.Add(rule with { Key = rule.Key[..^1] });
+            else
+                Rules[rule.Key] = rule;
         }
     }
 
@@ -56,7 +75,13 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => Set(key, new Entry(value, null, null));
 
-    public static void SetFloat(string key, float value) => Set(key, new Entry(null, value, null));
+    /// <exception cref="ArgumentOutOfRangeException">The value is not finite: it could not be stored.</exception>
+    public static void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+            throw new ArgumentOutOfRangeException(nameof(value), value, $"The setting {key} must be a finite number.");
+        Set(key, new Entry(null, value, null));
+    }
 
     public static void SetString(string key, string value) => Set(key, new Entry(null, null, value));
 
@@ -69,14 +94,14 @@ public static class Prefs
     public static void Reject(string key)
     {
         Delete(key);
-        Troubled?.Invoke(PrefsTrouble.BadValue, key);
+        Troubled?.Invoke(PrefsTrouble.BadValue, [key]);
     }
 
     /// <summary>Writes the file if anything has changed. A failure is logged and reported, and leaves the old file whole.</summary>
     public static void Save()
     {
         _ = Entries;
-        if (!_changed || IsReadOnly || _fileIsUntouchable)
+        if (!_changed || Files.IsReadOnly || _fileIsUntouchable)
             return;
         try
         {
@@ -101,80 +126,168 @@ public static class Prefs
 
     static Dictionary<string, Entry> Read()
     {
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
-            bytes = RegularFile.Read(FilePath, MaxBytes);
-        }
-        catch (FileNotFoundException)
-        {
-            return [];
+            bytes = Files.Read(FilePath, MaxBytes);
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
             // A pipe, a device, a huge file or a refusal: nothing of it is taken, and nothing is put in its place.
             Log.Warning($"The preferences could not be read and are left as they are: {error.Message}");
             _fileIsUntouchable = true;
-            Troubles.Add((PrefsTrouble.Unreadable, FilePath));
+            Troubles.Add((PrefsTrouble.Unreadable, [FilePath]));
             return [];
         }
-
-        Dictionary<string, JsonElement>? stored;
-        try
-        {
-            stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes, Format);
-        }
-        catch (JsonException error)
-        {
-            Log.Warning($"The preferences are damaged: {error.Message}");
-            SetAside();
+        if (bytes is null)
             return [];
-        }
 
-        var entries = new Dictionary<string, Entry>();
-        foreach (var (key, value) in stored ?? [])
+        var (entries, bad, damage) = Parse(bytes);
+        if (bad.Count > 0)
         {
-            if (TryTake(value) is { } entry)
-            {
-                entries[key] = entry;
-                continue;
-            }
-            // The next write leaves the key out.
+            // The next write leaves them out.
             _changed = true;
-            Log.Warning($"The stored setting {key} cannot be used, so it is back to its default.");
-            Troubles.Add((PrefsTrouble.BadValue, key));
+            Log.Warning($"The stored settings {string.Join(", ", bad)} cannot be used, so they are back to their defaults.");
+            Troubles.Add((PrefsTrouble.BadValue, [.. bad]));
+        }
+        if (damage is not null)
+        {
+            Log.Warning($"The preferences are damaged: {damage}; the {entries.Count} settings before the damage are kept.");
+            _changed = true;
+            SetAside();
         }
         return entries;
     }
 
-    /// <summary>One value of each key, and one that its type can hold.</summary>
-    static Entry? TryTake(JsonElement value)
+    /// <summary>
+    /// Every setting up to where the file stops making sense, each checked on its own; the keys that fail; and what is
+    /// wrong with the file, if anything.
+    /// </summary>
+    static (Dictionary<string, Entry> Entries, List<string> Bad, string? Damage) Parse(byte[] bytes)
     {
+        var entries = new Dictionary<string, Entry>();
+        var bad = new List<string>();
+        var seen = new HashSet<string>();
+        var reader = new Utf8JsonReader(Files.WithoutMark(bytes), new JsonReaderOptions { CommentHandling = JsonCommentHandling.Disallow });
         try
         {
-            var entry = value.Deserialize<Entry>(Format);
-            int kinds = (entry.Int.HasValue ? 1 : 0) + (entry.Float.HasValue ? 1 : 0) + (entry.Text is null ? 0 : 1);
-            return kinds == 1 ? entry : null;
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return (entries, bad, "it holds no object");
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string key = reader.GetString()!;
+                reader.Read();
+                Entry? entry = TakeEntry(ref reader);
+                if (!seen.Add(key))
+                {
+                    // Given twice, it is not known which was meant.
+                    entries.Remove(key);
+                    if (!bad.Contains(key))
+                        bad.Add(key);
+                }
+                else if (entry is { } taken && Fits(key, taken))
+                {
+                    entries[key] = taken;
+                }
+                else
+                {
+                    bad.Add(key);
+                }
+            }
+            if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+                return (entries, bad, "something follows the settings");
+            return (entries, bad, null);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
+            return (entries, bad, error.Message);
+        }
+    }
+
+    /// <summary>One of Int, Float and Text, each of its kind: a whole number, a finite number or a string.</summary>
+    static Entry? TakeEntry(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.StartObject)
+        {
+            reader.Skip();
             return null;
         }
+        Entry entry = default;
+        int kinds = 0;
+        bool isSound = true;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string member = reader.GetString()!;
+            reader.Read();
+            if (reader.TokenType == JsonTokenType.Null)
+                continue;
+            kinds++;
+            switch (member)
+            {
+                case "Int" when reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out int number):
+                    entry = entry with { Int = number };
+                    break;
+                case "Float" when reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out float real) && float.IsFinite(real):
+                    entry = entry with { Float = real };
+                    break;
+                case "Text" when reader.TokenType == JsonTokenType.String && TryGetText(ref reader) is { } text:
+                    entry = entry with { Text = text };
+                    break;
+                default:
+                    isSound = false;
+                    reader.Skip();
+                    break;
+            }
+        }
+        return isSound && kinds == 1 ? entry : null;
+    }
+
+    // Text that is not UTF-8 is that value's damage, not the file's.
+    static string? TryGetText(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    static bool Fits(string key, Entry entry)
+    {
+        PrefRule? rule = Rules.GetValueOrDefault(key)
+            ?? PrefixRules.FirstOrDefault(prefix => key.StartsWith(prefix.Key, StringComparison.Ordinal));
+        if (rule is null)
+            return true;
+        return rule.Kind switch
+        {
+            PrefKind.Int => entry.Int is { } number && number >= rule.Min && number <= rule.Max,
+            PrefKind.Float => entry.Float is { } real && real >= rule.Min && real <= rule.Max,
+            _ => entry.Text is not null,
+        };
     }
 
     static void SetAside()
     {
         if (Files.SetAside(FilePath) is { } aside)
         {
-            Troubles.Add((PrefsTrouble.SetAside, aside));
+            Troubles.Add((PrefsTrouble.SetAside, [aside]));
             return;
         }
         _fileIsUntouchable = true;
-        Troubles.Add((PrefsTrouble.Unreadable, FilePath));
+        Troubles.Add((PrefsTrouble.Unreadable, [FilePath]));
     }
 
     readonly record struct Entry(int? Int, float? Float, string? Text);
 }
+
+/// <summary>The kind of value a key holds.</summary>
+public enum PrefKind { Int, Float, Text }
+
+/// <summary>What a key may hold: its kind, and for a number the least and the most it may be.</summary>
+public sealed record PrefRule(string Key, PrefKind Kind, double Min = double.MinValue, double Max = double.MaxValue);
 
 /// <summary>What kept the stored preferences from being taken as they are.</summary>
 public enum PrefsTrouble
@@ -182,9 +295,12 @@ public enum PrefsTrouble
     /// <summary>The file, named in the detail, was not read and is left alone; nothing is written over it.</summary>
     Unreadable,
 
-    /// <summary>The file was damaged and moved to the path in the detail; the preferences start afresh.</summary>
+    /// <summary>
+    /// The file was damaged and moved to the path in the detail; what could be read before the damage is kept, and the
+    /// rest starts afresh.
+    /// </summary>
     SetAside,
 
-    /// <summary>The key in the detail held a value that could not be used, and is back to its default.</summary>
+    /// <summary>The keys in the details held values that could not be used, and are back to their defaults.</summary>
     BadValue,
 }

@@ -14,6 +14,7 @@ public class PrefsTests
             Prefs.SetString("song", "歌 \"one\"");
             Prefs.Save();
             Prefs.SetInt("unsaved", 1);
+            Assert.Throws<ArgumentOutOfRangeException>(() => Prefs.SetFloat("third", float.NaN));
         }, data.Path);
         Isolated.Run(() =>
         {
@@ -29,7 +30,7 @@ public class PrefsTests
     [Theory]
     [InlineData("""{"volume": {"Float": 0.3}, "big": {"Int": 99999999999}}""", "BadValue big")]
     [InlineData("""{"volume": {"Float": 0.3}, "a": {"Int": "7"}, "b": 5, "c": {}, "d": {"Int": 1, "Text": "x"}}""",
-        "BadValue a|BadValue b|BadValue c|BadValue d")]
+        "BadValue a,b,c,d")]
     public void A_value_that_cannot_be_used_falls_back_for_its_key_alone(string stored, string told)
     {
         using var data = new TemporaryFolder();
@@ -80,7 +81,7 @@ public class PrefsTests
         switch (what)
         {
             case "a pipe":
-                System.Diagnostics.Process.Start("mkfifo", [path])!.WaitForExit();
+                SpecialFiles.MakeFifo(path);
                 break;
             case "a link to an endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -92,7 +93,7 @@ public class PrefsTests
                 Directory.CreateDirectory(path);
                 break;
         }
-        string before = Describe(path);
+        string before = SpecialFiles.Describe(path);
         Isolated.Run(() =>
         {
             var troubles = Watch();
@@ -102,29 +103,17 @@ public class PrefsTests
             Prefs.Save();
             Assert.Equal(0.5f, Prefs.GetFloat("volume"));
         }, data.Path);
-        Assert.Equal(before, Describe(path));
+        Assert.Equal(before, SpecialFiles.Describe(path));
         Assert.False(File.Exists(path + ".tmp"));
     }
 
     static List<string> Watch()
     {
         var troubles = new List<string>();
-        Prefs.Troubled += (trouble, detail) => troubles.Add($"{trouble} {detail}");
+        Prefs.Troubled += (trouble, details) => troubles.Add($"{trouble} {string.Join(',', details)}");
         return troubles;
     }
 
     static string[] Keys(string path) =>
         [.. System.Text.Json.JsonDocument.Parse(File.ReadAllText(path)).RootElement.EnumerateObject().Select(member => member.Name)];
-
-    // What kind of thing stands there, and for a plain file what it holds.
-    static string Describe(string path)
-    {
-        var stat = new System.Diagnostics.ProcessStartInfo("stat", ["--format=%F %s", path]) { RedirectStandardOutput = true };
-        using var process = System.Diagnostics.Process.Start(stat)!;
-        string kind = process.StandardOutput.ReadToEnd().Trim();
-        process.WaitForExit();
-        return kind.StartsWith("regular", StringComparison.Ordinal)
-            ? $"{kind} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(path)))}"
-            : kind;
-    }
 }

@@ -17,6 +17,7 @@ public class KilledSaveTests(ITestOutputHelper output)
     {
         var lanes = Enumerable.Range(0, Lanes).AsParallel().WithDegreeOfParallelism(Lanes).Select(Kill).ToArray();
         int pending = lanes.Sum(lane => lane.Pending), newer = lanes.Sum(lane => lane.Newer), restarts = Lanes * (KillsEach - 1);
+        Assert.True(pending > 0, "No kill landed in mid-save: none left a file half-written beside the profile.");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Lanes * KillsEach} kills in mid-save, {restarts} restarts after one: {pending} found a file half-written beside the profile; {restarts - newer} loaded the last save reported, {newer} a newer one; none was taken for damage."));
     }
 

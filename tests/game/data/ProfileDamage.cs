@@ -97,7 +97,7 @@ static partial class ProfileDamage
             return $"{path} links to {target}";
         if (Directory.Exists(path) || !info.Exists)
             return $"{path} is {(info.Exists ? "a folder" : "missing")}";
-        if (info.Length == 0 && Kind(path) is var kind && kind != "regular empty file")
+        if (info.Length == 0 && SpecialFiles.Kind(path) is var kind && kind != "regular empty file")
             return $"{path} is a {kind}";
         using FileStream file = File.OpenRead(path);
         return $"{path} {info.Length} {Convert.ToHexString(SHA256.HashData(file))}";
@@ -118,7 +118,7 @@ static partial class ProfileDamage
             case "data fifo" or "version fifo":
                 string path = obstacle == "data fifo" ? profile : version;
                 File.Delete(path);
-                MakeFifo(path);
+                SpecialFiles.MakeFifo(path);
                 break;
             case "data link to /dev/zero":
                 File.Delete(profile);
@@ -132,28 +132,13 @@ static partial class ProfileDamage
                 File.WriteAllText(profile, "junk");
                 File.Delete(spare);
                 string fifo = obstacle.StartsWith("spare fifo", StringComparison.Ordinal) ? spare : profile + ".pipe";
-                MakeFifo(fifo);
+                SpecialFiles.MakeFifo(fifo);
                 if (fifo != spare)
                     File.CreateSymbolicLink(spare, fifo);
                 break;
             default:
                 throw new ArgumentException($"No obstacle is called {obstacle}.", nameof(obstacle));
         }
-    }
-
-    public static void MakeFifo(string path)
-    {
-        using Process made = Process.Start("mkfifo", [path])!;
-        made.WaitForExit();
-        Assert.Equal(0, made.ExitCode);
-    }
-
-    static string Kind(string path)
-    {
-        using Process stat = Process.Start(new ProcessStartInfo("stat", ["-c", "%F", path]) { RedirectStandardOutput = true })!;
-        string kind = stat.StandardOutput.ReadToEnd().Trim();
-        stat.WaitForExit();
-        return kind;
     }
 
     static byte[] Le(int value)

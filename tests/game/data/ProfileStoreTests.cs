@@ -63,54 +63,67 @@ public class ProfileStoreTests
     [InlineData("no version", 2, false, 0)]
     [InlineData("garbled version", 2, false, 0)]
     [InlineData("both deleted", 0, false, 0)]
+    [InlineData("bytes after the check", 2, true, 0)]
+    [InlineData("a bit flipped after the check", 2, true, 0)]
+    [InlineData("space around the version", 2, false, 0)]
     public void Damage_costs_no_more_than_it_must_and_is_told(string damage, int coins, bool isSetAside, int told) => Isolated.Run(() =>
     {
         SaveTwice();
         var notices = ProfileDamage.Notices();
-        byte[] sound = File.ReadAllBytes(SaveDataFilePath);
-        switch (damage)
-        {
-            case "empty data":
-                File.WriteAllBytes(SaveDataFilePath, []);
-                break;
-            case "cut data":
-                File.WriteAllBytes(SaveDataFilePath, sound[..3000]);
-                break;
-            case "foreign class":
-                File.WriteAllBytes(SaveDataFilePath, ProfileDamage.Rename(sound, "\u0007PetData", "\u0007Process"));
-                break;
-            case "class 17":
-                File.WriteAllBytes(SaveDataFilePath, ProfileDamage.Rename(sound, "SaveDataV16", "SaveDataV17"));
-                break;
-            case "class 17, no version":
-                File.WriteAllBytes(SaveDataFilePath, ProfileDamage.Rename(sound, "SaveDataV16", "SaveDataV17"));
-                File.Delete(VersionFilePath);
-                break;
-            case "no data":
-                File.Delete(SaveDataFilePath);
-                break;
-            case "data and spare":
-                Array.ForEach([SaveDataFilePath, SpareFilePath], path => File.WriteAllText(path, "junk"));
-                break;
-            case "no version":
-                File.Delete(VersionFilePath);
-                break;
-            case "garbled version":
-                File.WriteAllText(VersionFilePath, "{\"Ver");
-                break;
-            case "both deleted":
-                Array.ForEach([SaveDataFilePath, VersionFilePath], File.Delete);
-                break;
-        }
+        Damage(damage);
 
         Restart();
         Assert.Equal((coins, TargetVersion), (SaveData.Coin, SaveDataTool.GetVersion()));
         Assert.Equal(isSetAside, File.Exists(SaveDataFilePath + ".damaged1"));
         Assert.Equal(coins, CoinsIn(SaveDataFilePath));
+        DatFileTools.Bytes2Object(File.ReadAllBytes(SaveDataFilePath), out bool isDamagedAfter);
+        Assert.False(isDamagedAfter, "the damage after the check is still there");
         if (coins > 0)
             Assert.Equal(1, CoinsIn(SpareFilePath));
         string aside = Path.GetFullPath(SaveDataFilePath + ".damaged1");
         Assert.Equal(told == 0 ? [] : [Texts.Format(told, aside)], notices);
+    });
+
+    [UnixTheory]
+    [InlineData("empty data")]
+    [InlineData("cut data")]
+    [InlineData("foreign class")]
+    [InlineData("class 17")]
+    [InlineData("class 17, no version")]
+    [InlineData("no data")]
+    [InlineData("data and spare")]
+    [InlineData("no version")]
+    [InlineData("garbled version")]
+    [InlineData("both deleted")]
+    [InlineData("bytes after the check")]
+    [InlineData("a bit flipped after the check")]
+    [InlineData("space around the version")]
+    [InlineData("version 17")]
+    [InlineData("unreadable version")]
+    [InlineData("data fifo")]
+    [InlineData("data link to /dev/zero")]
+    [InlineData("data over the cap")]
+    [InlineData("version fifo")]
+    [InlineData("spare fifo, data damaged")]
+    [InlineData("spare link to a fifo, data damaged")]
+    public void In_the_read_only_mode_no_damage_changes_a_byte_of_the_folder(string damage) => Isolated.Run(() =>
+    {
+        SaveTwice();
+        if (damage.Contains("fifo") || damage.Contains("link") || damage.Contains("cap") || damage is "version 17" or "unreadable version")
+            ProfileDamage.Obstruct(damage, SaveDataFilePath, VersionFilePath, SpareFilePath);
+        else
+            Damage(damage);
+        // The stand-in phone's reports stand for the network, not for the folder.
+        string[] Folder() => [.. SpecialFiles.Folder(Device.DataFolder).Where(entry => !entry.StartsWith("analytics.jsonl", StringComparison.Ordinal))];
+        string[] before = Folder();
+        Files.IsReadOnly = true;
+        _ = Record.Exception(() =>
+        {
+            Restart();
+            SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+            SaveDataTool.WritePending();
+        });
+        Assert.Equal(before, Folder());
     });
 
     [Theory]
@@ -134,7 +147,7 @@ public class ProfileStoreTests
         if (obstacle == "locked")
         {
             using FileStream held = File.Open(SaveDataFilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-            Assert.Throws<IOException>(Restart);
+            Assert.Throws<HeldFileException>(Restart);
         }
         else if (obstacle == "version 17")
         {
@@ -153,7 +166,8 @@ public class ProfileStoreTests
     [InlineData("as saved, with no check", false, false)]
     [InlineData("score overwritten", true, true)]
     [InlineData("coins overwritten", true, true)]
-    [InlineData("a zero after the check", true, true)]
+    [InlineData("a zero after the check", true, false)]
+    [InlineData("bytes appended", true, false)]
     [InlineData("the check's mark", true, true)]
     [InlineData("the check's digest", true, true)]
     [InlineData("a bit in a member's name", false, true)]
@@ -177,6 +191,7 @@ public class ProfileStoreTests
             "score overwritten" => ProfileDamage.Number(bytes, 0x0BADF00D, 950_000_000),
             "coins overwritten" => ProfileDamage.Number(bytes, 0x00C0FFEE, 268_437_256),
             "a zero after the check" => [.. bytes[..^1], 1],
+            "bytes appended" => [.. bytes, .. "appended"u8],
             "the check's mark" => [.. bytes[..end], (byte)'t', .. bytes[(end + 1)..]],
             "the check's digest" => [.. bytes[..(end + 20)], (byte)(bytes[end + 20] ^ 4), .. bytes[(end + 21)..]],
             "a bit in a member's name" => ProfileDamage.Rename(bytes, "KeyValuePairs", "KgyValuePairs"),
@@ -277,6 +292,49 @@ public class ProfileStoreTests
         }
     });
 
+    [UnixTheory]
+    [InlineData(37)] // ENOLCK, as NFS without its lock service gives
+    [InlineData(95)] // ENOTSUP
+    public void With_every_lock_refused_the_profile_and_the_settings_load_and_save_as_the_platform_reads_them(int refusal)
+    {
+        using var data = new TemporaryFolder();
+        Isolated.Run(() =>
+        {
+            SaveTwice();
+            PlayerPrefData.MusicVolume = 0.4f;
+            Prefs.Save();
+        }, data.Path);
+        Isolated.Run(() =>
+        {
+            Files.SharedLock = _ => refusal;
+            Services.Start();
+            ProgressNotices.Watch();
+            var notices = ProfileDamage.Notices();
+            Assert.Equal((2, 0.4f), (SaveData.Coin, PlayerPrefData.MusicVolume));
+            SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+            PlayerPrefData.MusicVolume = 0.5f;
+            Prefs.Save();
+            Assert.Empty(notices);
+        }, data.Path);
+        Isolated.Run(() =>
+        {
+            Services.Start();
+            Assert.Equal((3, 2, 0.5f), (SaveData.Coin, CoinsIn(SpareFilePath), PlayerPrefData.MusicVolume));
+        }, data.Path);
+    }
+
+    [UnixTheory]
+    [InlineData("under a file")]
+    [InlineData("a file")]
+    public void A_data_folder_that_a_file_stands_in_the_way_of_is_told_as_that(string where)
+    {
+        using var folder = new TemporaryFolder();
+        string file = Path.Combine(folder.Path, "a file");
+        File.WriteAllText(file, "");
+        Exception? error = Record.Exception(() => Directory.CreateDirectory(where == "a file" ? file : Path.Combine(file, "Tonewheel")));
+        Assert.Equal(ProgressNotices.PathBlockedText, ProgressNotices.Reason(Assert.IsAssignableFrom<IOException>(error)));
+    }
+
     [Fact]
     public void The_cipher_gives_the_published_test_vector_and_refuses_an_empty_key()
     {
@@ -286,6 +344,55 @@ public class ProfileStoreTests
         Assert.StartsWith("7649ABAC8119B246CEE98E9B12E9197D", Convert.ToHexString(cipher));
         Assert.Equal(plain, AesEncryptTools.AesDecrypt(cipher, Convert.ToBase64String(key), Convert.ToBase64String(iv)));
         Assert.Throws<ArgumentNullException>("Key", () => AesEncryptTools.AesEncrypt(plain, AES_KEY, AES_IV));
+    }
+
+    static void Damage(string damage)
+    {
+        byte[] sound = File.ReadAllBytes(SaveDataFilePath);
+        switch (damage)
+        {
+            case "empty data":
+                File.WriteAllBytes(SaveDataFilePath, []);
+                break;
+            case "cut data":
+                File.WriteAllBytes(SaveDataFilePath, sound[..3000]);
+                break;
+            case "foreign class":
+                File.WriteAllBytes(SaveDataFilePath, ProfileDamage.Rename(sound, "\u0007PetData", "\u0007Process"));
+                break;
+            case "class 17":
+                File.WriteAllBytes(SaveDataFilePath, ProfileDamage.Rename(sound, "SaveDataV16", "SaveDataV17"));
+                break;
+            case "class 17, no version":
+                File.WriteAllBytes(SaveDataFilePath, ProfileDamage.Rename(sound, "SaveDataV16", "SaveDataV17"));
+                File.Delete(VersionFilePath);
+                break;
+            case "no data":
+                File.Delete(SaveDataFilePath);
+                break;
+            case "data and spare":
+                Array.ForEach([SaveDataFilePath, SpareFilePath], path => File.WriteAllText(path, "junk"));
+                break;
+            case "no version":
+                File.Delete(VersionFilePath);
+                break;
+            case "garbled version":
+                File.WriteAllText(VersionFilePath, "{\"Ver");
+                break;
+            case "both deleted":
+                Array.ForEach([SaveDataFilePath, VersionFilePath], File.Delete);
+                break;
+            case "bytes after the check":
+                File.WriteAllBytes(SaveDataFilePath, [.. sound, .. "appended"u8]);
+                break;
+            case "a bit flipped after the check":
+                sound[^1] ^= 0x10;
+                File.WriteAllBytes(SaveDataFilePath, sound);
+                break;
+            case "space around the version":
+                File.WriteAllText(VersionFilePath, $"\n  {File.ReadAllText(VersionFilePath)}{new string(' ', 5000)}\n");
+                break;
+        }
     }
 
     // Leaves 2 coins in the data file and 1 in its spare.

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Tonewheel.Desktop;
 
 namespace Tonewheel.Tests;
@@ -62,24 +61,23 @@ public class BadSettingTests
     });
 
     [Theory]
-    [InlineData(float.NaN, 1f, true)]
-    [InlineData(-5f, 1f, true)]
-    [InlineData(1.5f, 1f, true)]
-    [InlineData(0.25f, 0.25f, false)]
-    [InlineData(0f, 0f, false)]
-    public void A_stored_volume_outside_0_to_1_is_read_as_the_default(float stored, float read, bool warns) => Isolated.Run(() =>
+    [InlineData("\"NaN\"", 1f, true)]
+    [InlineData("-5", 1f, true)]
+    [InlineData("1.5", 1f, true)]
+    [InlineData("0.25", 0.25f, false)]
+    [InlineData("0", 0f, false)]
+    public void A_stored_volume_outside_0_to_1_is_read_as_the_default(string stored, float read, bool warns) => Isolated.Run(() =>
     {
         var warnings = Warnings();
-        Prefs.SetFloat(PlayerPrefData.PLAYER_PREF_MUSIC_VOLUME, stored);
-        Prefs.SetFloat(PlayerPrefData.PLAYER_PREF_SOUND_VOLUME, stored);
-        Prefs.Save();
+        File.WriteAllText(Path.Combine(Device.DataFolder, Prefs.FileName),
+            $$$"""{"PLAYER_PREF_MUSIC_VOLUME": {"Float": {{{stored}}}}, "PLAYER_PREF_SOUND_VOLUME": {"Float": {{{stored}}}}}""");
+        StoredSettings.Declare();
 
         Assert.Equal((read, read), (PlayerPrefData.MusicVolume, PlayerPrefData.SoundVolume));
         // Read again: the bad value was dropped, so it reads the same and warns no more.
         Assert.Equal((read, read), (PlayerPrefData.MusicVolume, PlayerPrefData.SoundVolume));
         string[] expected = warns
-            ? [$"The stored music volume, {stored.ToString(CultureInfo.InvariantCulture)}, is not between 0 and 1, so it is 1.",
-                $"The stored sound volume, {stored.ToString(CultureInfo.InvariantCulture)}, is not between 0 and 1, so it is 1."]
+            ? ["The stored settings PLAYER_PREF_MUSIC_VOLUME, PLAYER_PREF_SOUND_VOLUME cannot be used, so they are back to their defaults."]
             : [];
         Assert.Equal(expected, warnings);
     });

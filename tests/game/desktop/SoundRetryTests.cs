@@ -5,11 +5,9 @@ namespace Tonewheel.Tests;
 /// <summary>Opening the sound outputs again and again where no sound server answers, as the game does while it has none.</summary>
 public class SoundRetryTests
 {
-    [Fact]
+    [LinuxFact]
     public void Retries_with_no_server_leave_no_descriptor_open()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         using var folder = new TemporaryFolder();
         Isolated.Run(static () =>
         {

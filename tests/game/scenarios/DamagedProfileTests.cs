@@ -48,15 +48,15 @@ public class DamagedProfileTests
     }
 
     [Theory]
-    [InlineData("version 17", ProgressNotices.TooNewTitle, ProgressNotices.TooNewText)]
-    [InlineData("unreadable version", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
-    [InlineData("data fifo", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
-    [InlineData("version fifo", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
-    [InlineData("data link to /dev/zero", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
-    [InlineData("data over the cap", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
-    [InlineData("spare fifo, data damaged", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText)]
+    [InlineData("version 17", ProgressNotices.TooNewTitle, ProgressNotices.TooNewText, "")]
+    [InlineData("unreadable version", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText, "VERSION.DAT 不是一般檔案")]
+    [InlineData("data fifo", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText, "SAVE_DATA.DAT 不是一般檔案")]
+    [InlineData("version fifo", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText, "VERSION.DAT 不是一般檔案")]
+    [InlineData("data link to /dev/zero", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText, "SAVE_DATA.DAT 不是一般檔案")]
+    [InlineData("data over the cap", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText, "SAVE_DATA.DAT 比遊戲寫入的任何檔案都大")]
+    [InlineData("spare fifo, data damaged", ProgressNotices.UnreadableTitle, ProgressNotices.UnreadableText, "SAVE_DATA.DAT.spare 不是一般檔案")]
     public void A_profile_that_is_newer_or_unreadable_is_left_as_it_is_and_the_player_is_told_why_the_game_stops(
-        string obstacle, int title, int reason)
+        string obstacle, int title, int reason, string why)
     {
         using var data = new TemporaryFolder();
         Isolated.Run(static () =>
@@ -74,7 +74,7 @@ public class DamagedProfileTests
             game.Until(LoadWatch.ViewName, 30);
             game.Wait(1);
             Assert.Equal(Texts.Get(title), Nodes.Text($"{LoadWatch.ViewName}/{LoadWatch.TitlePath}"));
-            Assert.Equal(Texts.Format(reason, Device.DataFolder), Nodes.Text($"{LoadWatch.ViewName}/{LoadWatch.ReasonPath}"));
+            Assert.Equal(Texts.Format(reason, Device.DataFolder, why), Nodes.Text($"{LoadWatch.ViewName}/{LoadWatch.ReasonPath}"));
             Assert.Contains("存檔", Nodes.Text($"{LoadWatch.ViewName}/{LoadWatch.ReasonPath}"));
 
             // Nothing of the start that stopped shows through, and the card closes the game.

@@ -64,17 +64,41 @@ public class StartNoticeTests
         }, data.Path);
     }
 
+    [Fact]
+    public void A_kept_notice_that_cannot_be_worded_is_dropped_and_stops_no_start()
+    {
+        using var data = new TemporaryFolder();
+        Isolated.Run(static () =>
+        {
+            Scenario.Start("profile finished=3");
+            Prefs.SetString(ProgressNotices.KeptKey, $$"""[{"TextId":{{ProgressNotices.StartedAfreshText}},"Contents":[null]}, null]""");
+            Prefs.Save();
+        }, data.Path);
+        for (int start = 0; start < 2; start++)
+        {
+            Isolated.Run(static () =>
+            {
+                var game = new Driver();
+                game.Launch(SceneNames.Main);
+                game.Until("MainPanel", 30);
+                game.Wait(1);
+                Assert.False(Nodes.IsVisible(Toast));
+                Assert.False(Prefs.Has(ProgressNotices.KeptKey));
+            }, data.Path);
+        }
+    }
+
     [Theory]
     [InlineData("one value too big", """{"PLAYER_PREF_MUSIC_VOLUME": {"Float": 0.3}, "#key_Int32__max_level": {"Int": 99999999999}}""",
-        ProgressNotices.BadSettingsText, "#key_Int32__max_level")]
+        ProgressNotices.BadSettingsText, "songs played")]
     [InlineData("two values of the wrong kind", """{"PLAYER_PREF_MUSIC_VOLUME": {"Float": 0.3}, "PLAYER_PREF_SENSITIVE": "x", "PLAYER_PREF_VIBRATION": {"Int": 0.5}}""",
-        ProgressNotices.BadSettingsText, "PLAYER_PREF_SENSITIVE, PLAYER_PREF_VIBRATION")]
+        ProgressNotices.BadSettingsText, "steering sensitivity, vibration")]
     [InlineData("a volume out of range", """{"PLAYER_PREF_MUSIC_VOLUME": {"Float": 0.3}, "PLAYER_PREF_SOUND_VOLUME": {"Float": 7}}""",
-        ProgressNotices.BadSettingsText, "PLAYER_PREF_SOUND_VOLUME")]
+        ProgressNotices.BadSettingsText, "sound volume")]
     [InlineData("the language as 99", """{"PLAYER_PREF_MUSIC_VOLUME": {"Float": 0.3}, "PLAYER_PREF_LANGUAGE_FOLLOW_SYSTEM": {"Int": 1}, "TESSEL_LANGUAGE_TYPE": {"Int": 99}}""",
-        ProgressNotices.BadSettingsText, "TESSEL_LANGUAGE_TYPE")]
+        ProgressNotices.BadSettingsText, "language")]
     [InlineData("the language as text", """{"PLAYER_PREF_MUSIC_VOLUME": {"Float": 0.3}, "PLAYER_PREF_LANGUAGE_FOLLOW_SYSTEM": {"Int": 1}, "TESSEL_LANGUAGE_TYPE": {"Text": "zh-CN"}}""",
-        ProgressNotices.BadSettingsText, "TESSEL_LANGUAGE_TYPE")]
+        ProgressNotices.BadSettingsText, "language")]
     [InlineData("cut short", """{"PLAYER_PREF_MUSIC_VOLUME": {"Float": 0.3}, "TESSEL_LANG""", ProgressNotices.SettingsSetAsideText, ".damaged1")]
     [InlineData("a pipe", "", ProgressNotices.SettingsUnreadableText, "")]
     [InlineData("a link to an endless device", "", ProgressNotices.SettingsUnreadableText, "")]
@@ -83,7 +107,7 @@ public class StartNoticeTests
         using var data = new TemporaryFolder();
         string path = Path.Combine(data.Path, Prefs.FileName);
         if (damage == "a pipe")
-            System.Diagnostics.Process.Start("mkfifo", [path])!.WaitForExit();
+            SpecialFiles.MakeFifo(path);
         else if (damage == "a link to an endless device")
             File.CreateSymbolicLink(path, "/dev/zero");
         else
@@ -99,14 +123,14 @@ public class StartNoticeTests
                 _ => content,
             };
             Assert.Equal(Texts.Format(told, filled), Nodes.Text(Toast));
-            bool keepsTheRest = told == ProgressNotices.BadSettingsText;
+            bool keepsTheRest = told != ProgressNotices.SettingsUnreadableText;
             Assert.Equal(keepsTheRest ? 0.3f : 1f, PlayerPrefData.MusicVolume);
             Assert.Equal("first-light", game.State.SongId);
         }, data.Path);
         if (told == ProgressNotices.SettingsSetAsideText)
             Assert.Equal(stored, File.ReadAllText(path + ".damaged1"));
         if (told == ProgressNotices.SettingsUnreadableText)
-            Assert.Equal(damage == "a pipe" ? "fifo" : "symbolic link", Kind(path));
+            Assert.Equal(damage == "a pipe" ? "fifo" : "symbolic link", SpecialFiles.Kind(path));
     }
 
     [Theory]
@@ -127,14 +151,5 @@ public class StartNoticeTests
             Assert.DoesNotContain(LanguageManager.Missing, text);
             Assert.Equal(language == "en-US", text.StartsWith("Your progress", StringComparison.Ordinal));
         }, data.Path);
-    }
-
-    static string Kind(string path)
-    {
-        var stat = new System.Diagnostics.ProcessStartInfo("stat", ["--format=%F", path]) { RedirectStandardOutput = true };
-        using var process = System.Diagnostics.Process.Start(stat)!;
-        string kind = process.StandardOutput.ReadToEnd().Trim();
-        process.WaitForExit();
-        return kind;
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tonewheel.Data;
 
 public enum TutorialProcess { None, CompleteTutorialLevel1 }
@@ -23,25 +21,25 @@ public static class PlayerPrefData
 
     public static float MusicVolume
     {
-        get => Volume(PLAYER_PREF_MUSIC_VOLUME, "music");
+        get => Prefs.GetFloat(PLAYER_PREF_MUSIC_VOLUME, (float)StoredSettings.MusicVolume.Default);
         set => Change(PLAYER_PREF_MUSIC_VOLUME, MusicVolume, value, OnMusicVolumeChangedEvent);
     }
 
     public static float SoundVolume
     {
-        get => Volume(PLAYER_PREF_SOUND_VOLUME, "sound");
+        get => Prefs.GetFloat(PLAYER_PREF_SOUND_VOLUME, (float)StoredSettings.SoundVolume.Default);
         set => Change(PLAYER_PREF_SOUND_VOLUME, SoundVolume, value, OnSoundVolumeChangedEvent);
     }
 
     public static float Sensitive
     {
-        get => Prefs.GetFloat(PLAYER_PREF_SENSITIVE, 0.3f);
+        get => Prefs.GetFloat(PLAYER_PREF_SENSITIVE, (float)StoredSettings.Sensitivity.Default);
         set => Change(PLAYER_PREF_SENSITIVE, Sensitive, value, OnSensitiveChangedEvent);
     }
 
     public static bool VibrationIsOn
     {
-        get => PlayerPrefTools.GetBool(PLAYER_PREF_VIBRATION, true);
+        get => PlayerPrefTools.GetBool(PLAYER_PREF_VIBRATION, StoredSettings.Vibration.Default == 1);
         set
         {
             if (value == VibrationIsOn)
@@ -51,14 +49,14 @@ public static class PlayerPrefData
         }
     }
 
-    public static bool HasReceiveFreeCoin => PlayerPrefTools.GetBool(FREE_COIN_RECEIVED_KEY, false);
+    public static bool HasReceiveFreeCoin => PlayerPrefTools.GetBool(FREE_COIN_RECEIVED_KEY, StoredSettings.FreeCoin.Default == 1);
 
     /// <summary>Makes the static constructor run.</summary>
     public static void Build() { }
 
     public static void SaveSetting() => Prefs.Save();
 
-    public static int GetCurTutorialProcess() => Prefs.GetInt(TUTORIAL_PROCESS_KEY, 0);
+    public static int GetCurTutorialProcess() => Prefs.GetInt(TUTORIAL_PROCESS_KEY, (int)StoredSettings.Tutorial.Default);
 
     public static void SetTutorialProcess(TutorialProcess process, bool save)
     {
@@ -99,19 +97,6 @@ public static class PlayerPrefData
             return;
         Prefs.SetFloat(key, value);
         changed?.Invoke(value);
-    }
-
-    /// <summary>A stored volume outside 0..1, NaN among them, would silence the game: it gives way to the default.</summary>
-    static float Volume(string key, string name)
-    {
-        const float fallback = 1f;
-        float volume = Prefs.GetFloat(key, fallback);
-        if (volume is >= 0f and <= 1f)
-            return volume;
-        Log.Warning(string.Create(CultureInfo.InvariantCulture,
-            $"The stored {name} volume, {volume}, is not between 0 and 1, so it is {fallback}."));
-        Prefs.Reject(key);
-        return fallback;
     }
 
     static void StoreFreeCoin(bool received)

@@ -31,12 +31,19 @@ public static class ProgressNotices
     public const int SettingsUnreadableText = 1250017;
     public const int FolderUnusableTitle = 1250018;
     public const int FolderUnusableText = 1250019;
+    public const int ListSeparator = 1250020;
+    public const int PathBlockedText = 1250021;
+    public const int CannotReadText = 1250022;
+    public const int HeldText = 1250023;
+    public const int NotPlainText = 1250024;
+    public const int OverCapText = 1250025;
+    public const int ReadRefusedText = 1250026;
 
     /// <summary>The notices still to be shown after a restart, as JSON.</summary>
     public const string KeptKey = "PROGRESS_NOTICES_WAITING";
 
     // Error numbers that a failed write on Linux and macOS carries, and the Windows codes in the low half of its result.
-    const int NoSpace = 28, QuotaLinux = 122, QuotaMac = 69, ReadOnlyFileSystem = 30;
+    const int NoSpace = 28, QuotaLinux = 122, QuotaMac = 69, ReadOnlyFileSystem = 30, NotAFolder = 20, Exists = 17;
     const int HandleDiskFull = 39, DiskFull = 112;
 
     static readonly HashSet<Store> Failing = [];
@@ -47,9 +54,10 @@ public static class ProgressNotices
 
     public enum Store { Profile, Preferences }
 
-    /// <summary>Listens to the preferences. Call once, before they are read.</summary>
+    /// <summary>Listens to the preferences, and gives them the game's rules. Call once, before they are read.</summary>
     public static void Watch()
     {
+        StoredSettings.Declare();
         Prefs.Written += error =>
         {
             if (error is null)
@@ -57,18 +65,18 @@ public static class ProgressNotices
             else
                 WriteFailed(Store.Preferences, error);
         };
-        Prefs.Troubled += (trouble, detail) =>
+        Prefs.Troubled += (trouble, details) =>
         {
             switch (trouble)
             {
                 case PrefsTrouble.BadValue:
-                    TellBadSetting(detail);
+                    TellBadSettings(details);
                     break;
                 case PrefsTrouble.SetAside:
-                    Add(new Notice(SettingsSetAsideText, [detail]), keep: false);
+                    Add(new Notice(SettingsSetAsideText, details), keep: false);
                     break;
                 default:
-                    Add(new Notice(SettingsUnreadableText, [detail]), keep: false);
+                    Add(new Notice(SettingsUnreadableText, details), keep: false);
                     break;
             }
         };
@@ -111,13 +119,34 @@ public static class ProgressNotices
             _carriesLevel = false;
     }
 
+    /// <summary>Why a write or the making of a folder failed, as the player reads it.</summary>
     public static int Reason(Exception error) => error switch
     {
         UnauthorizedAccessException => NoPermissionText,
         IOException { HResult: var result } when IsDiskFull(result) => DiskFullText,
         IOException { HResult: ReadOnlyFileSystem } when !OperatingSystem.IsWindows() => ReadOnlyText,
+        _ when IsBlockedByAFile(error) => PathBlockedText,
         _ => NotWritableText,
     };
+
+    /// <summary>Why a file of the profile could not be read, in the player's words, naming the file.</summary>
+    public static string ReadReason(Exception error) => error switch
+    {
+        UnreadableFileException { Why: Unreadable.OverCap } unreadable => Texts.Format(OverCapText, Path.GetFileName(unreadable.FilePath)),
+        UnreadableFileException unreadable => Texts.Format(NotPlainText, Path.GetFileName(unreadable.FilePath)),
+        UnauthorizedAccessException => Texts.Get(CannotReadText),
+        HeldFileException held => Texts.Format(HeldText, Path.GetFileName(held.FilePath)),
+        _ => Texts.Format(ReadRefusedText, Device.DataFolder),
+    };
+
+    // A plain file where the path needs a folder: the system says "not a folder", or, making the last one, "it exists".
+    static bool IsBlockedByAFile(Exception error)
+    {
+        if (OperatingSystem.IsWindows())
+            return false;
+        int code = error.HResult;
+        return code is NotAFolder or Exists || error is DirectoryNotFoundException || (error.InnerException is { } inner && IsBlockedByAFile(inner));
+    }
 
     static bool IsDiskFull(int result) => OperatingSystem.IsWindows()
         ? (result & 0xFFFF) is HandleDiskFull or DiskFull
@@ -137,14 +166,22 @@ public static class ProgressNotices
             MainThread.Post(ShowWaiting);
     }
 
-    // One notice names every key, however many there are.
-    static void TellBadSetting(string key)
+    // One notice names every key, however many there are, as the player calls it. A key that the game does not keep
+    // has no setting to fall back, and is only logged.
+    static void TellBadSettings(string[] keys)
     {
+        string[] kept = [.. keys.Where(key => StoredSettings.NameOf(key) is not null)];
+        foreach (string key in keys.Except(kept))
+            Log.Warning($"The stored {key} is no setting of the game's, so it is left out.");
+        if (kept.Length == 0)
+            return;
         int index = Waiting.FindIndex(notice => notice.TextId == BadSettingsText);
         if (index < 0)
-            Add(new Notice(BadSettingsText, [key]), keep: false);
-        else
-            Waiting[index] = Waiting[index] with { Contents = [$"{Waiting[index].Contents[0]}, {key}"] };
+        {
+            Add(new Notice(BadSettingsText, kept), keep: false);
+            return;
+        }
+        Waiting[index] = Waiting[index] with { Contents = [.. Waiting[index].Contents.Union(kept)], IsLogged = false };
     }
 
     // Taken at the first notice or screen, not at once: the preferences may not be read before the texts are there.
@@ -153,19 +190,22 @@ public static class ProgressNotices
         if (_hasTakenKept)
             return;
         _hasTakenKept = true;
-        Waiting.InsertRange(0, Kept());
+        string stored = Prefs.GetString(KeptKey);
+        Notice[] kept = [.. Kept(stored)];
+        Waiting.InsertRange(0, kept);
+        // What was dropped is not read again at the next start.
+        if (stored.Length > 0 && kept.Length == 0)
+            Keep();
     }
 
-    static IEnumerable<Notice> Kept()
+    static IEnumerable<Notice> Kept(string stored)
     {
-        string stored = Prefs.GetString(KeptKey);
         if (stored.Length == 0)
             return [];
         try
         {
-            return (JsonSerializer.Deserialize<Notice[]>(stored) ?? [])
-                .Where(notice => notice.Contents is not null)
-                .Select(notice => notice with { IsKept = true, ReasonId = 0 });
+            return [.. (JsonSerializer.Deserialize<Notice?[]>(stored) ?? []).Where(CanBeWorded)
+                .Select(notice => notice! with { IsKept = true, ReasonId = 0 })];
         }
         catch (JsonException error)
         {
@@ -173,6 +213,19 @@ public static class ProgressNotices
             Prefs.Reject(KeptKey);
             return [];
         }
+    }
+
+    // A kept notice is read back from a file that anything may have changed: one that cannot be worded is dropped, and
+    // the next write of the preferences leaves it out.
+    static bool CanBeWorded(Notice? notice)
+    {
+        if (notice is { Contents: { } contents } && contents.All(content => content is not null)
+            && (notice.TextId != BadSettingsText || contents.All(key => StoredSettings.NameOf(key) is not null))
+            && (!LanguageManager.CanLookUp || (Texts.Get(notice.TextId) is var text && text != LanguageManager.Missing
+                && text.Split("%s").Length - 1 == contents.Length)))
+            return true;
+        Log.Warning($"A notice kept from the last run cannot be worded, so it is dropped: {JsonSerializer.Serialize(notice)}");
+        return false;
     }
 
     static void Keep()
@@ -189,9 +242,7 @@ public static class ProgressNotices
     {
         if (Waiting.Count == 0)
             return;
-        // A kept notice is read back from a file that anything may have changed.
-        string text = string.Join("\n\n", Waiting
-            .Where(notice => Texts.Get(notice.TextId) != LanguageManager.Missing)
+        string text = string.Join("\n\n", Waiting.Where(notice => !notice.IsKept || CanBeWorded(notice))
             .Select(notice => Word(notice.IsLogged ? notice : Logged(notice))));
         bool wasKept = Waiting.Any(notice => notice.IsKept);
         Waiting.Clear();
@@ -209,9 +260,13 @@ public static class ProgressNotices
         return notice with { IsLogged = true };
     }
 
-    static string Word(Notice notice) => notice.ReasonId == 0
-        ? Texts.Format(notice.TextId, notice.Contents)
-        : Texts.Format(notice.TextId, Texts.Get(notice.ReasonId));
+    static string Word(Notice notice) => notice switch
+    {
+        { ReasonId: not 0 } => Texts.Format(notice.TextId, Texts.Get(notice.ReasonId)),
+        { TextId: BadSettingsText } => Texts.Format(notice.TextId, string.Join(Texts.Get(ListSeparator),
+            notice.Contents.Select(key => Texts.Get(StoredSettings.NameOf(key) ?? 0)))),
+        _ => Texts.Format(notice.TextId, notice.Contents),
+    };
 
     /// <summary>A text and what fills it. Kept notices carry no reason: none of them needs one.</summary>
     sealed record Notice(int TextId, string[] Contents, int ReasonId = 0)

@@ -7,7 +7,9 @@ public static partial class TrackEventManager
 {
     const int QueueLimit = 20;
 
-    public static string GetSongEnterTimesKey(string id) => "track_song_enter_times_" + id;
+    public const string SongEnterTimesKeyPrefix = "track_song_enter_times_";
+
+    public static string GetSongEnterTimesKey(string id) => SongEnterTimesKeyPrefix + id;
 
     public static int GetSongEnterTimes(string id) => PlayerPrefTools.GetInt(GetSongEnterTimesKey(id), 0);
 

@@ -2,7 +2,7 @@ namespace Tonewheel.Platform;
 
 public sealed partial class KeldaSdk
 {
-    const string DeviceIdKey = "DEVICE_UNIQUE_ID";
+    public const string DeviceIdKey = "DEVICE_UNIQUE_ID";
 
     // Drawn once for each data folder, so that it says nothing about the machine.
     static string DeviceId

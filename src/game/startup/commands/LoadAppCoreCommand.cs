@@ -54,7 +54,8 @@ public sealed class LoadAppCoreCommand(Splash? splash = null) : SplashLoadComman
         catch (Exception error) when (Files.IsFailure(error))
         {
             Log.Warning($"The profile could not be read: {error.Message}");
-            LoadWatch.Stop(Texts.Get(ProgressNotices.UnreadableTitle), Texts.Format(ProgressNotices.UnreadableText, Device.DataFolder));
+            LoadWatch.Stop(Texts.Get(ProgressNotices.UnreadableTitle),
+                Texts.Format(ProgressNotices.UnreadableText, Device.DataFolder, ProgressNotices.ReadReason(error)));
             return;
         }
         SaveData.MatchTutorialToItsResult();

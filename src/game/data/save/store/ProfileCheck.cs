@@ -21,18 +21,21 @@ static class ProfileCheck
     }
 
     /// <param name="end">Where the stream's message end leaves off.</param>
-    /// <exception cref="SerializationException">What follows the stream is not a check of it followed by zeros.</exception>
-    public static void Verify(ReadOnlySpan<byte> file, int end)
+    /// <returns>
+    /// False where the stream matches its check but something other than zeros follows the check: the stream is whole,
+    /// and only the padding after it is damaged.
+    /// </returns>
+    /// <exception cref="SerializationException">What follows the stream is not a check that it matches.</exception>
+    public static bool Verify(ReadOnlySpan<byte> file, int end)
     {
         ReadOnlySpan<byte> after = file[end..];
         // As older versions wrote it: the stream, then only the zeros of the buffer it was written into, or nothing.
         if (!after.ContainsAnyExcept((byte)0))
-            return;
+            return true;
         if (!after.StartsWith(Mark) || after.Length < Mark.Length + DigestBytes)
             throw new SerializationException("Something other than its check follows the profile.");
         if (!after.Slice(Mark.Length, DigestBytes).SequenceEqual(SHA256.HashData(file[..end])))
             throw new SerializationException("The profile does not match its check.");
-        if (after[(Mark.Length + DigestBytes)..].ContainsAnyExcept((byte)0))
-            throw new SerializationException("Something follows the profile's check.");
+        return !after[(Mark.Length + DigestBytes)..].ContainsAnyExcept((byte)0);
     }
 }

@@ -23,8 +23,10 @@ static class ProfileReader
 
     /// <exception cref="SerializationException">The bytes are not a profile.</exception>
     /// <exception cref="NotSupportedException">A later version of the game wrote them.</exception>
-    public static object Read(byte[] bytes)
+    /// <param name="isDamagedAfter">Whether something other than zeros follows a check that the stream matches.</param>
+    public static object Read(byte[] bytes, out bool isDamagedAfter)
     {
+        isDamagedAfter = false;
         if (bytes.Length > DatFileTools.MaxBytes)
             throw new SerializationException("The file is too long.");
 
@@ -33,7 +35,7 @@ static class ProfileReader
         {
             var stream = new MemoryStream(bytes, writable: false);
             ClassRecord root = NrbfDecoder.DecodeClassRecord(stream, leaveOpen: true);
-            ProfileCheck.Verify(bytes, (int)stream.Position);
+            isDamagedAfter = !ProfileCheck.Verify(bytes, (int)stream.Position);
             version = (SaveDataVersion)int.Parse(root.TypeName.FullName.Replace(RootPrefix, ""), CultureInfo.InvariantCulture);
             if (version <= SaveDataConfig.TargetVersion)
                 return ReadValue(root, SaveDataConfig.VersionDictionary[version].SaveDataClass);

@@ -7,7 +7,8 @@ namespace Tonewheel.Data;
 /// <summary>Keeps the one profile in memory and in its two files.</summary>
 public class SaveDataTool
 {
-    const int MaxVersionBytes = 4096; // the file holds some forty
+    // The file holds some forty bytes, and JSON allows any amount of space around them; beyond this it is no version file.
+    const int MaxVersionBytes = 64 << 10;
 
     static readonly Lock _lock = new();
     static SaveDataV16? _data;
@@ -60,12 +61,26 @@ public class SaveDataTool
 
     public static void DataSetNull() => _data = null;
 
-    public static bool HasData() => File.Exists(VersionFilePath) && File.Exists(SaveDataFilePath);
+    public static bool HasData() => Files.Exists(VersionFilePath) && Files.Exists(SaveDataFilePath);
 
-    /// <exception cref="UnreadableFileException">The version file is a pipe, a device or far too long for one.</exception>
-    public static SaveDataVersion GetVersion() =>
-        JsonSerializer.Deserialize<VersionInfo>(RegularFile.ReadText(VersionFilePath, MaxVersionBytes))?.Version
-        ?? throw new JsonException();
+    /// <exception cref="FileNotFoundException">There is no version file.</exception>
+    /// <exception cref="JsonException">It is no version file: not the JSON of one, or far longer than one.</exception>
+    /// <exception cref="UnreadableFileException">The version file is a pipe, a device or a folder.</exception>
+    public static SaveDataVersion GetVersion()
+    {
+        string text;
+        try
+        {
+            text = Files.ReadText(VersionFilePath, MaxVersionBytes)
+                ?? throw new FileNotFoundException($"There is no {SAVE_DATA_VERSION_FILE}.", VersionFilePath);
+        }
+        catch (UnreadableFileException error) when (error.Why == Unreadable.OverCap)
+        {
+            // A plain file that is merely long is damage, as garbled JSON is; the profile's own class tells its version.
+            throw new JsonException(error.Message, error);
+        }
+        return JsonSerializer.Deserialize<VersionInfo>(text)?.Version ?? throw new JsonException();
+    }
 
     /// <summary>
     /// Within a frame, marks the profile to be written once at the frame's end, however many operations ask for it.
@@ -119,9 +134,9 @@ public class SaveDataTool
         if (stated > TargetVersion)
             throw TooNew(stated.Value);
 
-        object? stored = Read(SaveDataFilePath);
-        _dataFileIsSound = stored != null;
-        if (stored == null && (Path.Exists(SaveDataFilePath) || Path.Exists(VersionFilePath)))
+        (object? stored, bool isFound, bool isDamagedAfter) = Read(SaveDataFilePath);
+        _dataFileIsSound = stored != null && !isDamagedAfter;
+        if (stored == null && (isFound || Files.Exists(VersionFilePath)))
             stored = Recover();
 
         if (stored == null)
@@ -156,33 +171,45 @@ public class SaveDataTool
         }
     }
 
-    /// <summary>Null for a file that is missing or damaged.</summary>
-    static object? Read(string path)
+    /// <summary>
+    /// The profile that a file holds, or null for one that is missing or damaged. Where the stream matches its check
+    /// and only what follows it is damaged, the stream is the save: a copy of the file is kept aside, and it is mended.
+    /// </summary>
+    static (object? Profile, bool IsFound, bool IsDamagedAfter) Read(string path)
     {
+        byte[]? bytes = DatFileTools.TryRead(path);
+        if (bytes is null)
+            return (null, false, false);
         try
         {
-            return Path.Exists(path) ? DatFileTools.Bytes2Object(DatFileTools.ReadFormDat(path)) : null;
+            object profile = DatFileTools.Bytes2Object(bytes, out bool isDamagedAfter);
+            if (isDamagedAfter)
+            {
+                Engine.Log.Warning($"{Path.GetFileName(path)} is whole, but what follows its check is damaged; it is written afresh.");
+                Files.KeepAside(path, bytes);
+            }
+            return (profile, true, isDamagedAfter);
         }
         catch (Exception e) when (e is SerializationException or NotSupportedException)
         {
             // Called only once the version file has allowed the load, so a root class above ours is damage too.
             Engine.Log.Warning($"{Path.GetFileName(path)} is damaged: {e.Message}");
-            return null;
+            return (null, true, false);
         }
     }
 
     // Whatever was found damaged is moved out of the way before anything new is written, the spare too.
     static object? Recover()
     {
-        object? spare = Read(SpareFilePath);
-        string? aside = File.Exists(SaveDataFilePath) ? SetAside(SaveDataFilePath) : null;
+        (object? spare, bool spareIsFound, _) = Read(SpareFilePath);
+        string? aside = Files.Exists(SaveDataFilePath) ? SetAside(SaveDataFilePath) : null;
         if (spare != null)
         {
             Engine.Log.Warning("The profile was restored from its spare.");
             ProgressNotices.Tell(ProgressNotices.RestoredText);
             return spare;
         }
-        if (File.Exists(SpareFilePath))
+        if (spareIsFound)
         {
             string spareAside = SetAside(SpareFilePath);
             _spareIsStuck = spareAside == SpareFilePath;
