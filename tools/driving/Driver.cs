@@ -122,14 +122,14 @@ public sealed partial class Driver
     {
         Launch();
         _finger.Press(start);
-        RunFrame(FrameSeconds);
+        RunFrame(NextFrameSeconds());
         for (int i = 1; i <= frames; i++)
         {
             _finger.MoveTo(start + distance * i / frames);
-            RunFrame(FrameSeconds);
+            RunFrame(NextFrameSeconds());
         }
         _finger.Lift();
-        RunFrame(FrameSeconds);
+        RunFrame(NextFrameSeconds());
     }
 
     bool TryUntil(Func<bool> condition, float seconds)
@@ -148,14 +148,19 @@ public sealed partial class Driver
     void Step()
     {
         Launch();
-        double seconds = Pace?.Invoke() ?? FrameSeconds;
+        double seconds = NextFrameSeconds();
         _autopilot.Steer((float)seconds);
         RunFrame(seconds);
     }
 
+    double NextFrameSeconds() => Pace?.Invoke() ?? FrameSeconds;
+
     void RunFrame(double seconds)
     {
-        Background.WaitUntilIdle();
+        // On the manual clock the work in the background takes no time, as the frames take none; in real time it runs
+        // beside the frames, as it does in the game.
+        if (Pace is null)
+            Background.WaitUntilIdle();
         FrameBeginning?.Invoke();
         FrameLoop.Run(seconds);
         FrameEnded?.Invoke();
