@@ -39,6 +39,12 @@ public sealed partial class Driver
     /// <summary>Set by a host that runs in real time: it waits for the next frame and returns the seconds since the last.</summary>
     public Func<double>? Pace { get; set; }
 
+    /// <summary>
+    /// Otherwise each frame first waits for the work in the background, which then takes no time, as the frames take none
+    /// on the manual clock. A host that measures real time lets it run beside the frames, as it does in the game.
+    /// </summary>
+    public bool RunsBesideBackground { get; set; }
+
     /// <summary>Set by a host that has a window.</summary>
     public Action<string>? Screenshot { get; set; }
 
@@ -157,9 +163,7 @@ public sealed partial class Driver
 
     void RunFrame(double seconds)
     {
-        // On the manual clock the work in the background takes no time, as the frames take none; in real time it runs
-        // beside the frames, as it does in the game.
-        if (Pace is null)
+        if (!RunsBesideBackground)
             Background.WaitUntilIdle();
         FrameBeginning?.Invoke();
         FrameLoop.Run(seconds);

@@ -23,6 +23,7 @@ static partial class ColdRides
         var pacer = new FramePacer();
         var ride = new BossRide();
         ride.Game.Pace = () => pacer.Wait(FrameLoop.TargetFrameRate);
+        ride.Game.RunsBesideBackground = true;
         List<(float Clock, double Ms)> frames = [];
         long shown = 0;
         ride.Draw = () =>
