@@ -9,11 +9,17 @@ static class FreshGame
 
     /// <returns>The last line that the job printed.</returns>
     /// <exception cref="DriveException">The job failed, or took longer than the limit.</exception>
-    public static string Run(TimeSpan limit, params object[] job) => InNewFolder(folder =>
+    /// <param name="cold">With an empty shader cache, as on a fresh install.</param>
+    public static string Run(TimeSpan limit, bool cold, params object[] job) => InNewFolder(folder =>
     {
         string[] arguments = [typeof(FreshGame).Assembly.Location, Flag, folder, .. job.Select(word => $"{word}")];
-        using var process = Process.Start(
-            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (cold)
+        {
+            start.Environment["MESA_SHADER_CACHE_DIR"] = Directory.CreateDirectory(Path.Combine(folder, ColdRides.ShaderCache)).FullName;
+            start.Environment.Remove("MESA_SHADER_CACHE_DISABLE");
+        }
+        using var process = Process.Start(start)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync(), errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(limit))
         {

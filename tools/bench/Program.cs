@@ -3,7 +3,7 @@ using System.Text.Json;
 using Tonewheel.Bench;
 
 const string Usage = """
-    Usage: scripts/bench [PART...]                        measures all, or some of: sim ride styles start load growth longsong menu
+    Usage: scripts/bench [PART...]                        measures all, or some of: sim ride styles start load growth longsong menu cold
            scripts/bench soak [FIRST [SEEDS [SECONDS]]]   lets a random player loose: seeds 1 to 12, 900 s of play each
     """;
 

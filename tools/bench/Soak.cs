@@ -16,7 +16,7 @@ static class Soak
             int seed = Interlocked.Increment(ref next);
             try
             {
-                Console.WriteLine($"seed {seed}: {FreshGame.Run(Limit(gameSeconds), "soak", seed, gameSeconds)}");
+                Console.WriteLine($"seed {seed}: {FreshGame.Run(Limit(gameSeconds), cold: false, "soak", seed, gameSeconds)}");
             }
             catch (DriveException error)
             {

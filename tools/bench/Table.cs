@@ -18,7 +18,11 @@ static class Table
         ["growth"] = Growth.Measure,
         ["longsong"] = LongSong.Watch,
         ["menu"] = MenuGrowth.Measure,
+        ["cold"] = ColdRides.Measure,
     };
+
+    /// <summary>Jobs that are to find the graphics driver as a fresh install does, having compiled nothing yet.</summary>
+    static readonly HashSet<string> ColdJobs = ["cold"];
 
     static readonly (string Key, string Reach, string[] Details)[] Rows =
     [
@@ -29,6 +33,9 @@ static class Table
         ("frameRatio", "3 or less", ["emptyFrameMs", "R3FrameMs", "R4FrameMs", "R5FrameMs", "R6FrameMs"]),
         ("hitchRatio", "1.5 or less", ["medianFrameMs", "slowFrameMs", "slowestFrameMs"]),
         ("firstRideWorstRatio", "2 or less", []),
+        ("coldRideWorstRatio", "2 or less", [.. BossRide.Styles.SelectMany(style =>
+            new[] { "WorstRatio", "WorstAt", "PressMs", "LoadSeconds" }.Select(figure => $"{style}{figure}"))]),
+        ("songJumps", "0", []),
         ("startSeconds", "about 3", []),
         ("loadSeconds", "1 or less", []),
         ("memoryMB", "300 or less", []),
@@ -46,7 +53,7 @@ static class Table
         foreach (string job in jobs)
         {
             Console.Error.WriteLine($"Measuring {job}...");
-            foreach (var (key, value) in JsonSerializer.Deserialize<Figures>(FreshGame.Run(Limit, job))!)
+            foreach (var (key, value) in JsonSerializer.Deserialize<Figures>(FreshGame.Run(Limit, ColdJobs.Contains(job), job))!)
                 figures[key] = Math.Round(value, 2);
         }
         if (figures.TryGetValue("longSongRideMB", out double longSong) && figures.TryGetValue("memoryMB", out double usual))

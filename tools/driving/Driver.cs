@@ -39,6 +39,12 @@ public sealed partial class Driver
     /// <summary>Set by a host that runs in real time: it waits for the next frame and returns the seconds since the last.</summary>
     public Func<double>? Pace { get; set; }
 
+    /// <summary>
+    /// Otherwise each frame first waits for the work in the background, which then takes no time, as the frames take none
+    /// on the manual clock. A host that measures real time lets it run beside the frames, as it does in the game.
+    /// </summary>
+    public bool RunsBesideBackground { get; set; }
+
     /// <summary>Set by a host that has a window.</summary>
     public Action<string>? Screenshot { get; set; }
 
@@ -122,14 +128,14 @@ public sealed partial class Driver
     {
         Launch();
         _finger.Press(start);
-        RunFrame(FrameSeconds);
+        RunFrame(NextFrameSeconds());
         for (int i = 1; i <= frames; i++)
         {
             _finger.MoveTo(start + distance * i / frames);
-            RunFrame(FrameSeconds);
+            RunFrame(NextFrameSeconds());
         }
         _finger.Lift();
-        RunFrame(FrameSeconds);
+        RunFrame(NextFrameSeconds());
     }
 
     bool TryUntil(Func<bool> condition, float seconds)
@@ -148,14 +154,17 @@ public sealed partial class Driver
     void Step()
     {
         Launch();
-        double seconds = Pace?.Invoke() ?? FrameSeconds;
+        double seconds = NextFrameSeconds();
         _autopilot.Steer((float)seconds);
         RunFrame(seconds);
     }
 
+    double NextFrameSeconds() => Pace?.Invoke() ?? FrameSeconds;
+
     void RunFrame(double seconds)
     {
-        Background.WaitUntilIdle();
+        if (!RunsBesideBackground)
+            Background.WaitUntilIdle();
         FrameBeginning?.Invoke();
         FrameLoop.Run(seconds);
         FrameEnded?.Invoke();

@@ -42,10 +42,13 @@ sealed unsafe class GlRenderer : IRenderer
         GpuObject.FreeUnused();
         _painter.DrawCalls = _painter.Triangles = 0;
         PassPainter.StartFrame();
-        if (!list.Rehearsal.Items.IsEmpty)
+        if (!list.Rehearsal.Items.IsEmpty || list.RehearsedSkies.Count > 0)
         {
+            // Into the scene's buffers, which the frame's first pass clears.
             _painter.Begin(list[0], BuffersFor(Picture).Scene.Viewport);
-            _painter.Draw(list.Rehearsal);
+            _painter.Rehearse(list.Rehearsal);
+            foreach (var sky in list.RehearsedSkies)
+                _painter.DrawSky(sky);
         }
         // What lies beside the picture is drawn over by the bars, so only the picture is cleared.
         Picture.Use();

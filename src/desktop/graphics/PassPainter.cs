@@ -9,6 +9,7 @@ sealed unsafe class PassPainter
     DrawPass _pass = null!;
     Viewport _viewport;
     int _passNumber;
+    bool _isRehearsal;
 
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
@@ -39,6 +40,24 @@ sealed unsafe class PassPainter
     }
 
     public void Clear(Color? color) => Clear(_viewport, color);
+
+    /// <summary>
+    /// Draws the rehearsal without the camera's view and projection, so that each item, shrunk into a corner, covers a few
+    /// pixels of the viewport, and the driver builds all that the item will need.
+    /// </summary>
+    public void Rehearse(DrawQueue queue)
+    {
+        Clear(null);
+        _isRehearsal = true;
+        try
+        {
+            Draw(queue);
+        }
+        finally
+        {
+            _isRehearsal = false;
+        }
+    }
 
     /// <summary>Clears the depth, and the colour where one is given, inside the viewport alone.</summary>
     public static void Clear(Viewport viewport, Color? color)
@@ -132,6 +151,8 @@ sealed unsafe class PassPainter
         {
             program.Pass = _passNumber;
             SetFrame(program);
+            if (_isRehearsal)
+                program.Set("uViewProjection", Matrix4x4.Identity);
         }
         program.SetProperties(item);
         if (item is { Clip: { } clip, ClipRadius: > 0f })

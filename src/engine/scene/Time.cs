@@ -6,7 +6,10 @@ public static class Time
     public const float FixedStep = 0.01f;
 
     const double ExactStep = 0.01;
-    const double LongestFrame = 0.25;
+    // A frame counts its time in full up to this, so that a stall, such as a driver building a shader, leaves the fixed
+    // steps and the sounds, which play on meanwhile, together. Past it the time is dropped, and whatever follows a clock
+    // gets set back on it.
+    const double LongestFrame = 0.5;
 
     static double _now, _unscaledNow, _realNow;
     static double _owed;   // scaled time that no fixed step has used yet

@@ -190,16 +190,29 @@ public class DrawingTests
         bar.SceneObject.SetActive(false);
         Drawing.Gather();
 
+        var climaxSky = new Material(Shader.Additive, "climax sky");
         Drawing.RehearseScenes();
         Drawing.Rehearse(flash, sheet);
-        var rehearsed = Drawing.Gather().Rehearsal.Items.ToArray();
+        Drawing.RehearseSky(climaxSky);
+        Drawing.RehearseSky(climaxSky);
+        var list = Drawing.Gather();
+        var rehearsed = list.Rehearsal.Items.ToArray();
+        Assert.Equal([climaxSky], list.RehearsedSkies);
         Drawing.Rehearse(panel.SceneObject);
-        var shown = Drawing.Gather().Rehearsal.Items.ToArray();
+        list = Drawing.Gather();
+        var shown = list.Rehearsal.Items.ToArray();
+        Assert.Empty(list.RehearsedSkies);
 
-        Assert.Contains(rehearsed, item => item.Material.Name == "tone" && item.Overrides == tone.Overrides);
+        Assert.Contains(rehearsed, item => item.Material.Name == "tone" && item.Overrides == tone.Overrides && item.Mesh == tone.Mesh);
         Assert.Contains(rehearsed, item => item.Material == flash && item.Texture == sheet);
         Assert.DoesNotContain(rehearsed, item => item.Texture == bar.Sprite.Texture);
         Assert.Contains(shown, item => item.Texture == bar.Sprite.Texture);
-        Assert.All(rehearsed.Concat(shown), item => Assert.Equal(0f, item.Mesh.Bounds.Extents.Length()));
+        // In a corner of the picture, for a renderer that draws them with neither view nor projection.
+        Assert.All(rehearsed.Concat(shown), item =>
+        {
+            var corner = item.Mesh.Bounds.Transformed(item.Model);
+            Assert.InRange(corner.Min.X, -1.001f, -0.97f);
+            Assert.InRange(corner.Max.Y, -1f, -0.97f);
+        });
     });
 }

@@ -8,7 +8,7 @@ public class TimeTests
     }
 
     [Fact]
-    public void Fixed_steps_follow_scaled_time_and_a_long_frame_counts_a_quarter_second() => Isolated.Run(() =>
+    public void Fixed_steps_follow_scaled_time_and_a_long_frame_counts_half_a_second() => Isolated.Run(() =>
     {
         static long StepsIn(int frames, double secondsEach)
         {
@@ -19,7 +19,8 @@ public class TimeTests
 
         Assert.Equal(6000, StepsIn(3600, 1.0 / 60));
         Assert.Equal(100, StepsIn(144, 1.0 / 144));
-        Assert.Equal(25, StepsIn(1, 3.0));
+        Assert.Equal(40, StepsIn(1, 0.4));
+        Assert.Equal(50, StepsIn(1, 3.0));
         Time.Scale = 0f;
         Assert.Equal(0, StepsIn(60, 1.0 / 60));
         Assert.Equal((0f, 1f / 60), (Time.Delta, Time.UnscaledDelta));

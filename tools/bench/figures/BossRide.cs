@@ -49,14 +49,24 @@ sealed class BossRide
     /// <param name="meeting">From 1, and never less than before. The bosses take turns.</param>
     public void Begin(EnumSceneStyle style, int meeting)
     {
+        Enter(MusicCenter.Instance.NextSongSelector.Songs.MaxBy(song => NoteJsonLibrary.Instance.Get(song).Length)!, style, meeting);
+        Press();
+        Game.Until(() => WorldCache.Instance.Blackboard.Perfect > 0);
+    }
+
+    /// <summary>Loads a boss level, and returns at its start tip.</summary>
+    /// <param name="style">Otherwise the song's own.</param>
+    public void Enter(string song, EnumSceneStyle? style, int meeting)
+    {
         Game.Profile(finished: 3 * meeting - 1, pet: TonePet);
-        Game.Level(MusicCenter.Instance.NextSongSelector.Songs.MaxBy(song => NoteJsonLibrary.Instance.Get(song).Length)!, style);
+        Game.Level(song, style);
         if (!WorldCache.Instance.Boss.IsAlive())
             throw new DriveException("The level has no boss.");
         Game.DismissPopUps();
-        Game.Run("tap InputView\nride perfect");
-        Game.Until(() => WorldCache.Instance.Blackboard.Perfect > 0);
     }
+
+    /// <summary>The press that starts the ride, which then rides faultlessly.</summary>
+    public void Press() => Game.Run("tap InputView\nride perfect");
 
     public void RideToLastNote()
     {

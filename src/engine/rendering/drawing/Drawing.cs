@@ -8,9 +8,14 @@ public static class Drawing
 {
     static readonly DrawList List = new();
     static readonly List<Camera> Cameras = [];
-    static readonly ConcurrentQueue<(Material Material, Texture? Texture, PropertyOverrides? Overrides)> Unrehearsed = [];
-    static readonly Mesh Speck = new("Speck", [default], [0, 0, 0]);
-    static readonly HashSet<(Material, Texture?, PropertyOverrides?)> Gathered = [];
+    static readonly ConcurrentQueue<(Material Material, Texture? Texture, PropertyOverrides? Overrides, Mesh? Mesh)> Unrehearsed = [];
+    static readonly ConcurrentQueue<Material> UnrehearsedSkies = [];
+    // A triangle a few pixels wide in a corner of the picture, for a renderer that draws the rehearsal with neither view
+    // nor projection: wherever the cameras stand, it lands where the frame draws over it.
+    static readonly Mesh Speck = new("Speck",
+        [new(new Vector3(-1f, -1f, 0f), default, default), new(new Vector3(-0.98f, -1f, 0f), default, default),
+            new(new Vector3(-1f, -0.98f, 0f), default, default)], [0, 1, 2]);
+    static readonly HashSet<(Material, Texture?, PropertyOverrides?, Mesh?)> Gathered = [];
 
     /// <summary>None without a window, and then drawing costs nothing.</summary>
     public static IRenderer? Output { get; set; }
@@ -24,21 +29,28 @@ public static class Drawing
     public static DrawList Gather()
     {
         List.Clear();
-        // Many renderers share a material and a picture: one speck readies them all.
+        // Many renderers share a material, a picture and a mesh: one draw readies them all. A driver may build its code
+        // for a mesh's first draw, so each mesh is drawn too, and not just a speck.
         Gathered.Clear();
         while (Unrehearsed.TryDequeue(out var seen))
         {
             if (!Gathered.Add(seen))
                 continue;
+            var mesh = seen.Mesh is { IndexCount: > 0 } own ? own : Speck;
             List.Rehearsal.Add(new DrawItem
             {
-                Mesh = Speck,
-                IndexCount = 3,
+                Mesh = mesh,
+                IndexCount = mesh.IndexCount,
                 Material = seen.Material,
                 Texture = seen.Texture,
                 Overrides = seen.Overrides,
-                Model = Matrix4x4.Identity,
+                Model = mesh == Speck ? Matrix4x4.Identity : IntoCorner(mesh.Bounds),
             });
+        }
+        while (UnrehearsedSkies.TryDequeue(out var sky))
+        {
+            if (!List.RehearsedSkies.Contains(sky))
+                List.RehearsedSkies.Add(sky);
         }
         SortCameras();
         foreach (Camera camera in Cameras)
@@ -59,17 +71,26 @@ public static class Drawing
         return List;
     }
 
+    /// <summary>Shrinks what lies in the bounds onto the speck's corner.</summary>
+    static Matrix4x4 IntoCorner(Bounds bounds)
+    {
+        Vector3 size = bounds.Max - bounds.Min;
+        float scale = 0.02f / MathF.Max(MathF.Max(size.X, size.Y), MathF.Max(size.Z, 1e-6f));
+        return Matrix4x4.CreateTranslation(-bounds.Min) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
+    }
+
     internal static void Rehearse(Material? material)
     {
         if (Output is null || material is not { IsRehearsed: false })
             return;
         material.IsRehearsed = true;
-        Unrehearsed.Enqueue((material, null, null));
+        Unrehearsed.Enqueue((material, null, null, null));
     }
 
     /// <summary>
-    /// Gets the next frame to draw once each material of every renderer in the scenes, running or not, with the values and
-    /// the picture that it is drawn with. What waits hidden, or parked in a pool, is then as ready as what is on show.
+    /// Gets the next frame to draw once each material of every renderer in the scenes, running or not, with the values,
+    /// the picture and the mesh that it is drawn with. What waits hidden, or parked in a pool, is then as ready as what is
+    /// on show.
     /// </summary>
     public static void RehearseScenes()
     {
@@ -89,15 +110,29 @@ public static class Drawing
         foreach (Graphic graphic in root.GetAllBelow<Graphic>(includeInactive: true))
         {
             if (graphic.MainTexture is { } picture)
-                Unrehearsed.Enqueue((CanvasPainter.MaterialOf(graphic), picture, null));
+                Unrehearsed.Enqueue((CanvasPainter.MaterialOf(graphic), picture, null, null));
         }
     }
 
-    /// <summary>For a material that will be drawn with a picture in place of its own.</summary>
-    public static void Rehearse(Material material, Texture picture)
+    /// <summary>For a material that will be drawn with a picture in place of its own, on a mesh where one is given.</summary>
+    public static void Rehearse(Material material, Texture picture, Mesh? mesh = null)
     {
         if (Output is not null)
-            Unrehearsed.Enqueue((material, picture, null));
+            Unrehearsed.Enqueue((material, picture, null, mesh));
+    }
+
+    /// <summary>For an interface picture that will be shown in a graphic in place of its own.</summary>
+    public static void Rehearse(Graphic graphic, Texture picture)
+    {
+        if (Output is not null)
+            Unrehearsed.Enqueue((CanvasPainter.MaterialOf(graphic), picture, null, null));
+    }
+
+    /// <summary>For a sky that will take the place of the one on show, as a level's climax does.</summary>
+    public static void RehearseSky(Material sky)
+    {
+        if (Output is not null)
+            UnrehearsedSkies.Enqueue(sky);
     }
 
     static void Rehearse(Renderer renderer)
@@ -105,7 +140,7 @@ public static class Drawing
         foreach (Material material in renderer.SharedMaterials)
         {
             if (material is not null)
-                Unrehearsed.Enqueue((material, renderer.Picture, renderer.OwnOverrides));
+                Unrehearsed.Enqueue((material, renderer.Picture, renderer.OwnOverrides, (renderer as MeshRenderer)?.Mesh));
         }
     }
 

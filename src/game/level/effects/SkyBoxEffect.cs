@@ -25,6 +25,9 @@ public sealed class SkyBoxEffect : Component, IHandleEvent
         ShineExposure = DefaultExposure + EXPOSURE_ADDITIVE;
         SetExposure(DefaultExposure);
         Atmosphere.Sky = MatA;
+        // The climax's sky is first seen in the middle of a ride.
+        Drawing.RehearseSky(MatA);
+        Drawing.RehearseSky(MatB);
         _listener = new EventListener(this, true);
     }
 

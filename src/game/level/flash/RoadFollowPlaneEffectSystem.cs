@@ -28,9 +28,9 @@ public sealed class RoadFollowPlaneEffectSystem : BaseSystem
         _pool = MonoPool.BuildPool<RoadFollowPlane>(sources.RoadFollowPlane, false, "MonoPool");
         _pool.PreLoad(Preloaded);
         // Each sheet is painted when first drawn, which would stall the note that first flashes it.
-        var sheet = sources.RoadFollowPlane.GetBelow<MeshRenderer>(includeInactive: true)!.SharedMaterial;
+        var renderer = sources.RoadFollowPlane.GetBelow<MeshRenderer>(includeInactive: true)!;
         foreach (var texture in _textures.Values)
-            Drawing.Rehearse(sheet, texture);
+            Drawing.Rehearse(renderer.SharedMaterial, texture, _asset.Mesh);
     }
 
     public override EventID[] EventList() => [EventID.PlayRoadFollowPlaneEffect];

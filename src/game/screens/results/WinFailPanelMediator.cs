@@ -25,6 +25,21 @@ public sealed class WinFailPanelMediator : ListeningPanel<WinFailPanel>, IGetCoi
 
     bool Won => _result.GameWinFlag;
 
+    /// <summary>
+    /// Readies the pictures that the results are shown with, while a level loads: those the panel holds, and the grade and
+    /// cover that it is given when it opens.
+    /// </summary>
+    public void Rehearse()
+    {
+        Drawing.Rehearse(_ui.SceneObject);
+        foreach (string grade in GameConfig.GradeIcons.Values)
+        {
+            Drawing.Rehearse(_ui.m_ImgGrade_Image, UIUtlis.GetIcon(grade).Texture);
+            Drawing.Rehearse(_ui.m_MusicGrade_Image, UIUtlis.GetIcon(grade).Texture);
+        }
+        Drawing.Rehearse(_ui.m_ImgCDCover, UIUtlis.GetDefaultCover().Texture);
+    }
+
     public override void Init()
     {
         base.Init();

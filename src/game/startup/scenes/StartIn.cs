@@ -71,6 +71,7 @@ public sealed partial class StartIn : Component
     static void WarmUp()
     {
         Drawing.RehearseScenes();
+        UIManager.Instance.GetPanel<WinFailPanelMediator>(PanelType.WinFaill).Rehearse();
         GameConfig.IsLowDevice();
     }
 

@@ -27,7 +27,7 @@ public class LevelClockTests
     {
         var game = Scenario.Riding("overpass");
         game.Run("wait 20\nstall 2");
-        Assert.True(SongAhead > 1.5f);
+        Assert.InRange(SongAhead, 1.45f, 1.55f);   // the frame counts half a second of the two
         game.Wait(0.5f);
         Assert.InRange(SongAhead, -0.05f, 0.05f);
 
@@ -44,6 +44,26 @@ public class LevelClockTests
         game.Run("stall 2\nwait 0.5");
         Assert.InRange(SongAhead, -0.05f, 0.05f);
         game.Until("WinFailPanel");
+        AssertEveryNoteJudged();
+    });
+
+    [Fact]
+    public void A_frame_stalled_for_under_half_a_second_keeps_song_and_clock_together() => Isolated.Run(() =>
+    {
+        var game = Scenario.Riding("overpass");
+        List<string> setBacks = [];
+        Log.Written += (_, message) =>
+        {
+            if (message.Contains("set back"))
+                setBacks.Add(message);
+        };
+        game.Run("wait 20");
+        float before = Clock;
+        game.Run("stall 0.4");
+        Assert.Equal(before + 0.4f, Clock, 0.011f);
+        Assert.InRange(SongAhead, -0.02f, 0.02f);
+        game.Until("WinFailPanel");
+        Assert.Empty(setBacks);
         AssertEveryNoteJudged();
     });
 
