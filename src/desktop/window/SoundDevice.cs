@@ -80,6 +80,8 @@ public sealed class SoundDevice : IDisposable
 
     internal static ISoundOutput? OpenOutput()
     {
+        if (OperatingSystem.IsWindows())
+            return (ISoundOutput?)WasapiStream.TryOpen() ?? RaylibStream.TryOpen();
         if (PulseStream.TryOpen() is { } stream)
             return stream;
 
