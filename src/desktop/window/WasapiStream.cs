@@ -32,8 +32,15 @@ sealed unsafe partial class WasapiStream : ISoundOutput
     ulong _frequency;
     long _writtenFrames;
 
+    // Seconds that the device had played, less the steady clock's, at each of the last readings: half a second's writes.
+    readonly double[] _played = new double[50];
+    int _readings;
+
     WasapiStream() =>
         _writer = new Thread(Run) { IsBackground = true, Name = "Sound output", Priority = ThreadPriority.AboveNormal };
+
+    /// <summary>Whether a stream has been opened before, in this run of the game.</summary>
+    public static bool HasOpened { get; private set; }
 
     public bool Failed => _failed;
 
@@ -49,7 +56,10 @@ sealed unsafe partial class WasapiStream : ISoundOutput
         var stream = new WasapiStream();
         stream._writer.Start();
         if (stream._opened.Wait(OpenPatience) && stream._isOpen)
+        {
+            HasOpened = true;
             return stream;
+        }
         stream.Dispose();
         return null;
     }
@@ -226,15 +236,24 @@ sealed unsafe partial class WasapiStream : ISoundOutput
     }
 
     /// <summary>
-    /// Seconds from now until the last frame written is heard: what was written less what the device's clock has played, as
-    /// of the moment that it read it; or, where it cannot tell, what the stream holds and the stream's latency after it.
+    /// Seconds from now until the last frame written is heard: what was written less what the device's clock has played; or,
+    /// where it cannot tell, what the stream holds and the stream's latency after it.
     /// </summary>
     double Unheard()
     {
         ulong position, at;
-        double now = Stopwatch.GetTimestamp() * (1e7 / Stopwatch.Frequency);   // the clock's own 100 ns units
-        if (Call(_clock, 4, &position, &at) >= 0)   // IAudioClock::GetPosition
-            return (double)_writtenFrames / Mixer.SampleRate - (double)position / _frequency - (now - at) / 1e7;
+        double now = Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+        if (Call(_clock, 4, &position, &at) >= 0)   // IAudioClock::GetPosition, as of a moment in 100 ns units
+        {
+            // A reading finds the device no further on than it is: one that comes late, or from a device that moves its
+            // clock on in steps, finds it where it stood some time before. So the furthest of the last readings, against
+            // the steady clock, is where it plays.
+            _played[_readings++ % _played.Length] = (double)position / _frequency - at / 1e7;
+            double played = double.NegativeInfinity;
+            foreach (double reading in _played.AsSpan(0, Math.Min(_readings, _played.Length)))
+                played = Math.Max(played, reading);
+            return (double)_writtenFrames / Mixer.SampleRate - (now + played);
+        }
         uint padding;
         long latency;
         return Call(_client, 6, &padding) >= 0 && Call(_client, 5, &latency) >= 0   // GetCurrentPadding, GetStreamLatency
