@@ -245,14 +245,13 @@ sealed unsafe partial class WasapiStream : ISoundOutput
         double now = Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
         if (Call(_clock, 4, &position, &at) >= 0)   // IAudioClock::GetPosition, as of a moment in 100 ns units
         {
-            // A reading finds the device no further on than it is: one that comes late, or from a device that moves its
-            // clock on in steps, finds it where it stood some time before. So the furthest of the last readings, against
-            // the steady clock, is where it plays.
+            // A device that moves its clock on in steps, or by a timer that is late now and then, is read a little off
+            // either way each time; the median of the last readings, against the steady clock, is where it plays.
             _played[_readings++ % _played.Length] = (double)position / _frequency - at / 1e7;
-            double played = double.NegativeInfinity;
-            foreach (double reading in _played.AsSpan(0, Math.Min(_readings, _played.Length)))
-                played = Math.Max(played, reading);
-            return (double)_writtenFrames / Mixer.SampleRate - (now + played);
+            Span<double> readings = stackalloc double[Math.Min(_readings, _played.Length)];
+            _played.AsSpan(0, readings.Length).CopyTo(readings);
+            readings.Sort();
+            return (double)_writtenFrames / Mixer.SampleRate - (now + readings[readings.Length / 2]);
         }
         uint padding;
         long latency;
