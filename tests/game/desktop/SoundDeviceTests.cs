@@ -8,8 +8,12 @@ using static Tonewheel.Tests.LevelProbe;
 namespace Tonewheel.Tests;
 
 /// <summary>The real sound output in real time, with a null sink of a server of the test's own as the sound device.</summary>
+[Collection(RealTime)]
 public class SoundDeviceTests
 {
+    /// <summary>The tests that hear an output in real time, which take turns rather than hold up each other's sound.</summary>
+    internal const string RealTime = "Sound devices in real time";
+
     const int Rate = Mixer.SampleRate;
     const string Song = "overpass";
 
