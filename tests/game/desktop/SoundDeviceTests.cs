@@ -8,8 +8,12 @@ using static Tonewheel.Tests.LevelProbe;
 namespace Tonewheel.Tests;
 
 /// <summary>The real sound output in real time, with a null sink of a server of the test's own as the sound device.</summary>
+[Collection(RealTime)]
 public class SoundDeviceTests
 {
+    /// <summary>The tests that hear an output in real time, which take turns rather than hold up each other's sound.</summary>
+    internal const string RealTime = "Sound devices in real time";
+
     const int Rate = Mixer.SampleRate;
     const string Song = "overpass";
 
@@ -126,7 +130,7 @@ public class SoundDeviceTests
     /// missing from most of them. A quiet or repetitive bar can hide where the song is; the median keeps such a window from
     /// pulling the figure either way.
     /// </returns>
-    static double? Heard(Recording recording, double from, float[] song, List<(double At, float Clock)> clock)
+    internal static double? Heard(Recording recording, double from, float[] song, List<(double At, float Clock)> clock)
     {
         double end = recording.Start + (double)recording.Samples.Length / Rate - Window;
         double[] moments = [.. Enumerable.Range(0, (int)Math.Max((end - from) / Every, 0)).Select(i => from + i * Every)];
@@ -180,7 +184,7 @@ public class SoundDeviceTests
         return sum + wide.X + wide.Y + wide.Z + wide.W;
     }
 
-    static float[] LeftChannel(string path)
+    internal static float[] LeftChannel(string path)
     {
         using var reader = new VorbisReader(path);
         Assert.Equal((Rate, 2), (reader.SampleRate, reader.Channels));
@@ -192,7 +196,7 @@ public class SoundDeviceTests
     static double Now() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     /// <summary>What the sink's monitor plays, from now until the sink goes away or <see cref="Stop"/>.</summary>
-    sealed class Recording : IDisposable
+    internal sealed class Recording : IDisposable
     {
         const double Settled = 0.3;   // seconds
 

@@ -1,0 +1,309 @@
+using System.Diagnostics;
+using System.Globalization;
+using static Tonewheel.Tests.SoundDeviceTests;
+
+namespace Tonewheel.Tests;
+
+/// <summary>
+/// The Windows build under Wine, whose sound goes through Wine's WASAPI into a null sink of a PulseAudio server of the test's
+/// own, heard from the sink's monitor in real time.
+/// </summary>
+[Collection(RealTime)]
+public class WindowsSoundTests
+{
+    const string Song = "overpass";
+    const double Agrees = 0.005;   // seconds that the song heard may lie either way of the clock
+
+    // Wine hands the stream on to the sound server, which holds a buffer of its own beyond the one that the game writes to:
+    // Wine's stream latency. Wine moves the device's clock on by its own timer, which keeps pace with the server's, but from
+    // wherever the two met as the stream started; so some of that buffer, never the same part, is counted as heard already,
+    // and nothing that the game can read of the device tells how much. Under Wine the song may so lie up to that much later
+    // than it would on Windows. The window library's output, which counts neither buffer, lies 26 to 42 ms behind.
+    const double WineServerLatency = 0.020;
+    const int Ride = 3000;         // milliseconds of each ride that are heard
+    const int Settle = 600;        // milliseconds after the song is first heard, before it is sought
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(3);   // a new Wine prefix is made first
+
+    /// <summary>
+    /// What the ride plays through: the game's own WASAPI stream, or the window library's output alone, as Windows did
+    /// before; a case of the latter, beside the former, shows what the count gains.
+    /// </summary>
+    public enum Output
+    {
+        Wasapi,
+        WindowLibrary,
+    }
+
+    /// <summary>Why the Windows build cannot be heard here, or null.</summary>
+    public static string? CannotRun { get; } = PulseServer.CannotRun
+        ?? (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, "wine"))) switch
+        {
+            false => "Wine is not installed; scripts/package --try installs it",
+            true => null,
+        };
+
+    [WineTheory]
+    [InlineData(Output.Wasapi)]
+    public void The_song_is_heard_at_the_clock_under_Wine_before_its_device_goes_away_and_after_it_comes_back(Output output)
+    {
+        string program = Publish();
+        using var server = new PulseServer();
+        Isolated.Run(() => Hear(program, output), environment: server.Environment);
+    }
+
+    static void Hear(string program, Output output)
+    {
+        using var prefix = new TemporaryFolder();
+        using var data = new TemporaryFolder();
+        var wine = new Dictionary<string, string>
+        {
+            // No debugger waits on a program that fails; the runtime gets plain mappings, which Wine can free.
+            ["WINEPREFIX"] = prefix.Path,
+            ["WINEDEBUG"] = "-all",
+            ["WINEDLLOVERRIDES"] = "winedbg.exe=d",
+            ["DOTNET_EnableWriteXorExecute"] = "0",
+        };
+        string[] arguments = [program, WindowsPath(data.Path), Song, "120", .. output == Output.WindowLibrary ? (string[])["window-library"] : []];
+        var ride = new HeardRide(PulseServer.Start(wine, "wine", arguments));
+        try
+        {
+            Assert.True(ride.Riding.Wait(StartPatience), $"The ride never began.\n{ride.Logged}");
+
+            using var before = new Recording();
+            Thread.Sleep(Ride);
+            before.CountSinkLatency();
+
+            string module = PulseServer.Run(null, "pactl", "list", "short", "modules")!.Split('\n')
+                .First(line => line.Contains("module-null-sink", StringComparison.Ordinal)).Split('\t')[0];
+            Assert.NotNull(PulseServer.Run(null, "pactl", "unload-module", module));
+            float lost = ride.Clock;
+            Assert.True(ride.Lost.Wait(Patience), $"The device was never let go.\n{ride.Logged}");
+            Thread.Sleep(500);
+            Assert.NotNull(PulseServer.Run(null, "pactl", "load-module", "module-null-sink", PulseServer.SinkArguments));
+            double returned = Now();
+            using var after = new Recording();
+            Assert.True(ride.Back.Wait(Patience), $"The device never came back.\n{ride.Logged}");
+            Thread.Sleep(Settle + Ride);
+            after.CountSinkLatency();
+            after.Stop();
+            before.Stop();
+            ride.Stop();
+
+            var clock = ride.ClockHere();
+            float[] song = LeftChannel(AssetFiles.PathOf($"songs/{Song}.ogg"));
+            double heardAt = after.FirstSound() ?? throw new InvalidOperationException("The song never came back.");
+            double? heardBefore = Heard(before, before.Start + Settle / 1000.0, song, clock);
+            double? heardAfter = Heard(after, heardAt + Settle / 1000.0, song, clock);
+            string figures = string.Create(CultureInfo.InvariantCulture,
+                $"{output} under Wine: the song was heard {heardBefore * 1000:F1} ms ahead of the clock before the sink went "
+                + $"away, and {heardAfter * 1000:F1} ms ahead after it came back, {heardAt - returned:F3} s after its return (the "
+                + $"sink's latency {before.SinkLatency * 1000:F1} ms and {after.SinkLatency * 1000:F1} ms; Wine's steady clock "
+                + $"{ride.ClockGap * 1000:F1} ms from this one's).");
+            Console.Error.WriteLine(figures);
+
+            Assert.InRange(heardAt - returned, 0.0, 2.0);
+            Assert.True(heardBefore is { } early && early is <= Agrees and >= -(Agrees + WineServerLatency), $"{figures}\n{ride.Logged}");
+            Assert.True(heardAfter is { } late && late is <= Agrees and >= -(Agrees + WineServerLatency), $"{figures}\n{ride.Logged}");
+            string[] logged = ride.Messages;
+            if (output == Output.Wasapi)
+                Assert.Equal(2, logged.Count(message => message.StartsWith("Sound through WASAPI, ", StringComparison.Ordinal)));
+
+            // Where a device starts or comes back the song may need setting once or twice. Under Wine on a busy machine the
+            // device's timer falls behind now and then, and the stream slips later each time, so that the song is set after
+            // it, always the same way; a song set one way and then the other again and again hunts.
+            (float At, float Gap)[] sets = [.. logged.Where(message => message.EndsWith("so it is set back on it.", StringComparison.Ordinal))
+                .Select(message => message.Split(' ')).Select(words => (Number(words[1]), Number(words[7])))];
+            Assert.True(Turns(sets.Where(set => set.At < lost)) <= 1 && Turns(sets.Where(set => set.At >= lost)) <= 1, ride.Logged);
+            Assert.True(ride.Ended(), $"The game did not end well.\n{ride.Logged}");
+        }
+        finally
+        {
+            ride.Dispose();
+            PulseServer.Run(wine, "wineserver", "-k");
+        }
+    }
+
+    /// <returns>The program that rides a song aloud, built for Windows.</returns>
+    static string Publish()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Tonewheel.slnx")))
+            root = root.Parent ?? throw new DirectoryNotFoundException("The checkout was not found.");
+        string folder = Path.Combine(root.FullName, "artifacts", "hear-win-x64");
+
+        // A restore for Windows differs from the committed lock files, so it keeps its own; the game's own program, which it
+        // references, lands beside it under both systems' names.
+        string? published = PulseServer.Run(null, "dotnet", "publish", Path.Combine(root.FullName, "tools", "hear"), "-c", "Release",
+            "-v", "quiet", "-r", "win-x64", "--self-contained", "-o", folder, "--artifacts-path",
+            Path.Combine(root.FullName, "artifacts", "hear-build"), "-p:NuGetLockFilePath=obj/package.lock.json",
+            "-p:DebugType=none", "-p:ErrorOnDuplicatePublishOutputFiles=false");
+        Assert.True(published is not null, "The Windows build did not publish.");
+        return Path.Combine(folder, "Tonewheel.Hear.exe");
+    }
+
+    /// <returns>How often the song was set the other way from the time before.</returns>
+    static int Turns(IEnumerable<(float At, float Gap)> sets)
+    {
+        float[] gaps = [.. sets.Select(set => set.Gap)];
+        return gaps.Zip(gaps.Skip(1)).Count(pair => Math.Sign(pair.First) != Math.Sign(pair.Second));
+    }
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    static string WindowsPath(string path) => "Z:" + path.Replace('/', '\\');
+
+    static double Now() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+
+    /// <summary>
+    /// What the ride under Wine prints. Wine's steady clock is not the one that this system dates the recording by, so each
+    /// side reads its steady clock beside the real time, and the frames are dated on this side's through the real time.
+    /// </summary>
+    sealed class HeardRide : IDisposable
+    {
+        readonly Process _process;
+        readonly Thread _reader, _aligner;
+        readonly List<(double At, float Clock)> _frames = [];
+        readonly List<(double Steady, double Real)> _there = [], _here = [];
+        readonly List<string> _lines = [], _messages = [];
+        readonly ManualResetEventSlim _stopped = new();
+
+        public HeardRide(Process process)
+        {
+            _process = process;
+            _reader = new Thread(Read) { IsBackground = true };
+            _aligner = new Thread(Align) { IsBackground = true };
+            _reader.Start();
+            _aligner.Start();
+        }
+
+        public ManualResetEventSlim Riding { get; } = new();
+
+        public ManualResetEventSlim Lost { get; } = new();
+
+        public ManualResetEventSlim Back { get; } = new();
+
+        /// <summary>The level clock of the last frame.</summary>
+        public float Clock
+        {
+            get
+            {
+                lock (_lines)
+                    return _frames.Count > 0 ? _frames[^1].Clock : 0;
+            }
+        }
+
+        public string[] Messages
+        {
+            get
+            {
+                lock (_lines)
+                    return [.. _messages];
+            }
+        }
+
+        /// <summary>The game's log and whatever else it printed but the frames.</summary>
+        public string Logged
+        {
+            get
+            {
+                lock (_lines)
+                    return string.Join('\n', _lines.TakeLast(60));
+            }
+        }
+
+        /// <summary>Seconds that Wine's steady clock reads ahead of this side's.</summary>
+        public double ClockGap
+        {
+            get
+            {
+                lock (_lines)
+                    return Offset(_here) - Offset(_there);
+            }
+        }
+
+        /// <summary>The frames, each at the moment that it began by this side's steady clock.</summary>
+        public List<(double At, float Clock)> ClockHere()
+        {
+            lock (_lines)
+            {
+                double gap = Offset(_here) - Offset(_there);
+                return [.. _frames.Select(frame => (frame.At - gap, frame.Clock))];
+            }
+        }
+
+        public void Stop()
+        {
+            _stopped.Set();
+            _process.StandardInput.WriteLine("stop");
+            _process.StandardInput.Flush();
+        }
+
+        public bool Ended() => _process.WaitForExit(TimeSpan.FromSeconds(20)) && _process.ExitCode == 0;
+
+        public void Dispose()
+        {
+            _stopped.Set();
+            if (!_process.HasExited)
+                _process.Kill();
+            _process.WaitForExit();
+            _reader.Join();
+            _aligner.Join();
+            _process.Dispose();
+        }
+
+        /// <returns>The median of the real time less the steady clock, which moves apart by a few parts in a million at most.</returns>
+        static double Offset(List<(double Steady, double Real)> readings)
+        {
+            double[] gaps = [.. readings.Select(reading => reading.Real - reading.Steady).Order()];
+            return gaps.Length > 0 ? gaps[gaps.Length / 2] : 0;
+        }
+
+        void Read()
+        {
+            for (string? line; (line = _process.StandardOutput.ReadLine()) != null;)
+            {
+                string[] words = line.Split(' ');
+                lock (_lines)
+                {
+                    switch (words)
+                    {
+                        case ["frame", var at, var clock]:
+                            _frames.Add((Number(at), (float)Number(clock)));
+                            continue;
+                        case ["align", var steady, var real]:
+                            _there.Add((Number(steady), Number(real)));
+                            continue;
+                        case ["riding"]:
+                            Riding.Set();
+                            break;
+                        case ["log", ..]:
+                            string message = line[4..];
+                            _messages.Add(message);
+                            if (message.StartsWith("The sound device has ", StringComparison.Ordinal))
+                                Lost.Set();
+                            if (message == "The sound device is back.")
+                                Back.Set();
+                            break;
+                    }
+                    _lines.Add(line);
+                }
+            }
+        }
+
+        void Align()
+        {
+            do
+            {
+                double before = Now(), real = (DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds, after = Now();
+                lock (_lines)
+                    _here.Add(((before + after) / 2, real));
+            }
+            while (!_stopped.Wait(250));
+        }
+
+        static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+    }
+}
