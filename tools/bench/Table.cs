@@ -41,7 +41,7 @@ static class Table
         ("memoryMB", "300 or less", []),
         ("longSongMB", "5 or less", ["longSongRideMB"]),
         ("growthPercent", "2 or less",
-            ["heapMBAfter5", "heapMBAfter30", "objectsAfter5", "objectsAfter30", "listenersAfter5", "listenersAfter30"]),
+            ["heapMBAfter15", "heapMBAfter30", "objectsAfter15", "objectsAfter30", "listenersAfter15", "listenersAfter30"]),
         ("menuGrowth", "0", ["menuObjects"]),
     ];
 

@@ -126,6 +126,34 @@ public class BossRideTests
     });
 
     [Fact]
+    public void Only_a_strip_on_show_bends_along_the_road_and_a_parked_one_costs_no_frame() => Isolated.Run(() =>
+    {
+        var game = Meeting(BossIDs.boss1, RideMode.Perfect);
+        List<SquareWarn> Bending() => Scenes.FindAll<SquareWarn>().FindAll(strip => strip.IsRunning);
+        Assert.NotEmpty(Scenes.FindAll<RoadWarn>());
+        Assert.Empty(Bending());
+
+        for (int attack = 0; attack < 3; attack++)
+        {
+            game.Until(() => Strips().Count > 0);
+            game.Wait(0.2f);
+            Assert.Equal([.. Strips().SelectMany(warning => new[] { warning.Bottom, warning.Top })], Bending());
+            Assert.All(Bending(), strip =>
+            {
+                var positions = strip.Renderer.Mesh!.GetPositions();
+                foreach (var (row, control) in strip.Controls.Index())
+                {
+                    int[] line = strip.PlaneAsset.Lines[row];
+                    var middle = (positions[line[0]] + positions[line[^1]]) / 2f;
+                    Assert.True(Vector3.Distance(strip.Transform.TransformPoint(middle), control.Position) < 0.01f);
+                }
+            });
+            game.Until(() => Strips().Count == 0, 2f);
+            Assert.Empty(Bending());
+        }
+    });
+
+    [Fact]
     public void A_missile_hurts_only_within_its_reach() => Isolated.Run(() =>
     {
         var game = Meeting(BossIDs.boss1, RideMode.Perfect);

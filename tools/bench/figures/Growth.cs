@@ -3,10 +3,15 @@ using System.Reflection;
 
 namespace Tonewheel.Bench;
 
-/// <summary>What a long sitting leaves behind. Both counts are taken at the start tip of the same song, in the same style.</summary>
+/// <summary>
+/// What a long sitting leaves behind. Both counts are taken at the start tip of the same song, in the same style, from the
+/// same random draws, which lay out its scenery, and with no boss due. The first comes after a ride of every song: the
+/// interface keeps its pools of sparks and items at the most that one ride has needed, and the densest song need not be
+/// among the first.
+/// </summary>
 static class Growth
 {
-    const int Early = 5, Late = 30;
+    const int Early = 15, Late = 30;   // every third level has a boss
 
     public static Figures Measure()
     {
@@ -27,6 +32,8 @@ static class Growth
     static Figures CountAfter(Driver game, int played, int levels)
     {
         var songs = MusicCenter.Instance.NextSongSelector.Songs;
+        if (songs.Count > Early)
+            throw new DriveException($"The first count comes before a ride of each of the {songs.Count} songs.");
         for (int level = played; level < levels; level++)
         {
             game.Level(songs[level % songs.Count], BossRide.Styles[level % BossRide.Styles.Length]);
@@ -37,6 +44,8 @@ static class Growth
             game.Wait(4f);
         }
 
+        Rng.Clock.Seed(1);
+        Rng.Shared.Seed(1);
         game.Level(songs[0], BossRide.Styles[0]);
         game.Wait(2f);
         GC.Collect();

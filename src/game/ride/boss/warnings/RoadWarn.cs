@@ -27,6 +27,7 @@ public sealed class RoadWarn : UniPoolObject, IHandleEvent
     {
         (XOffset, IsPlaying, PlayingTime) = (xOffset, true, 0);
         _listener?.EnableAll();
+        Bend(true);
         LayOnRoad();
     }
 
@@ -44,12 +45,14 @@ public sealed class RoadWarn : UniPoolObject, IHandleEvent
     {
         _listener = new EventListener(this);
         _listener.DisableAll();
+        Bend(false);
     }
 
     public override void OnBeforeRecycle()
     {
         base.OnBeforeRecycle();
         _listener?.DisableAll();
+        Bend(false);
         Transform.SetParent(null);
     }
 
@@ -69,6 +72,9 @@ public sealed class RoadWarn : UniPoolObject, IHandleEvent
     }
 
     protected override void OnDestroyed() => _listener?.Dispose();
+
+    /// <summary>A strip bends its mesh in every frame that it runs, which a parked warning does not need.</summary>
+    void Bend(bool on) => Bottom.Enabled = Top.Enabled = on;
 
     void LayOnRoad()
     {

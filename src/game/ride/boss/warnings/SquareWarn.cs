@@ -28,12 +28,15 @@ public sealed class SquareWarn : Component
             return;
         if (Vertices?.Length != rows * across)
             Vertices = Renderer.Mesh!.GetPositions();
+        // One inverse for the strip, rather than a walk up its parents for each vertex.
+        bool inverted = Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal);
         for (int i = 0; i < rows; i++)
         {
+            Vector3 middle = Controls[i].Position, right = Controls[i].Right;
             for (int j = 0; j < across; j++)
             {
-                var point = Controls[i].Position + Controls[i].Right * (((float)j / (across - 1) - 0.5f) * Width);
-                Vertices[PlaneAsset.Lines[i][j]] = Transform.InverseTransformPoint(point);
+                var point = middle + right * (((float)j / (across - 1) - 0.5f) * Width);
+                Vertices[PlaneAsset.Lines[i][j]] = inverted ? Vector3.Transform(point, toLocal) : Transform.InverseTransformPoint(point);
             }
         }
 
