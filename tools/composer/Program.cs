@@ -33,7 +33,7 @@ return 0;
 static void Master(Arrangement arrangement, string path)
 {
     const double MostPeak = -1.2;   // dBTP
-    var mix = Mastering.Balanced(new Mixdown(arrangement).Render(), arrangement);
+    var mix = Mastering.Trimmed(Mastering.Balanced(new Mixdown(arrangement).Render(), arrangement));
     double ceiling = Mastering.Ceiling;
     for (int round = 0; ; round++)
     {
