@@ -48,16 +48,17 @@ static class Mastering
     }
 
     /// <summary>
-    /// The balanced mix up to where it falls for good under what is heard, and the fade after it. An arrangement's ring-out
-    /// is as long as its longest ending could need, and the game holds the results until the song's last sample.
+    /// The balanced mix up to where it falls for good under what is heard, and the fade after it, but no shorter than the
+    /// seconds given. An arrangement's ring-out is as long as its longest ending could need, and the game holds the results
+    /// until the song's last sample.
     /// </summary>
-    public static Sound Trimmed(Sound balanced)
+    public static Sound Trimmed(Sound balanced, double shortest)
     {
         float heard = Gain(Heard);
         int last = balanced.Length - 1;
         while (last > 0 && Math.Abs(balanced.Left[last]) < heard && Math.Abs(balanced.Right[last]) < heard)
             last--;
-        int end = last + 1 + Samples(Fade);
+        int end = Math.Max(last + 1 + Samples(Fade), (int)Math.Ceiling(shortest * Rate));
         return end < balanced.Length ? balanced.Slice(0, (double)end / Rate) : balanced;
     }
 
