@@ -20,7 +20,7 @@ foreach (var song in SongList.All.Where(song => Wanted(song.Id) || Wanted("chart
     var chart = new Chart(arrangement);
     File.WriteAllText(Target("charts", $"{song.Id}.json"), chart.ToJson());
     if (Wanted(song.Id))
-        Master(arrangement, Target("songs", $"{song.Id}.ogg"));
+        Master(arrangement, chart, Target("songs", $"{song.Id}.ogg"));
     Console.WriteLine(
         $"{song.Id,-14} {arrangement.Seconds,4:0} s {chart.GroundLights,4} ground lights {chart.TurnsAMinute,5:0.0} turns a minute");
 }
@@ -30,10 +30,13 @@ if (Wanted("sounds"))
 return 0;
 
 // A bright mix comes out of the encoder with higher peaks, so it is limited again under a lower ceiling until it keeps them.
-static void Master(Arrangement arrangement, string path)
+static void Master(Arrangement arrangement, Chart chart, string path)
 {
     const double MostPeak = -1.2;   // dBTP
     var mix = Mastering.Balanced(new Mixdown(arrangement).Render(), arrangement);
+    // After a cold stop the level rides on for the chart's run-out, which takes all but a few tenths of the room's quiet.
+    if (arrangement.Sections[^1].Section.StopsAfter == 0)
+        mix = Mastering.Trimmed(mix, chart.ShortestSong);
     double ceiling = Mastering.Ceiling;
     for (int round = 0; ; round++)
     {

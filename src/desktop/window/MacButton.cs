@@ -12,8 +12,13 @@ static unsafe class MacButton
 
     static delegate* unmanaged<nint, nint, nint, void> _down, _up;
 
+    /// <summary>The methods are swapped for the whole class, which outlives its windows, so once for every window.</summary>
+    static readonly ButtonHook Hook = new(_ => Install(), _ => true);
+
     /// <returns>Whether the open window is one of AppKit's.</returns>
-    public static bool Listen()
+    public static bool Listen(nint window) => Hook.Listen(window);
+
+    static bool Install()
     {
         if (!OperatingSystem.IsMacOS())
             return false;

@@ -13,7 +13,7 @@ sealed class PointerButton
 
     /// <param name="window">The window library's handle of the open window.</param>
     public PointerButton(nint window) =>
-        _hasEvents = X11Button.Listen() || WindowsButton.Listen(window) || MacButton.Listen();
+        _hasEvents = X11Button.Listen(window) || WindowsButton.Listen(window) || MacButton.Listen(window);
 
     /// <summary>For a test: events come only from <see cref="Changes"/>.</summary>
     internal PointerButton() => _hasEvents = true;

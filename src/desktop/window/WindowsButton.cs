@@ -11,13 +11,19 @@ static unsafe class WindowsButton
     const int WindowProcedure = -4; // GWLP_WNDPROC
     const uint LeftDown = 0x0201, LeftUp = 0x0202;
 
-    static nint _procedure;
+    static nint _procedure, _window;
+
+    /// <summary>The procedure of the window that it was put in is wrapped, and only that window's.</summary>
+    static readonly ButtonHook Hook = new(Install, window => window == _window);
 
     /// <returns>Whether the open window is one of Windows's.</returns>
-    public static bool Listen(nint window)
+    public static bool Listen(nint window) => Hook.Listen(window);
+
+    static bool Install(nint window)
     {
         if (!OperatingSystem.IsWindows() || !Environment.Is64BitProcess || window == 0)
             return false;
+        _window = window;
         _procedure = SetWindowLongPtrW(window, WindowProcedure, (nint)(delegate* unmanaged<nint, uint, nuint, nint, nint>)&Receive);
         return _procedure != 0;
     }

@@ -9,18 +9,36 @@ static unsafe class X11Button
 {
     const int Press = 4, Release = 5, Left = 1;
 
-    static delegate* unmanaged<nint, ButtonEvent*, nint, int> _decode;
+    static delegate* unmanaged<nint, ButtonEvent*, nint, int> _decode, _own;
+
+    /// <summary>The decoders of the connection to the X server that it was put in are wrapped, and a later window may have another.</summary>
+    static readonly ButtonHook Hook = new(_ => Install(), _ => Decodes());
 
     /// <returns>Whether the open window is one of X11's.</returns>
-    public static bool Listen()
+    public static bool Listen(nint window) => Hook.Listen(window);
+
+    static bool Install()
     {
         if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || glXGetCurrentDisplay() is not (not 0 and var display))
             return false;
 
-        // Xlib decodes both kinds with the same function.
-        _decode = XESetWireToEvent(display, Press, &Decode);
-        XESetWireToEvent(display, Release, &Decode);
+        // Xlib decodes both kinds with the same function. Ours is set by the one pointer, which is how it is known again.
+        _own = &Decode;
+        _decode = XESetWireToEvent(display, Press, _own);
+        XESetWireToEvent(display, Release, _own);
         return true;
+    }
+
+    /// <summary>Whether the open window's connection decodes with <see cref="Decode"/>. Xlib has no way to ask but to set one.</summary>
+    static bool Decodes()
+    {
+        if (glXGetCurrentDisplay() is not (not 0 and var display))
+            return false;
+        var found = XESetWireToEvent(display, Press, _own);
+        bool ours = (nint)found == (nint)_own;
+        if (!ours)
+            XESetWireToEvent(display, Press, found);
+        return ours;
     }
 
     [UnmanagedCallersOnly]

@@ -38,6 +38,47 @@ public class InterruptionTests
     });
 
     [Fact]
+    public void The_start_tip_lies_clear_of_the_rider_at_the_start_and_after_a_revival() => Isolated.Run(() =>
+    {
+        var game = Scenario.Start("profile finished=1\nlevel overpass\nuntil StartTips 10\nwait 1");
+        AssertTipClearOfRider("At the start");
+
+        game.Run("tap InputView\nride perfect");
+        DieAt(game, 0.55f);
+        game.Run("until BtnVideo 3\ntap BtnVideo\nuntil StartTips 2\nwait 1");
+        AssertTipClearOfRider("After a revival");
+    });
+
+    static void AssertTipClearOfRider(string when)
+    {
+        var tip = Enclose(Nodes.Get("StartTips").GetAllBelow<Graphic>().Where(graphic => Canvas.IsVisible(graphic.SceneObject))
+            .Select(graphic => RectPoints.ScreenRect(graphic.RectTransform)));
+
+        var character = WorldCache.Instance.Character;
+        var camera = WorldCache.Instance.FollowCamera.Camera;
+        var drawn = character.Role.GetAllBelow<MeshRenderer>().Concat(character.Moto.GetAllBelow<MeshRenderer>())
+            .Where(renderer => renderer.IsRunning && renderer.SceneObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(drawn);
+        var rider = Enclose(drawn.Select(renderer =>
+        {
+            var (low, high) = (renderer.Bounds.Min, renderer.Bounds.Max);
+            var corners = Enumerable.Range(0, 8).Select(corner => camera.WorldToViewport(new Vector3(
+                (corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y, (corner & 4) == 0 ? low.Z : high.Z)).XY * Screen.Size);
+            return Enclose(corners.Select(point => new Rect(point, Vector2.Zero)));
+        }));
+        Assert.True(tip.X >= rider.X + rider.Width || rider.X >= tip.X + tip.Width || tip.Y >= rider.YMax || rider.Y >= tip.YMax,
+            $"{when}, the start tip at {tip} lies over the rider at {rider}");
+    }
+
+    static Rect Enclose(IEnumerable<Rect> rects)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var rect in rects)
+            (low, high) = (Vector2.Min(low, new Vector2(rect.X, rect.Y)), Vector2.Max(high, new Vector2(rect.X, rect.Y) + rect.Size));
+        return new Rect(low, high - low);
+    }
+
+    [Fact]
     public void A_revival_resumes_in_time_with_the_song_and_the_next_one_runs_out_in_three_seconds() => Isolated.Run(() =>
     {
         var game = Scenario.Riding("overpass");

@@ -4,6 +4,7 @@ namespace Tonewheel.Composer;
 sealed class Chart
 {
     const int LeadIn = 2500;
+    const int RunOut = 2000;         // of the song after the last note, which the level needs
     const int TurnGap = 700;         // lights this far apart change lane
     const int RampGap = 1000;        // a light with nothing after it for longer than this becomes a ramp
     const int RampLength = 500;
@@ -46,6 +47,9 @@ sealed class Chart
     }
 
     public int GroundLights => Lights.Count(light => !InAir(light.Time));
+
+    /// <summary>Seconds: the song may end no sooner.</summary>
+    public double ShortestSong => (_entries.Max(entry => entry.Time) + RunOut) / 1000.0;
 
     public double TurnsAMinute =>
         Lights.Zip(Lights.Skip(1)).Count(pair => pair.Second.Time - pair.First.Time >= TurnGap) * 60 / _arrangement.Seconds;

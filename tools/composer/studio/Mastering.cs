@@ -8,6 +8,9 @@ static class Mastering
     public const double Ceiling = -3;
     const double MostCorrection = 5;
     const double MonoBelow = 150;   // Hz: kick and bass stay in the middle
+    const double Fade = 0.4;   // seconds
+    /// <summary>dBFS: a song that has fallen under this has ended, for a player over the game's own sounds.</summary>
+    const double Heard = -60;
 
     /// <summary>
     /// The energy that the last drop should have in each octave, in decibels: a little steeper than pink noise, with the sub
@@ -41,7 +44,22 @@ static class Mastering
         // Limiting takes a little loudness away, which the later rounds give back.
         for (int round = 0; round < 3; round++)
             Limit(round == 0 ? balanced : balanced.Levelled(Lufs), ceiling);
-        return balanced.FadeOut(0.4);
+        return balanced.FadeOut(Fade);
+    }
+
+    /// <summary>
+    /// The balanced mix up to where it falls for good under what is heard, and the fade after it, but no shorter than the
+    /// seconds given. An arrangement's ring-out is as long as its longest ending could need, and the game holds the results
+    /// until the song's last sample.
+    /// </summary>
+    public static Sound Trimmed(Sound balanced, double shortest)
+    {
+        float heard = Gain(Heard);
+        int last = balanced.Length - 1;
+        while (last > 0 && Math.Abs(balanced.Left[last]) < heard && Math.Abs(balanced.Right[last]) < heard)
+            last--;
+        int end = Math.Max(last + 1 + Samples(Fade), (int)Math.Ceiling(shortest * Rate));
+        return end < balanced.Length ? balanced.Slice(0, (double)end / Rate) : balanced;
     }
 
     static double OctaveLevel(Sound sound, double hertz) =>

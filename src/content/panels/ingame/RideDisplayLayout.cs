@@ -22,14 +22,23 @@ static class RideDisplayLayout
                 IconButton("BtnPause", "pause", 112f).At(Align.TopLeft, Theme.Margin, -Theme.Margin),
                 Node("RightLayout", Hearts()).Fill())).Fill());
 
-    static SceneObject StartTips() => Node("StartTips",
-        Box("Track", Theme.WellShape with { Border = Theme.Go.WithAlpha(0.6f), BorderWidth = 3f },
-            Icon("Left", "back", 48f).Tinted(Theme.Go).At(Align.Left, 20f),
-            Icon("Right", "back", 48f).Tinted(Theme.Go).Turned(180f).Centred(Align.Right, -44f)).Sized(560f, 76f),
-        Icon("Hand", "hand", 140f).Centred(Align.Center, y: -46f),
-        Text("TxtStart", 64f, Theme.Heavy).Outlined().Glowing(Theme.Go, 0.5f).Centred(Align.Center, y: 110f))
-        .Centred(Align.Bottom, y: 380f)
-        .Playing(new ClipBuilder("Sway", WrapMode.Loop).AnchoredX("Hand", (0f, -150f), (0.8f, 170f), (1.6f, -150f)));
+    /// <summary>
+    /// Below the rider at a level's start, where the camera looks at the rider from close by; above the rider after a
+    /// revival, where the riding camera has the rider low in the picture.
+    /// </summary>
+    static SceneObject StartTips()
+    {
+        var tips = Node("StartTips",
+            Box("Track", Theme.WellShape with { Border = Theme.Go.WithAlpha(0.6f), BorderWidth = 3f },
+                Icon("Left", "back", 48f).Tinted(Theme.Go).At(Align.Left, 20f),
+                Icon("Right", "back", 48f).Tinted(Theme.Go).Turned(180f).Centred(Align.Right, -44f)).Sized(560f, 76f),
+            Icon("Hand", "hand", 140f).Centred(Align.Center, y: -46f),
+            Text("TxtStart", 64f, Theme.Heavy).Outlined().Glowing(Theme.Go, 0.5f).Centred(Align.Center, y: 110f))
+            .Playing(new ClipBuilder("Sway", WrapMode.Loop).AnchoredX("Hand", (0f, -150f), (0.8f, 170f), (1.6f, -150f)));
+        var revived = new RectTransformLayoutSelector.LayoutData(tips.Centred(Align.Bottom, y: 920f).RectTransform, "Revival");
+        var start = new RectTransformLayoutSelector.LayoutData(tips.Centred(Align.Bottom, y: 380f).RectTransform, "Start");
+        return tips.With<RectTransformLayoutSelector>(selector => selector.Layouts = [start, revived]);
+    }
 
     static SceneObject Home() => Panel("HomeView",
         Node("LevelProcessPage",

@@ -18,11 +18,16 @@ public static class SettingsLayout
             .Sized(RowWidth, Theme.BarHeight)
             .Pressable(0.985f),
         Node("LanguageSelect", [.. Legend("globe", "TxtLanguageTitle", Align.Left),
-            DropdownField("LanguageDropDown", 360f, upward: true).At(Align.Right)])
+            DropdownField("LanguageDropDown", 360f).At(Align.Right)])
             .Sized(RowWidth, Theme.BarHeight),
         Node("ContactUs").Grouped(),
         Node("Privacy", QuietButton("BtnPrivacy")).Grouped(),
+        // The language list opens down into this room, over the version and clear of every other control.
+        Space(ListRoom),
         Caption("TxtVersion"));
+
+    /// <summary>Below the language row, besides the column's gaps and the version: enough for its three options.</summary>
+    const float ListRoom = 3f * Theme.BarHeight + 2f * 4f + 2f * 12f + 10f - 2f * 1.5f * Theme.Gap;
 
     static SceneObject SliderRow(string name, string icon, string title, string value) => SliderBar(name, [
         .. Legend(icon, title, Align.TopLeft),

@@ -7,6 +7,7 @@ public sealed class GamePanel : UIPanelObject
 {
     [At("Content/InputView")] public PointerHandleEvent m_InputView = null!;
     [At("Content/StartTips")] public RectTransform m_StartTips = null!;
+    [At("Content/StartTips")] public RectTransformLayoutSelector m_StartTips_RectTransformLayoutSelector = null!;
     [At("Content/StartTips/TxtStart")] public Label m_TxtStart = null!;
     [At("Content/HomeView")] public CanvasGroup m_HomeView = null!;
     [At("Content/HomeView/LevelProcessPage/LevelProcessInfo")] public LevelProcessInfo m_LevelProcessInfo = null!;

@@ -25,6 +25,8 @@ public sealed partial class GamePanelMediator
         switch (eventId)
         {
             case EventID.ShowStartTips:
+                // Only a revival asks for the tip again, with the rider where the riding camera has it.
+                _ui.m_StartTips_RectTransformLayoutSelector.SetLayout(RevivalTipsLayout);
                 EnableStartTips(data as Action);
                 break;
             case EventID.OnCloseGameSkinSub:

@@ -14,6 +14,9 @@ public sealed partial class GamePanelMediator : ListeningPanel<GamePanel>
 {
     const int StartText = 1017001;
     const int PurchasableText = 1017002;
+
+    /// <summary>The start tip's places in its layouts: under the rider at the start, over the rider after a revival.</summary>
+    const int StartTipsLayout = 0, RevivalTipsLayout = 1;
     const int EntriesBeforeButtons = 2;
     const int SongLineLength = 30;
 
@@ -181,6 +184,7 @@ public sealed partial class GamePanelMediator : ListeningPanel<GamePanel>
 
     void DefaultStartTips()
     {
+        _ui.m_StartTips_RectTransformLayoutSelector.SetLayout(StartTipsLayout);
         _ui.m_BattleView.Invalid();
         EnableStartTips(() =>
         {

@@ -33,9 +33,10 @@ public sealed class MultiplyMissilesAttack : MissilesAttack
     }
 
     /// <summary>The one that is that many from the left, of the first few; of equals, the first comes first.</summary>
+    /// <remarks>Each rank below <paramref name="count"/> belongs to exactly one of them.</remarks>
     static int Nth(float[] x, int rank, int count)
     {
-        for (int item = 0; item < count; item++)
+        for (int item = 0; ; item++)
         {
             int left = 0;
             for (int other = 0; other < count; other++)
@@ -46,6 +47,5 @@ public sealed class MultiplyMissilesAttack : MissilesAttack
             if (left == rank)
                 return item;
         }
-        return rank;
     }
 }
