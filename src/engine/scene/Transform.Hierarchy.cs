@@ -10,6 +10,12 @@ public partial class Transform
     public IReadOnlyList<Transform> Children => _children;
     public int ChildCount => _children.Count;
 
+    /// <summary>Whether this is a node of an interface's layout, whose canvas draws what lies below it.</summary>
+    internal virtual bool IsLaidOut => false;
+
+    /// <summary>Whether this or any object above it is a node of an interface's layout.</summary>
+    internal bool InLayout => IsLaidOut || _parent?.InLayout == true;
+
     /// <summary>The names from the root down to this object, joined by "/".</summary>
     public string Path => _parent is null ? SceneObject.Name : $"{_parent.Path}/{SceneObject.Name}";
 

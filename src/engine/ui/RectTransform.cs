@@ -10,6 +10,8 @@ public sealed class RectTransform : Transform
     Vector2 _anchoredPosition, _sizeDelta = new(100f);
     float _depth;
 
+    internal override bool IsLaidOut => true;
+
     /// <summary>Scales the picture of the node about its middle, leaving its layout and its hit area alone.</summary>
     [Transient] internal Fade Swell = new(Vector4.One);
 

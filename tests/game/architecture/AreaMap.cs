@@ -23,32 +23,43 @@ public sealed class AreaMap
         global using System.Numerics;
         """;
 
+    // Errors that leave every name bound: a native call whose body a source generator would write, which none runs here,
+    // and a library's call that this compiler takes for an obsolete overload where the build's does not.
+    static readonly string[] Harmless = ["CS8795", "CS0619"];
+
     /// <summary>From area to area, each use as "file -> Type".</summary>
     public Dictionary<(string From, string To), List<string>> Uses { get; } = [];
 
     public List<string> Errors { get; } = [];
 
-    public static AreaMap OfGame()
+    public static AreaMap OfGame() => Of("game", withEngine: true);
+
+    /// <summary>The same for the engine's own folders, whose types all come from the sources.</summary>
+    public static AreaMap OfEngine() => Of("engine", withEngine: false);
+
+    static AreaMap Of(string project, bool withEngine)
     {
-        string game = AssetFiles.PathOf("../src/game");
-        return Scan([.. Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
-            .Select(path => (Relative: Path.GetRelativePath(game, path).Replace('\\', '/'), Full: path))
+        string folder = AssetFiles.PathOf("../src/" + project);
+        return Scan([.. Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            .Select(path => (Relative: Path.GetRelativePath(folder, path).Replace('\\', '/'), Full: path))
             .Where(file => !file.Relative.Split('/').Any(folder => folder is "obj" or "bin"))
-            .Select(file => (file.Relative, File.ReadAllText(file.Full)))]);
+            .Select(file => (file.Relative, File.ReadAllText(file.Full)))], withEngine);
     }
 
-    /// <param name="files">Paths relative to the game's folder, and their text.</param>
-    public static AreaMap Scan(IReadOnlyList<(string Path, string Text)> files)
+    /// <param name="files">Paths relative to the project's folder, and their text.</param>
+    /// <param name="withEngine">Whether the engine's types come from its assembly.</param>
+    public static AreaMap Scan(IReadOnlyList<(string Path, string Text)> files, bool withEngine = true)
     {
         var options = new CSharpParseOptions(LanguageVersion.Preview);
         var trees = files.Select(file => CSharpSyntaxTree.ParseText(file.Text, options, file.Path))
             .Append(CSharpSyntaxTree.ParseText(ImplicitUsings, options, "")).ToList();
-        var compilation = CSharpCompilation.Create("Areas", trees, References(),
+        var compilation = CSharpCompilation.Create("Areas", trees, References(withEngine),
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, allowUnsafe: true,
                 nullableContextOptions: NullableContextOptions.Enable));
 
         var map = new AreaMap();
-        map.Errors.AddRange(compilation.GetDiagnostics().Where(d => d.Severity == DiagnosticSeverity.Error).Select(d => d.ToString()));
+        map.Errors.AddRange(compilation.GetDiagnostics().Where(d => d.Severity == DiagnosticSeverity.Error && !Harmless.Contains(d.Id))
+            .Select(d => d.ToString()));
         foreach (var tree in trees.Where(tree => tree.FilePath.Length > 0))
             map.Read(compilation.GetSemanticModel(tree), tree);
         return map;
@@ -113,9 +124,9 @@ public sealed class AreaMap
     }
 
     // What this process runs with, less the game's own assemblies, whose types come from the sources here.
-    static List<MetadataReference> References() =>
+    static List<MetadataReference> References(bool withEngine) =>
         [.. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
             .Where(path => !Path.GetFileName(path).StartsWith("Tonewheel.", StringComparison.Ordinal)
-                || Path.GetFileName(path) == "Tonewheel.Engine.dll")
+                || (withEngine && Path.GetFileName(path) == "Tonewheel.Engine.dll"))
             .Select(path => MetadataReference.CreateFromFile(path))];
 }

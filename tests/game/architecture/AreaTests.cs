@@ -27,11 +27,22 @@ public class AreaTests
 
     static readonly Lazy<AreaMap> Game = new(AreaMap.OfGame);
 
+    // The engine's drawing core lies below its interface toolkit, which draws through it.
+    static readonly Dictionary<string, string[]> EngineForbidden = new() { ["rendering"] = ["ui", "gui"] };
+
     [Fact]
     public void The_game_compiles_for_the_map_so_that_no_name_goes_unread() => Assert.Empty(Game.Value.Errors);
 
     [Fact]
     public void No_area_names_one_that_stands_on_it() => Assert.Empty(Breaches(Game.Value));
+
+    [Fact]
+    public void The_engine_compiles_for_the_map_and_its_drawing_names_no_interface()
+    {
+        var engine = AreaMap.OfEngine();
+        Assert.Empty(engine.Errors);
+        Assert.Empty(Breaches(engine, EngineForbidden));
+    }
 
     [Fact]
     public void Only_the_known_pairs_of_areas_name_each_other() => Assert.Subset(KnownBothWays.ToHashSet(), Game.Value.BothWays().ToHashSet());
@@ -57,7 +68,9 @@ public class AreaTests
             Breaches(map).Order(StringComparer.Ordinal));
     }
 
-    static IEnumerable<string> Breaches(AreaMap map) =>
-        map.Uses.Where(use => Forbidden.TryGetValue(use.Key.From, out var above) && above.Contains(use.Key.To))
+    static IEnumerable<string> Breaches(AreaMap map) => Breaches(map, Forbidden);
+
+    static IEnumerable<string> Breaches(AreaMap map, Dictionary<string, string[]> forbidden) =>
+        map.Uses.Where(use => forbidden.TryGetValue(use.Key.From, out var above) && above.Contains(use.Key.To))
             .SelectMany(use => use.Value).Distinct();
 }

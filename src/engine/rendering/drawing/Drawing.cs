@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Tonewheel.Engine.UI;
 
 namespace Tonewheel.Engine;
 
@@ -100,18 +99,13 @@ public static class Drawing
             Rehearse(renderer);
     }
 
-    /// <summary>The same for what lies below one object, the interface's pictures too.</summary>
+    /// <summary>The same for what lies below one object.</summary>
     public static void Rehearse(SceneObject root)
     {
         if (Output is null)
             return;
         foreach (Renderer renderer in root.GetAllBelow<Renderer>(includeInactive: true))
             Rehearse(renderer);
-        foreach (Graphic graphic in root.GetAllBelow<Graphic>(includeInactive: true))
-        {
-            if (graphic.MainTexture is { } picture)
-                Unrehearsed.Enqueue((CanvasPainter.MaterialOf(graphic), picture, null, null));
-        }
     }
 
     /// <summary>For a material that will be drawn with a picture in place of its own, on a mesh where one is given.</summary>
@@ -119,13 +113,6 @@ public static class Drawing
     {
         if (Output is not null)
             Unrehearsed.Enqueue((material, picture, null, mesh));
-    }
-
-    /// <summary>For an interface picture that will be shown in a graphic in place of its own.</summary>
-    public static void Rehearse(Graphic graphic, Texture picture)
-    {
-        if (Output is not null)
-            Unrehearsed.Enqueue((CanvasPainter.MaterialOf(graphic), picture, null, null));
     }
 
     /// <summary>For a sky that will take the place of the one on show, as a level's climax does.</summary>

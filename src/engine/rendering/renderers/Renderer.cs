@@ -75,7 +75,7 @@ public abstract class Renderer : Component
 
     protected override void OnEnabled()
     {
-        DrawnByCanvas |= GetAbove<UI.RectTransform>() is not null;
+        DrawnByCanvas |= Transform.InLayout;
         _slot = Running.Count;
         Running.Add(this);
     }

@@ -31,13 +31,13 @@ public sealed class WinFailPanelMediator : ListeningPanel<WinFailPanel>, IGetCoi
     /// </summary>
     public void Rehearse()
     {
-        Drawing.Rehearse(_ui.SceneObject);
+        CanvasRehearsal.Rehearse(_ui.SceneObject);
         foreach (string grade in GameConfig.GradeIcons.Values)
         {
-            Drawing.Rehearse(_ui.m_ImgGrade_Image, UIUtlis.GetIcon(grade).Texture);
-            Drawing.Rehearse(_ui.m_MusicGrade_Image, UIUtlis.GetIcon(grade).Texture);
+            CanvasRehearsal.Rehearse(_ui.m_ImgGrade_Image, UIUtlis.GetIcon(grade).Texture);
+            CanvasRehearsal.Rehearse(_ui.m_MusicGrade_Image, UIUtlis.GetIcon(grade).Texture);
         }
-        Drawing.Rehearse(_ui.m_ImgCDCover, UIUtlis.GetDefaultCover().Texture);
+        CanvasRehearsal.Rehearse(_ui.m_ImgCDCover, UIUtlis.GetDefaultCover().Texture);
     }
 
     public override void Init()

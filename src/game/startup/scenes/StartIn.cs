@@ -164,7 +164,7 @@ public sealed partial class StartIn : Component
         Curtain.SetActive(false);
         UIManager.Instance.OpenPanel(PanelType.Game, null);
         // Its boss bar and notices show their pictures only once the ride is on.
-        Drawing.Rehearse(UIManager.Instance.GetPanel<UIPanel>(PanelType.Game).ViewObject);
+        CanvasRehearsal.Rehearse(UIManager.Instance.GetPanel<UIPanel>(PanelType.Game).ViewObject);
         if (Game.IsTutorialLevel)
             UIUtlis.ShowNpcTips(TutorialTipText, 0f, [TutorialNoticeId.OnGameStart]);
         else
