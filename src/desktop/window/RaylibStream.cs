@@ -15,7 +15,7 @@ sealed unsafe class RaylibStream : ISoundOutput
 
     static readonly TimeSpan AtOnce = TimeSpan.FromMilliseconds(5);   // between the pulls of one refill
 
-    const double Lowest = 0.1;   // of what the last refills found the device holding at the start, the one that is counted
+    const double Recent = 1;   // seconds of refills whose figures are counted
 
     // The sizes of the last refills, of which the median is a half of the buffer: on a busy machine one refill may come in
     // two parts, or two refills in one.
@@ -23,10 +23,10 @@ sealed unsafe class RaylibStream : ISoundOutput
 
     // For each of the last refills, what the device would have held at the start had it played steadily since: what it
     // holds just before a refill, less what had been pulled by then, plus what it has played since the start. A refill
-    // that the device's thread runs late counts too much, by as much as it was late, and one of a size that is not the
-    // median is off either way; so the figure is one of the lowest, which stands still where their median wanders with
-    // the machine's load.
+    // that the device's thread runs late, or one of a size that is not the median, moves one of them; the median of the
+    // last second's stands still, and follows a device that has lost time within half of that.
     static readonly double[] _starts = new double[49];
+    static readonly double[] _startSeconds = new double[49];
     static long _startedAt, _pulledAt, _pulledFrames, _refillFrames, _refillCount, _startCount;
     static volatile bool _inPull;
     static bool _told;
@@ -84,28 +84,35 @@ sealed unsafe class RaylibStream : ISoundOutput
     /// <summary>Gives the device that was closed last some time to go, as the game ends.</summary>
     public static void WaitUntilClosed(TimeSpan patience) => _closing.Wait(patience);
 
-    static long Median(long[] sizes) => Rank<long>(sizes, 0.5);
-
-    /// <returns>The value that a fraction of them lie below.</returns>
-    static T Rank<T>(ReadOnlySpan<T> values, double fraction)
+    static T Median<T>(ReadOnlySpan<T> values)
         where T : unmanaged, IComparable<T>
     {
         Span<T> sorted = stackalloc T[values.Length];
         values.CopyTo(sorted);
         sorted.Sort();
-        return sorted[(int)(fraction * (sorted.Length - 1) + 0.5)];
+        return sorted[sorted.Length / 2];
     }
 
     /// <summary>
     /// Frames that the library and the device below it hold unheard at a moment, from what each refill found it holding:
     /// what was pulled, less what has played since the start at the device's steady pace, plus what it held at the start
-    /// by one of the lowest of those refills.
+    /// by the refills of the last second.
     /// </summary>
     /// <param name="starts">What it held at the start, by each of the last refills.</param>
+    /// <param name="startSeconds">When each of those refills came, in seconds from the start.</param>
     /// <param name="pulled">Frames pulled by the moment.</param>
     /// <param name="seconds">Seconds from the start to the moment.</param>
-    internal static double Unheard(ReadOnlySpan<double> starts, long pulled, double seconds) =>
-        Rank(starts, Lowest) + pulled - seconds * Mixer.SampleRate;
+    internal static double Unheard(ReadOnlySpan<double> starts, ReadOnlySpan<double> startSeconds, long pulled, double seconds)
+    {
+        Span<double> recent = stackalloc double[starts.Length];
+        int count = 0;
+        for (int i = 0; i < starts.Length; i++)
+        {
+            if (seconds - startSeconds[i] <= Recent)
+                recent[count++] = starts[i];
+        }
+        return (count > 0 ? Median<double>(recent[..count]) : starts[^1]) + pulled - seconds * Mixer.SampleRate;
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* samples, uint frames)
@@ -126,7 +133,8 @@ sealed unsafe class RaylibStream : ISoundOutput
             _refillFrames = 0;
             if (_refillCount > _refills.Length)
             {
-                double below = (Halves - 1) * Median(_refills) + MacDeviceLatency.Seconds * Mixer.SampleRate;
+                double below = (Halves - 1) * Median<long>(_refills) + MacDeviceLatency.Seconds * Mixer.SampleRate;
+                _startSeconds[_startCount % _starts.Length] = seconds;
                 _starts[_startCount++ % _starts.Length] = below - pulled + seconds * Mixer.SampleRate;
             }
         }
@@ -134,7 +142,8 @@ sealed unsafe class RaylibStream : ISoundOutput
         pulled = Interlocked.Add(ref _pulledFrames, frames);
         if (_startCount > 0)
         {
-            double held = Unheard(_starts.AsSpan(0, (int)Math.Min(_startCount, _starts.Length)), pulled, seconds);
+            int kept = (int)Math.Min(_startCount, _starts.Length);
+            double held = Unheard(_starts.AsSpan(0, kept), _startSeconds.AsSpan(0, kept), pulled, seconds);
             Mixer.Holds(held / Mixer.SampleRate);
             if (!_told)
             {

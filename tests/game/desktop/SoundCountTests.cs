@@ -46,13 +46,15 @@ public class SoundCountTests
     }
 
     [Fact]
-    public void Refills_that_come_late_leave_the_count_where_the_punctual_ones_put_it()
+    public void Refills_that_come_late_leave_the_count_where_the_punctual_ones_put_it_until_the_device_loses_time()
     {
         // A device that held 1,000 frames at the start and plays steadily holds 1,000 more than it was given less what it
-        // played; refills that its thread ran late found up to 400 frames too many, those of an odd size some too few.
-        double[] starts = [.. Enumerable.Range(0, 49).Select(i => i % 7 == 3 ? 1000 - 20 : 1000 + i % 5 * 100.0)];
-        double held = RaylibStream.Unheard(starts, pulled: 90_000, seconds: 2);
-        Assert.InRange(held, 1000 + 90_000 - 88_200 - 20, 1000 + 90_000 - 88_200);
+        // played; two refills in five, which its thread ran late, found up to 400 frames too many. Then it lost 2,000
+        // frames' time, and has held that much more since.
+        double[] seconds = [.. Enumerable.Range(0, 49).Select(i => i * 0.04)];
+        double[] starts = [.. Enumerable.Range(0, 49).Select(i => (seconds[i] >= 1 ? 3000 : 1000) + (i % 5 < 2 ? 400 : 0.0))];
+        Assert.Equal(1000 + 90_000 - 0.9 * Mixer.SampleRate, RaylibStream.Unheard(starts[..24], seconds[..24], 90_000, 0.9));
+        Assert.Equal(3000 + 90_000 - 2 * Mixer.SampleRate, RaylibStream.Unheard(starts, seconds, 90_000, 2));
     }
 
     static MacDeviceLatency.Query Answering(Dictionary<(uint, string, string), byte[]> answers, string? unanswered) =>

@@ -31,8 +31,8 @@ public class SongDriftTests
     /// half to the next, and is left alone until it has settled; one that has settled is moved by the half nearer the clock.
     /// </summary>
     [Theory]
-    [InlineData(new[] { 0.0045f, 0.0032f, 0.0008f, -0.0035f, -0.0012f }, null)]
-    [InlineData(new[] { 0.0045f, 0.0032f, 0.0035f }, 0.0032f)]
+    [InlineData(new[] { 0.0050f, 0.0032f, 0.0008f, -0.0035f, -0.0012f }, null)]
+    [InlineData(new[] { 0.0050f, 0.0032f, 0.0044f }, 0.0032f)]
     [InlineData(new[] { -0.013f, -0.0135f }, -0.013f)]
     [InlineData(new[] { 0.004f, -0.004f, 0.004f, -0.004f }, null)]
     public void A_few_milliseconds_off_count_only_once_two_halves_agree(float[] halves, float? moved)

@@ -15,7 +15,7 @@ public sealed class SongDrift
     // in a row that agree tell it from an output that is still finding out what it holds, whose figure moves from one half
     // to the next, and which would otherwise be set one way and then back.
     const float Steady = 0.003f;   // seconds
-    const float Agree = 0.001f;    // seconds between the medians of two halves
+    const float Agree = 0.0015f;   // seconds between the medians of two halves
     const float SteadySeconds = 0.5f;
     const int LeastSteadyFrames = 8;
 
