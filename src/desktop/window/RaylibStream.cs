@@ -22,9 +22,10 @@ sealed unsafe class RaylibStream : ISoundOutput
     static readonly long[] _refills = new long[9];
 
     // For each of the last refills, what the device would have held at the start had it played steadily since: what it
-    // holds just before a refill, less what had been pulled by then, plus what it has played since the start. A refill
+    // holds after a refill, less what had been pulled by then, plus what it has played since the start. A refill
     // that the device's thread runs late, or one of a size that is not the median, moves one of them; the median of the
-    // last second's stands still, and follows a device that has lost time within half of that.
+    // last second's (or of as many as are kept, where refills come more often) stands still, and follows a device that
+    // has lost time within half of that.
     static readonly double[] _starts = new double[49];
     static readonly double[] _startSeconds = new double[49];
     static long _startedAt, _pulledAt, _pulledFrames, _refillFrames, _refillCount, _startCount;
@@ -120,8 +121,8 @@ sealed unsafe class RaylibStream : ISoundOutput
         _inPull = true;
         Mixer.Pull(new Span<float>(samples, (int)frames * Channels));
 
-        // Just before each refill the library holds the half that plays now; on macOS the device's own buffer and latency
-        // lie below it. The first pulls fill the whole buffer at once, and on a busy machine they may come apart; so until
+        // After each refill the library holds its whole buffer, less what has been played of the half that plays now; on
+        // macOS the device's own buffer and latency lie below it. The first pulls fill the whole buffer at once, and on a busy machine they may come apart; so until
         // there are refills enough to count the buffer from, the mixer counts what was pulled and has not had the time to
         // play.
         long now = Stopwatch.GetTimestamp();
@@ -133,9 +134,11 @@ sealed unsafe class RaylibStream : ISoundOutput
             _refillFrames = 0;
             if (_refillCount > _refills.Length)
             {
-                double below = (Halves - 1) * Median<long>(_refills) + MacDeviceLatency.Seconds * Mixer.SampleRate;
-                _startSeconds[_startCount % _starts.Length] = seconds;
-                _starts[_startCount++ % _starts.Length] = below - pulled + seconds * Mixer.SampleRate;
+                // The refill before this one ended with the last pull.
+                double held = Halves * Median<long>(_refills) + MacDeviceLatency.Seconds * Mixer.SampleRate;
+                double ended = Stopwatch.GetElapsedTime(_startedAt, _pulledAt).TotalSeconds;
+                _startSeconds[_startCount % _starts.Length] = ended;
+                _starts[_startCount++ % _starts.Length] = held - pulled + ended * Mixer.SampleRate;
             }
         }
         _refillFrames += frames;
