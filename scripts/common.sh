@@ -15,8 +15,8 @@ screen_packages=(xvfb xauth xdotool)
 package_packages=(zip librsvg2-bin icnsutils icoutils binutils help2man libxml2-utils)
 try_packages=(unzip x11-apps x11-utils netpbm libx11-protocol-perl lintian)
 wine_packages=(wine wine64)
-# A sound server of the tests' own, whose device can be taken away and given back.
-sound_packages=(pulseaudio pulseaudio-utils)
+# A sound server of the tests' own, whose device can be taken away and given back, and ALSA's way to it.
+sound_packages=(pulseaudio pulseaudio-utils libasound2-plugins)
 
 if ! command -v dotnet >/dev/null; then
     echo "Tonewheel needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2

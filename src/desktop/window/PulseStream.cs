@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Tonewheel.Desktop;
@@ -79,7 +80,11 @@ sealed unsafe partial class PulseStream : ISoundOutput
             for (int i = 0; i <= BufferedBlocks && !_abandoned && !_failed; i++)
                 _failed = pa_simple_write(_connection, samples, (nuint)(block.Length * sizeof(float)), out _) < 0;
             if (!_failed)
-                Mixer.Connect(Latency());
+            {
+                double held = Latency();
+                Mixer.Connect(held);
+                Log.Info(string.Create(CultureInfo.InvariantCulture, $"Sound through PulseAudio, {held * 1000:F1} ms held."));
+            }
             while (!_failed)
             {
                 _inPull = true;

@@ -86,6 +86,8 @@ public sealed class SoundDevice : IDisposable
             return (ISoundOutput?)WasapiStream.TryOpen() ?? (WasapiStream.HasOpened ? null : RaylibStream.TryOpen());
         if (PulseStream.TryOpen() is { } stream)
             return stream;
+        if (AlsaStream.TryOpen() is { } alsa)
+            return alsa;
 
         // The window library's output asks the same server first, and each time that none answers it leaves a descriptor
         // open for good; so while none answers, it is tried for a device of its own only until it finds none.

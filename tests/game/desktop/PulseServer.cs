@@ -12,6 +12,7 @@ public sealed class PulseServer : IDisposable
 
     static readonly string[] Tools = ["pulseaudio", "pactl", "parec"];
 
+
     readonly TemporaryFolder _folder = new();
     readonly Process _server;
 
@@ -52,12 +53,29 @@ public sealed class PulseServer : IDisposable
     /// <summary>What a client process needs to find this server.</summary>
     public Dictionary<string, string> Environment { get; }
 
+    /// <summary>
+    /// What a process needs to reach this server through ALSA's default device alone: the server's own client finds none,
+    /// as on a system without a sound server, while ALSA's plugin for it is told where it is.
+    /// </summary>
+    public Dictionary<string, string> AlsaEnvironment()
+    {
+        string socket = Environment["PULSE_SERVER"];
+        File.WriteAllText(Path.Combine(_folder.Path, ".asoundrc"),
+            $"pcm.!default {{ type pulse server \"{socket}\" }}\nctl.!default {{ type pulse server \"{socket}\" }}\n");
+        return new Dictionary<string, string>(Environment) { ["PULSE_SERVER"] = $"unix:{Path.Combine(_folder.Path, "none")}" };
+    }
+
     /// <summary>Why the server cannot run here, or null.</summary>
     public static string? CannotRun { get; } = !OperatingSystem.IsLinux()
         ? "the game plays through a PulseAudio server on Linux only"
         : Tools.FirstOrDefault(tool => !OnPath(tool)) is { } tool
             ? $"{tool} is not installed; on Debian scripts/test installs it"
             : null;
+
+    /// <summary>Why the server cannot be reached through ALSA here, or null.</summary>
+    public static string? CannotRunThroughAlsa { get; } = CannotRun ?? (HasAlsaPlugin()
+        ? null
+        : "ALSA's PulseAudio plugin is not installed; on Debian scripts/test installs it");
 
     /// <summary>Runs a tool against the server that the environment names, or that of this process.</summary>
     /// <returns>Its output, or null where it failed.</returns>
@@ -86,9 +104,9 @@ public sealed class PulseServer : IDisposable
     /// Seconds of the sink's configured latency: the length of the blocks that a null sink renders ahead, the least that
     /// the streams on it and on its monitor ask for.
     /// </returns>
-    public static double SinkLatency()
+    public static double SinkLatency(IReadOnlyDictionary<string, string>? environment)
     {
-        string sinks = Run(null, "pactl", "list", "sinks") ?? throw new InvalidOperationException("The sinks could not be listed.");
+        string sinks = Run(environment, "pactl", "list", "sinks") ?? throw new InvalidOperationException("The sinks could not be listed.");
         var configured = System.Text.RegularExpressions.Regex.Match(sinks, @"Latency: \d+ usec, configured (\d+) usec");
         return configured.Success
             ? double.Parse(configured.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) / 1e6
@@ -103,6 +121,10 @@ public sealed class PulseServer : IDisposable
         _server.Dispose();
         _folder.Dispose();
     }
+
+    static bool HasAlsaPlugin() => new[] { "/usr/lib", "/usr/lib64" }.Where(Directory.Exists)
+        .SelectMany(folder => Directory.EnumerateDirectories(folder).Append(folder))
+        .Any(folder => File.Exists(Path.Combine(folder, "alsa-lib", "libasound_module_pcm_pulse.so")));
 
     static bool OnPath(string tool) => (System.Environment.GetEnvironmentVariable("PATH") ?? "")
         .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));

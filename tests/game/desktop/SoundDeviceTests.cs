@@ -17,19 +17,32 @@ public class SoundDeviceTests
     const int Rate = Mixer.SampleRate;
     const string Song = "overpass";
 
-    /// <summary>What the ride starts on: the server's own stream, or the window library's output on the same server.</summary>
+    /// <summary>
+    /// What the ride starts on: the server's own stream, the window library's output on the same server, or ALSA's default
+    /// device where the server's own client finds none.
+    /// </summary>
     public enum Output
     {
         Pulse,
         WindowLibrary,
+        Alsa,
     }
 
     [PulseAudioTheory]
     [InlineData(Output.Pulse)]
     [InlineData(Output.WindowLibrary)]
-    public void The_song_is_heard_at_the_clock_before_its_device_goes_away_and_after_it_comes_back(Output output)
+    public void The_song_is_heard_at_the_clock_before_its_device_goes_away_and_after_it_comes_back(Output output) =>
+        RideThrough(output);
+
+    [PulseAudioTheory(throughAlsa: true)]
+    [InlineData(Output.Alsa)]
+    public void Through_ALSA_alone_the_song_is_heard_at_the_clock_before_its_device_goes_away_and_after_it_comes_back(
+        Output output) => RideThrough(output);
+
+    static void RideThrough(Output output)
     {
         using var server = new PulseServer();
+        var tools = server.Environment;
         Isolated.Run(() =>
         {
             var logged = new List<string>();
@@ -41,10 +54,10 @@ public class SoundDeviceTests
             PlayerPrefData.SoundVolume = 0f;   // the song alone, without the engine and the sounds of the road
             var game = Scenario.Start($"profile finished=1\nlevel {Song}");
 
-            // The game plays through the window library's output where the server's own stream cannot be had; here it
-            // reaches the same server through the library's own client. That output never lets go of a device that went
-            // away, whether its sink or its server did, so the sound comes back through the server's own stream, as it
-            // does for a player.
+            // The game plays through the window library's output where neither the server's own stream nor ALSA can be
+            // had; here it reaches the same server through the library's own client. That output never lets go of a device
+            // that went away, whether its sink or its server did, so the sound comes back through the server's own stream,
+            // as it does for a player.
             int opened = 0;
             using var sound = SoundDevice.Open(() => output == Output.WindowLibrary && opened++ == 0
                 ? RaylibStream.TryOpen()
@@ -69,19 +82,22 @@ public class SoundDeviceTests
             game.Run("tap InputView\nride perfect");
             game.Until(() => Clock > 0.5f, 10);
 
-            using var before = new Recording();
+            using var before = new Recording(tools);
             game.Wait(Ride);
             before.CountSinkLatency();
 
-            string module = PulseServer.Run(null, "pactl", "list", "short", "modules")!.Split('\n')
+            string module = PulseServer.Run(tools, "pactl", "list", "short", "modules")!.Split('\n')
                 .First(line => line.Contains("module-null-sink", StringComparison.Ordinal)).Split('\t')[0];
-            Assert.NotNull(PulseServer.Run(null, "pactl", "unload-module", module));
+            Assert.NotNull(PulseServer.Run(tools, "pactl", "unload-module", module));
             float lost = Clock;
             game.Until(() => !sound.IsPlaying, 3);
-            game.Wait(0.5f);
-            Assert.NotNull(PulseServer.Run(null, "pactl", "load-module", "module-null-sink", PulseServer.SinkArguments));
+
+            // Long enough for the first tries to find nothing: where no server answers, the window library's output is tried
+            // only then, and one that the sink's return met halfway would be taken instead of ALSA's.
+            game.Wait(1f);
+            Assert.NotNull(PulseServer.Run(tools, "pactl", "load-module", "module-null-sink", PulseServer.SinkArguments));
             double returned = Now();
-            using var after = new Recording();
+            using var after = new Recording(tools);
             game.Until(() => sound.IsPlaying, 3);
             game.Wait(Settle + Ride);
             after.CountSinkLatency();
@@ -105,13 +121,21 @@ public class SoundDeviceTests
             {
                 Assert.Single(logged, message => message.StartsWith("The sound device has ", StringComparison.Ordinal));
                 Assert.Single(logged, message => message == "The sound device is back.");
+                string[] through = [.. logged.Where(message => message.StartsWith("Sound through ", StringComparison.Ordinal))];
+                Assert.True(through.Length == 2 && through[0].StartsWith(output switch
+                {
+                    Output.Pulse => "Sound through PulseAudio, ",
+                    Output.WindowLibrary => "Sound through the window library, ",
+                    _ => "Sound through ALSA, ",
+                }, StringComparison.Ordinal) && through[1].StartsWith(output == Output.Alsa ? "Sound through ALSA, " : "Sound through PulseAudio, ",
+                    StringComparison.Ordinal), string.Join('\n', through));
 
                 // Where a device starts or comes back the song may need setting once or twice; one set again and again hunts.
                 float[] setAt = [.. logged.Where(message => message.EndsWith("so it is set back on it.", StringComparison.Ordinal))
                     .Select(message => float.Parse(message.Split(' ')[1], CultureInfo.InvariantCulture))];
                 Assert.True(setAt.Count(at => at < lost) <= 2 && setAt.Count(at => at >= lost) <= 2, string.Join('\n', logged));
             }
-        }, environment: server.Environment);
+        }, environment: output == Output.Alsa ? server.AlsaEnvironment() : server.Environment);
     }
 
     // Seconds that the song heard may lie either way of the clock; a rhythm player feels 10. An output left uncounted lies 20
@@ -200,14 +224,17 @@ public class SoundDeviceTests
     {
         const double Settled = 0.3;   // seconds
 
-        readonly Process _parec = PulseServer.Start(null, "parec", $"--device={PulseServer.Sink}.monitor", "--format=float32le",
-            $"--rate={Rate}", "--channels=2", "--latency-msec=5", "--raw");
+        readonly Process _parec;
+        readonly IReadOnlyDictionary<string, string> _server;
         readonly List<float> _left = [];
         readonly Thread _reader;
         double _start = double.PositiveInfinity, _sinkLatency;
 
-        public Recording()
+        public Recording(IReadOnlyDictionary<string, string> server)
         {
+            _server = server;
+            _parec = PulseServer.Start(server, "parec", $"--device={PulseServer.Sink}.monitor", "--format=float32le",
+                $"--rate={Rate}", "--channels=2", "--latency-msec=5", "--raw");
             _reader = new Thread(Read) { IsBackground = true };
             _reader.Start();
         }
@@ -233,7 +260,7 @@ public class SoundDeviceTests
         }
 
         /// <summary>Call while the sink plays, with every stream on it that the recording heard.</summary>
-        public void CountSinkLatency() => _sinkLatency = PulseServer.SinkLatency();
+        public void CountSinkLatency() => _sinkLatency = PulseServer.SinkLatency(_server);
 
         public void Stop()
         {

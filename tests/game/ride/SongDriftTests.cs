@@ -25,4 +25,28 @@ public class SongDriftTests
         var drift = new SongDrift();
         Assert.Equal(drifts, Enumerable.Range(0, frames).Any(frame => drift.Persists(gaps[frame % gaps.Length], delta)));
     }
+
+    /// <summary>
+    /// Half-seconds of frames at 60 a second, each at one gap: an output still finding out what it holds moves from one
+    /// half to the next, and is left alone until it has settled; one that has settled is moved by the half nearer the clock.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0.0050f, 0.0032f, 0.0008f, -0.0035f, -0.0012f }, null)]
+    [InlineData(new[] { 0.0050f, 0.0032f, 0.0044f }, 0.0032f)]
+    [InlineData(new[] { -0.013f, -0.0135f }, -0.013f)]
+    [InlineData(new[] { 0.004f, -0.004f, 0.004f, -0.004f }, null)]
+    public void A_few_milliseconds_off_count_only_once_two_halves_agree(float[] halves, float? moved)
+    {
+        var drift = new SongDrift();
+        float? gap = null;
+        foreach (float half in halves)
+        {
+            for (int frame = 0; frame < 30 && gap is null; frame++)
+            {
+                if (drift.Persists(half, 1 / 60f + 1e-5f))
+                    gap = drift.Gap;
+            }
+        }
+        Assert.Equal(moved, gap);
+    }
 }

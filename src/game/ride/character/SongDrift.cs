@@ -12,14 +12,16 @@ public sealed class SongDrift
 
     // A song that settles a few milliseconds off the clock, as one may where a device comes back, stays there for good. The
     // median of half a second of frames tells that from jitter, which is under a millisecond in the median; two such halves
-    // in a row tell it from an output that is still finding out what it holds.
+    // in a row that agree tell it from an output that is still finding out what it holds, whose figure moves from one half
+    // to the next, and which would otherwise be set one way and then back.
     const float Steady = 0.003f;   // seconds
+    const float Agree = 0.0015f;   // seconds between the medians of two halves
     const float SteadySeconds = 0.5f;
     const int LeastSteadyFrames = 8;
 
     readonly float[] _recent = new float[64];
-    int _frames, _side, _recentCount, _steadySide;
-    float _seconds, _recentSeconds;
+    int _frames, _side, _recentCount;
+    float _seconds, _recentSeconds, _lastMedian;
 
     /// <summary>Seconds that the song was ahead of the clock when <see cref="Persists"/> last said so.</summary>
     public float Gap { get; private set; }
@@ -30,12 +32,12 @@ public sealed class SongDrift
         // While time stands still the song is meant to.
         if (delta <= 0)
         {
-            (_side, _recentCount, _recentSeconds, _steadySide) = (0, 0, 0, 0);
+            (_side, _recentCount, _recentSeconds, _lastMedian) = (0, 0, 0, 0);
             return false;
         }
         if (Strays(songAhead, delta))
         {
-            (_recentCount, _recentSeconds, _steadySide, Gap) = (0, 0, 0, songAhead);
+            (_recentCount, _recentSeconds, _lastMedian, Gap) = (0, 0, 0, songAhead);
             return true;
         }
 
@@ -47,11 +49,14 @@ public sealed class SongDrift
         var recent = _recent.AsSpan(0, _recentCount);
         recent.Sort();
         float median = (recent[(recent.Length - 1) / 2] + recent[recent.Length / 2]) / 2;
-        int side = recent.Length >= LeastSteadyFrames && MathF.Abs(median) > Steady ? MathF.Sign(median) : 0;
-        bool off = side != 0 && side == _steadySide;
-        (_recentCount, _recentSeconds, _steadySide) = (0, 0, off ? 0 : side);
+        if (recent.Length < LeastSteadyFrames || MathF.Abs(median) <= Steady)
+            median = 0;
+
+        // Moved by the half nearer the clock, so as never to go past it.
+        bool off = median != 0 && MathF.Abs(median - _lastMedian) <= Agree;
         if (off)
-            Gap = median;
+            Gap = MathF.Abs(median) < MathF.Abs(_lastMedian) ? median : _lastMedian;
+        (_recentCount, _recentSeconds, _lastMedian) = (0, 0, off ? 0 : median);
         return off;
     }
 
