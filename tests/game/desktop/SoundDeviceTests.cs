@@ -225,12 +225,13 @@ public class SoundDeviceTests
         const double Settled = 0.3;   // seconds
 
         readonly Process _parec;
-        readonly IReadOnlyDictionary<string, string> _server;
+        readonly IReadOnlyDictionary<string, string>? _server;
         readonly List<float> _left = [];
         readonly Thread _reader;
         double _start = double.PositiveInfinity, _sinkLatency;
 
-        public Recording(IReadOnlyDictionary<string, string> server)
+        /// <param name="server">Where the server is, or null for the one that this process is given.</param>
+        public Recording(IReadOnlyDictionary<string, string>? server = null)
         {
             _server = server;
             _parec = PulseServer.Start(server, "parec", $"--device={PulseServer.Sink}.monitor", "--format=float32le",
