@@ -20,15 +20,22 @@ public static class Precompiler
     public static void Start(params Assembly[] assemblies) =>
         _work ??= Task.Factory.StartNew(() => Compile(assemblies.SelectMany(TypesOf)), TaskCreationOptions.LongRunning);
 
-    /// <summary>On the calling thread.</summary>
+    /// <summary>On the calling thread. What stops it is logged, as nothing waits for the work to see it.</summary>
     internal static void Compile(IEnumerable<Type> types)
     {
-        foreach (Type type in types)
+        try
         {
-            if (type.ContainsGenericParameters || type.IsInterface)
-                continue;
-            foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-                Compile(method);
+            foreach (Type type in types)
+            {
+                if (type.ContainsGenericParameters || type.IsInterface)
+                    continue;
+                foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                    Compile(method);
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Compiling the game's code ahead stopped, and the rest compiles at its first call: {error}");
         }
     }
 

@@ -41,6 +41,11 @@ public class PrecompilerTests
         public int Count() => Environment.ProcessorCount + 3;
     }
 
+    sealed class BeforeTheStop
+    {
+        public int Count() => Environment.ProcessorCount + 4;
+    }
+
     static readonly Dictionary<string, (Type[] Compiled, Func<int> Call)> Cases = new()
     {
         ["an interface's method"] = ([typeof(Implementation)], () => ((ICounted)new Implementation()).Count()),
@@ -63,5 +68,36 @@ public class PrecompilerTests
         long before = JitInfo.GetCompiledMethodCount(currentThread: true);
         call();
         Assert.Equal(compiledAtTheCall, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+    }
+
+    [Fact]
+    public void What_stops_the_work_is_logged_and_kept_from_the_thread()
+    {
+        List<string> errors = [];
+        void Heard(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error && message.Contains("types ran out", StringComparison.Ordinal))
+            {
+                lock (errors)
+                    errors.Add(message);
+            }
+        }
+
+        Log.Written += Heard;
+        try
+        {
+            Precompiler.Compile(TypesThatRunOut());
+        }
+        finally
+        {
+            Log.Written -= Heard;
+        }
+        Assert.Single(errors);
+
+        static IEnumerable<Type> TypesThatRunOut()
+        {
+            yield return typeof(BeforeTheStop);
+            throw new InvalidOperationException("The types ran out.");
+        }
     }
 }
