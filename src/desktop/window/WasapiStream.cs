@@ -195,7 +195,7 @@ sealed unsafe partial class WasapiStream : ISoundOutput
             if (!_hasStarted && _writtenFrames >= 2 * _bufferFrames)   // the silence and a buffer of the mix
             {
                 _hasStarted = true;
-                Log.Info(string.Create(CultureInfo.InvariantCulture, $"Sound through WASAPI, {Unheard() * 1000:F1} ms held"));
+                Log.Info(string.Create(CultureInfo.InvariantCulture, $"Sound through WASAPI, {Unheard() * 1000:F1} ms held."));
             }
         }
         _failed = !_abandoned;

@@ -198,7 +198,7 @@ public class DrawingTests
         var list = Drawing.Gather();
         var rehearsed = list.Rehearsal.Items.ToArray();
         Assert.Equal([climaxSky], list.RehearsedSkies);
-        Drawing.Rehearse(panel.SceneObject);
+        CanvasRehearsal.Rehearse(panel.SceneObject);
         list = Drawing.Gather();
         var shown = list.Rehearsal.Items.ToArray();
         Assert.Empty(list.RehearsedSkies);

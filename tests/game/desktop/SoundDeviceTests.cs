@@ -8,7 +8,7 @@ using static Tonewheel.Tests.LevelProbe;
 namespace Tonewheel.Tests;
 
 /// <summary>The real sound output in real time, with a null sink of a server of the test's own as the sound device.</summary>
-[Collection(RealTime)]
+[Collection(RealTime), Trait("Timing", "RealTime")]
 public class SoundDeviceTests
 {
     /// <summary>The tests that hear an output in real time, which take turns rather than hold up each other's sound.</summary>

@@ -8,7 +8,7 @@ namespace Tonewheel.Tests;
 /// The Windows build under Wine, whose sound goes through Wine's WASAPI into a null sink of a PulseAudio server of the test's
 /// own, heard from the sink's monitor in real time.
 /// </summary>
-[Collection(RealTime)]
+[Collection(RealTime), Trait("Timing", "RealTime")]
 public class WindowsSoundTests
 {
     const string Song = "overpass";
