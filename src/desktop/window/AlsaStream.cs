@@ -1,20 +1,15 @@
-using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Tonewheel.Desktop;
 
 /// <summary>
-/// The system's default ALSA device, for a Linux without a sound server, written from a thread of its own. The device says
-/// itself how much it holds unheard. It fails as soon as the device goes away, and a writer that hangs is left to itself.
+/// The system's default ALSA device, for a Linux without a sound server. The device says itself how much it holds unheard.
 /// </summary>
-sealed unsafe partial class AlsaStream : ISoundOutput
+sealed unsafe partial class AlsaStream : BlockStream
 {
     const string Library = "libasound.so.2";
     const int Playback = 0, NonBlocking = 1;
     const int Float32LittleEndian = 14, Interleaved = 3;
-    const int Channels = 2;
-    const int BlockFrames = 441;          // 10 ms
     const uint BufferedMicroseconds = 40_000;   // as the server's stream holds: less drops out on a busy machine, more lags
     const int Interrupted = 4, Broken = 32, Suspended = 86;   // errno values that the library recovers from
 
@@ -22,23 +17,8 @@ sealed unsafe partial class AlsaStream : ISoundOutput
     static bool _quiet;
 
     readonly nint _pcm;
-    readonly int _bufferFrames;
-    readonly Thread _writer;
-    readonly Lock _gate = new();
-    long _wroteAt = Stopwatch.GetTimestamp();
-    volatile bool _failed, _abandoned, _inPull, _hasStarted;
 
-    AlsaStream(nint pcm, int bufferFrames)
-    {
-        (_pcm, _bufferFrames) = (pcm, bufferFrames);
-        _writer = new Thread(Write) { IsBackground = true, Name = "Sound output", Priority = ThreadPriority.AboveNormal };
-    }
-
-    public bool Failed => _failed;
-
-    public bool HasStarted => _hasStarted;
-
-    public double SecondsSincePull => _inPull ? 0 : Stopwatch.GetElapsedTime(Interlocked.Read(ref _wroteAt)).TotalSeconds;
+    AlsaStream(nint pcm, int bufferFrames) : base("ALSA", bufferFrames) => _pcm = pcm;
 
     /// <returns>Null where the library is missing, or its default device cannot be opened for the mix.</returns>
     public static AlsaStream? TryOpen()
@@ -81,69 +61,13 @@ sealed unsafe partial class AlsaStream : ISoundOutput
         }
     }
 
-    public void Start()
-    {
-        Interlocked.Exchange(ref _wroteAt, Stopwatch.GetTimestamp());
-        _writer.Start();
-    }
-
-    /// <summary>The writer ends after its block, or, where it hangs, whenever its call returns.</summary>
-    public void Dispose()
-    {
-        lock (_gate)
-            _abandoned = true;
-        if (_writer.IsAlive)
-            _writer.Join(TimeSpan.FromSeconds(0.1));
-        else if (_writer.ThreadState.HasFlag(System.Threading.ThreadState.Unstarted))
-            snd_pcm_close(_pcm);
-    }
-
-    void Write()
-    {
-        var block = new float[BlockFrames * Channels];
-        fixed (float* samples = block)
-        {
-            // Silence fills the buffer, which the device starts to play once full, and the block after it waits for the
-            // device; so the mix is pulled only at the pace that it is heard, and meanwhile the clock moves it on.
-            for (int frames = 0; frames <= _bufferFrames && !_abandoned && !_failed; frames += BlockFrames)
-                _failed = !WriteBlock(samples);
-            if (!_failed)
-            {
-                double held = Unheard() ?? 0;
-                Mixer.Connect(held);
-                Log.Info(string.Create(CultureInfo.InvariantCulture, $"Sound through ALSA, {held * 1000:F1} ms held."));
-            }
-            while (!_failed)
-            {
-                _inPull = true;
-                lock (_gate)
-                {
-                    if (_abandoned)
-                        break;
-                    Mixer.Pull(block);
-                }
-                _inPull = false;
-                if (!WriteBlock(samples))
-                {
-                    _failed = true;
-                    break;
-                }
-                Interlocked.Exchange(ref _wroteAt, Stopwatch.GetTimestamp());
-                if (Unheard() is { } unheard)
-                    Mixer.Holds(unheard);
-                _hasStarted = true;
-            }
-        }
-
-        // Only this thread ever used the device, so only it may close it.
-        snd_pcm_close(_pcm);
-    }
+    protected override void Close() => snd_pcm_close(_pcm);
 
     /// <returns>
     /// Whether the whole block was written. A device that ran dry, as one may on a busy machine, or that was suspended, is
     /// made ready again and takes the block; one that went away fails.
     /// </returns>
-    bool WriteBlock(float* samples)
+    protected override bool WriteBlock(float* samples)
     {
         for (int written = 0; written < BlockFrames;)
         {
@@ -156,8 +80,7 @@ sealed unsafe partial class AlsaStream : ISoundOutput
         return true;
     }
 
-    /// <summary>Seconds from now until the last frame written is heard, or null where the device cannot tell.</summary>
-    double? Unheard()
+    protected override double? Unheard()
     {
         nint frames;
         return snd_pcm_delay(_pcm, &frames) < 0 ? null : (double)frames / Mixer.SampleRate;
