@@ -103,6 +103,13 @@ static partial class ProfileDamage
         return $"{path} {info.Length} {Convert.ToHexString(SHA256.HashData(file))}";
     }
 
+    /// <summary>What <see cref="Obstruct"/> puts in the way.</summary>
+    public static readonly string[] Obstacles =
+    [
+        "version 17", "unreadable version", "data fifo", "data link to /dev/zero", "data over the cap", "version fifo",
+        "spare fifo, data damaged", "spare link to a fifo, data damaged",
+    ];
+
     /// <summary>Puts something that is not a sound profile where the game reads one, as its tests name it.</summary>
     public static void Obstruct(string obstacle, string profile, string version, string spare)
     {

@@ -84,6 +84,10 @@ public class ProfileStoreTests
         Assert.Equal(told == 0 ? [] : [Texts.Format(told, aside)], notices);
     });
 
+    /// <summary>A profile newer than the game, or one that is no plain file of a size that it writes.</summary>
+    public static TheoryData<string> Unopenable =>
+        [.. ProfileDamage.Obstacles.Where(obstacle => obstacle != "unreadable version")];
+
     [UnixTheory]
     [InlineData("empty data")]
     [InlineData("cut data")]
@@ -98,18 +102,12 @@ public class ProfileStoreTests
     [InlineData("bytes after the check")]
     [InlineData("a bit flipped after the check")]
     [InlineData("space around the version")]
-    [InlineData("version 17")]
     [InlineData("unreadable version")]
-    [InlineData("data fifo")]
-    [InlineData("data link to /dev/zero")]
-    [InlineData("data over the cap")]
-    [InlineData("version fifo")]
-    [InlineData("spare fifo, data damaged")]
-    [InlineData("spare link to a fifo, data damaged")]
+    [MemberData(nameof(Unopenable))]
     public void In_the_read_only_mode_no_damage_changes_a_byte_of_the_folder(string damage) => Isolated.Run(() =>
     {
         SaveTwice();
-        if (damage.Contains("fifo") || damage.Contains("link") || damage.Contains("cap") || damage is "version 17" or "unreadable version")
+        if (ProfileDamage.Obstacles.Contains(damage))
             ProfileDamage.Obstruct(damage, SaveDataFilePath, VersionFilePath, SpareFilePath);
         else
             Damage(damage);
@@ -127,14 +125,8 @@ public class ProfileStoreTests
     });
 
     [Theory]
-    [InlineData("version 17")]
     [InlineData("locked")]
-    [InlineData("data fifo")]
-    [InlineData("data link to /dev/zero")]
-    [InlineData("data over the cap")]
-    [InlineData("version fifo")]
-    [InlineData("spare fifo, data damaged")]
-    [InlineData("spare link to a fifo, data damaged")]
+    [MemberData(nameof(Unopenable))]
     public void A_profile_that_is_newer_or_cannot_be_opened_is_left_untouched(string obstacle) => Isolated.Run(() =>
     {
         static string[] Folder() => [.. Directory.GetFiles(Device.DataFolder).Order().Select(ProfileDamage.Describe)];
