@@ -18,6 +18,7 @@ sealed unsafe partial class WasapiStream : ISoundOutput
     const double CheckDefaultEvery = 0.5;   // seconds
 
     static readonly TimeSpan OpenPatience = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan DryPatience = TimeSpan.FromSeconds(0.2), DryMargin = TimeSpan.FromMilliseconds(100);
 
     readonly Thread _writer;
     readonly ManualResetEventSlim _opened = new(), _started = new();
@@ -161,7 +162,7 @@ sealed unsafe partial class WasapiStream : ISoundOutput
 
     void Play()
     {
-        // Silence fills the buffer before the device starts, and the mix is pulled once the device has played some of it,
+        // Silence fills the buffer before the device starts, and the mix is pulled once the device has played all of it,
         // so that it is pulled only at the pace that it is heard; meanwhile the clock moves it on, and a song that comes
         // back lies behind the clock by the same latency as ever.
         if (!Fill(_bufferFrames, silent: true) || Call(_client, 10) < 0)   // IAudioClient::Start
@@ -169,7 +170,11 @@ sealed unsafe partial class WasapiStream : ISoundOutput
             _failed = true;
             return;
         }
-        WaitForSingleObject(_ready, WaitMilliseconds);
+        if (!RunDry())
+        {
+            _failed = !_abandoned;
+            return;
+        }
         if (!Tell(Mixer.Connect))
             return;
         long checkedAt = Stopwatch.GetTimestamp();
@@ -200,6 +205,31 @@ sealed unsafe partial class WasapiStream : ISoundOutput
         }
         _failed = !_abandoned;
         Call(_client, 11);   // IAudioClient::Stop
+    }
+
+    /// <summary>
+    /// Lets the silence play out, and whatever the device holds below the stream with it, so that its clock starts from
+    /// what has really been heard. A device that moves its clock on by a timer of its own, apart from whatever plays
+    /// below it, otherwise counts some of what it still holds as played already, never the same part.
+    /// </summary>
+    /// <returns>Whether the device is still there to be written to.</returns>
+    bool RunDry()
+    {
+        long latency;
+        if (Call(_client, 5, &latency) < 0)   // IAudioClient::GetStreamLatency
+            return false;
+        long began = Stopwatch.GetTimestamp();
+        while (!_abandoned && Stopwatch.GetElapsedTime(began) < DryPatience)
+        {
+            WaitForSingleObject(_ready, WaitMilliseconds);
+            uint padding;
+            if (Call(_client, 6, &padding) < 0)   // IAudioClient::GetCurrentPadding
+                return false;
+            if (padding == 0)
+                break;
+        }
+        Thread.Sleep(TimeSpan.FromTicks(Math.Clamp(latency, 0, DryPatience.Ticks)) + DryMargin);
+        return !_abandoned;
     }
 
     /// <summary>Tells the mixer what is not yet heard, unless the stream has been let go and another may pull by now.</summary>

@@ -14,12 +14,6 @@ public class WindowsSoundTests
     const string Song = "overpass";
     const double Agrees = 0.005;   // seconds that the song heard may lie either way of the clock
 
-    // Wine hands the stream on to the sound server, which holds a buffer of its own beyond the one that the game writes to:
-    // Wine's stream latency. Wine moves the device's clock on by its own timer, which keeps pace with the server's, but from
-    // wherever the two met as the stream started; so some of that buffer, never the same part, is counted as heard already,
-    // and nothing that the game can read of the device tells how much. Under Wine the song may so lie up to that much later
-    // than it would on Windows. The window library's output, which counts neither buffer, lies 26 to 42 ms behind.
-    const double WineServerLatency = 0.020;
     const int Ride = 3000;         // milliseconds of each ride that are heard
     const int Settle = 600;        // milliseconds after the song is first heard, before it is sought
 
@@ -97,26 +91,24 @@ public class WindowsSoundTests
             double heardAt = after.FirstSound() ?? throw new InvalidOperationException("The song never came back.");
             double? heardBefore = Heard(before, before.Start + Settle / 1000.0, song, clock);
             double? heardAfter = Heard(after, heardAt + Settle / 1000.0, song, clock);
+            // Where a device starts or comes back the song may need setting once or twice; one set again and again hunts.
+            string[] logged = ride.Messages;
+            float[] setAt = [.. logged.Where(message => message.EndsWith("so it is set back on it.", StringComparison.Ordinal))
+                .Select(message => Number(message.Split(' ')[1]))];
+            int setBefore = setAt.Count(at => at < lost), setAfter = setAt.Length - setBefore;
             string figures = string.Create(CultureInfo.InvariantCulture,
                 $"{output} under Wine: the song was heard {heardBefore * 1000:F1} ms ahead of the clock before the sink went "
                 + $"away, and {heardAfter * 1000:F1} ms ahead after it came back, {heardAt - returned:F3} s after its return (the "
                 + $"sink's latency {before.SinkLatency * 1000:F1} ms and {after.SinkLatency * 1000:F1} ms; Wine's steady clock "
-                + $"{ride.ClockGap * 1000:F1} ms from this one's).");
+                + $"{ride.ClockGap * 1000:F1} ms from this one's); the song was set {setBefore} times before and {setAfter} after.");
             Console.Error.WriteLine(figures);
 
             Assert.InRange(heardAt - returned, 0.0, 2.0);
-            Assert.True(heardBefore is { } early && early is <= Agrees and >= -(Agrees + WineServerLatency), $"{figures}\n{ride.Logged}");
-            Assert.True(heardAfter is { } late && late is <= Agrees and >= -(Agrees + WineServerLatency), $"{figures}\n{ride.Logged}");
-            string[] logged = ride.Messages;
+            Assert.True(heardBefore is { } early && Math.Abs(early) <= Agrees, $"{figures}\n{ride.Logged}");
+            Assert.True(heardAfter is { } late && Math.Abs(late) <= Agrees, $"{figures}\n{ride.Logged}");
             if (output == Output.Wasapi)
                 Assert.Equal(2, logged.Count(message => message.StartsWith("Sound through WASAPI, ", StringComparison.Ordinal)));
-
-            // Where a device starts or comes back the song may need setting once or twice. Under Wine on a busy machine the
-            // device's timer falls behind now and then, and the stream slips later each time, so that the song is set after
-            // it, always the same way; a song set one way and then the other again and again hunts.
-            (float At, float Gap)[] sets = [.. logged.Where(message => message.EndsWith("so it is set back on it.", StringComparison.Ordinal))
-                .Select(message => message.Split(' ')).Select(words => (Number(words[1]), Number(words[7])))];
-            Assert.True(Turns(sets.Where(set => set.At < lost)) <= 1 && Turns(sets.Where(set => set.At >= lost)) <= 1, ride.Logged);
+            Assert.True(setBefore <= 2 && setAfter <= 2, $"{figures}\n{ride.Logged}");
             Assert.True(ride.Ended(), $"The game did not end well.\n{ride.Logged}");
         }
         finally
@@ -142,13 +134,6 @@ public class WindowsSoundTests
             "-p:DebugType=none", "-p:ErrorOnDuplicatePublishOutputFiles=false");
         Assert.True(published is not null, "The Windows build did not publish.");
         return Path.Combine(folder, "Tonewheel.Hear.exe");
-    }
-
-    /// <returns>How often the song was set the other way from the time before.</returns>
-    static int Turns(IEnumerable<(float At, float Gap)> sets)
-    {
-        float[] gaps = [.. sets.Select(set => set.Gap)];
-        return gaps.Zip(gaps.Skip(1)).Count(pair => Math.Sign(pair.First) != Math.Sign(pair.Second));
     }
 
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
