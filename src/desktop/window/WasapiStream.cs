@@ -18,7 +18,9 @@ sealed unsafe partial class WasapiStream : ISoundOutput
     const double CheckDefaultEvery = 0.5;   // seconds
 
     static readonly TimeSpan OpenPatience = TimeSpan.FromSeconds(3);
-    static readonly TimeSpan DryPatience = TimeSpan.FromSeconds(0.2), DryMargin = TimeSpan.FromMilliseconds(100);
+    // How long a new stream's silence may take to play out, and how long it is let run dry after that beyond the stream's
+    // latency: what lies below the stream may still be playing the silence when the stream's clock says it is done.
+    static readonly TimeSpan DryPatience = TimeSpan.FromSeconds(0.2), DryMargin = TimeSpan.FromMilliseconds(250);
 
     readonly Thread _writer;
     readonly ManualResetEventSlim _opened = new(), _started = new();
