@@ -26,8 +26,8 @@ public sealed class WinFailPanelMediator : ListeningPanel<WinFailPanel>, IGetCoi
     bool Won => _result.GameWinFlag;
 
     /// <summary>
-    /// Readies the pictures that the results are shown with, while a level loads: those the panel holds, and the grade and
-    /// cover that it is given when it opens.
+    /// Readies the pictures that the results are shown with, while a level loads: those the panel holds, the grade and
+    /// cover that it is given when it opens, and the riders' marks on a skin that a reward over it may show.
     /// </summary>
     public void Rehearse()
     {
@@ -38,6 +38,8 @@ public sealed class WinFailPanelMediator : ListeningPanel<WinFailPanel>, IGetCoi
             CanvasRehearsal.Rehearse(_ui.m_MusicGrade_Image, UIUtlis.GetIcon(grade).Texture);
         }
         CanvasRehearsal.Rehearse(_ui.m_ImgCDCover, UIUtlis.GetDefaultCover().Texture);
+        foreach (TableDataRole role in TableTool.Reader.GetTable<TableDataRole>().GetEnumerable())
+            CanvasRehearsal.Rehearse(_ui.m_ImgCDCover, UIUtlis.GetIcon(role.icon).Texture);
     }
 
     public override void Init()
