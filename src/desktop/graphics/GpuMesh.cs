@@ -12,7 +12,11 @@ sealed unsafe class GpuMesh : GpuObject
     readonly uint _indices = Gl.Make(Gl.GenBuffers);
     int _version = -1;
 
-    GpuMesh()
+    /// <remarks>
+    /// The layout never changes once made: the copies' matrices always start the model buffer. A driver may build its
+    /// vertex code again for an array whose pointers keep moving, and it would do so in the middle of a ride.
+    /// </remarks>
+    GpuMesh(uint models)
     {
         Gl.BindVertexArray(_layout);
         Gl.BindBuffer(GlCode.ArrayBuffer, _vertices);
@@ -22,26 +26,23 @@ sealed unsafe class GpuMesh : GpuObject
             Gl.EnableVertexAttribArray((uint)field);
             Gl.VertexAttribPointer((uint)field, Fields[field], GlCode.Float, 0, sizeof(Vertex), offset);
         }
+        Gl.BindBuffer(GlCode.ArrayBuffer, models);
         for (uint row = 0; row < 4; row++)
         {
             Gl.EnableVertexAttribArray(ModelAttribute + row);
+            Gl.VertexAttribPointer(ModelAttribute + row, 4, GlCode.Float, 0, sizeof(Matrix4x4), (int)row * sizeof(Vector4));
             Gl.VertexAttribDivisor(ModelAttribute + row, 1);
         }
     }
 
-    /// <summary>Makes the mesh current, with its copies placed by the matrices in a buffer, from one of them on.</summary>
-    public static void Bind(Mesh mesh, uint models, int firstModel)
+    /// <summary>Makes the mesh current, its copies placed by the matrices at the start of the model buffer.</summary>
+    /// <param name="models">The one buffer that holds the matrices for every mesh.</param>
+    public static void Bind(Mesh mesh, uint models)
     {
-        var uploaded = (GpuMesh)(mesh.Uploaded ??= new GpuMesh());
+        var uploaded = (GpuMesh)(mesh.Uploaded ??= new GpuMesh(models));
         Gl.BindVertexArray(uploaded._layout);
         if (uploaded._version != mesh.Version)
             uploaded.Upload(mesh);
-        Gl.BindBuffer(GlCode.ArrayBuffer, models);
-        for (int row = 0; row < 4; row++)
-        {
-            int offset = firstModel * sizeof(Matrix4x4) + row * sizeof(Vector4);
-            Gl.VertexAttribPointer(ModelAttribute + (uint)row, 4, GlCode.Float, 0, sizeof(Matrix4x4), offset);
-        }
     }
 
     protected override void Free()

@@ -6,6 +6,7 @@ sealed unsafe class PassPainter
     readonly uint _modelBuffer = Gl.Make(Gl.GenBuffers);
     readonly uint _noVertices = Gl.Make(Gl.GenVertexArrays);
     Matrix4x4[] _models = new Matrix4x4[512];
+    int _modelCapacity;   // matrices that the model buffer has room for
     DrawPass _pass = null!;
     Viewport _viewport;
     int _passNumber;
@@ -75,7 +76,6 @@ sealed unsafe class PassPainter
         var items = queue.Items;
         if (items.IsEmpty)
             return;
-        UploadModels(items);
         for (int first = 0, end; first < items.Length; first = end)
         {
             // Neighbours become one call: as copies of the same triangles, or as one longer range in the same place.
@@ -96,7 +96,8 @@ sealed unsafe class PassPainter
             if (Prepare(item) is null)
                 continue;
             SetState(item, mirrored);
-            GpuMesh.Bind(item.Mesh, _modelBuffer, first);
+            GpuMesh.Bind(item.Mesh, _modelBuffer);
+            UploadModels(items.Slice(first, copies));
             Gl.DrawElementsInstanced(GlCode.Triangles, indices, GlCode.UnsignedInt, item.FirstIndex * sizeof(int), copies);
             DrawCalls++;
             Triangles += indices / 3 * copies;
@@ -130,6 +131,10 @@ sealed unsafe class PassPainter
     static bool IsMirrored(in Matrix4x4 model) =>
         Vector3.Dot(Vector3.Cross(model.X.AsVector3(), model.Y.AsVector3()), model.Z.AsVector3()) < 0f;
 
+    /// <summary>
+    /// Writes the matrices of one call's copies over the start of the model buffer. The buffer stays the same one, so
+    /// that the driver has no vertex arrays to set up again between calls.
+    /// </summary>
     void UploadModels(ReadOnlySpan<DrawItem> items)
     {
         if (_models.Length < items.Length)
@@ -137,8 +142,13 @@ sealed unsafe class PassPainter
         for (int i = 0; i < items.Length; i++)
             _models[i] = items[i].Model;
         Gl.BindBuffer(GlCode.ArrayBuffer, _modelBuffer);
+        if (_modelCapacity < items.Length)
+        {
+            _modelCapacity = _models.Length;
+            Gl.BufferData(GlCode.ArrayBuffer, _modelCapacity * sizeof(Matrix4x4), null, GlCode.StreamDraw);
+        }
         fixed (Matrix4x4* models = _models)
-            Gl.BufferData(GlCode.ArrayBuffer, items.Length * sizeof(Matrix4x4), models, GlCode.StreamDraw);
+            Gl.BufferSubData(GlCode.ArrayBuffer, 0, items.Length * sizeof(Matrix4x4), models);
     }
 
     ShaderProgram? Prepare(in DrawItem item)

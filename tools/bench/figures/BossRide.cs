@@ -49,6 +49,7 @@ sealed class BossRide
     /// <param name="meeting">From 1, and never less than before. The bosses take turns.</param>
     public void Begin(EnumSceneStyle style, int meeting)
     {
+        Game.LoadCore();
         Enter(MusicCenter.Instance.NextSongSelector.Songs.MaxBy(song => NoteJsonLibrary.Instance.Get(song).Length)!, style, meeting);
         Press();
         Game.Until(() => WorldCache.Instance.Blackboard.Perfect > 0);
