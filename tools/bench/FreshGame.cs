@@ -7,12 +7,18 @@ static class FreshGame
 {
     public const string Flag = "--job";
 
+    /// <summary>Names a copy of this program compiled ahead, as the packages are, which the cold jobs run where it is set.</summary>
+    const string AheadVariable = "TONEWHEEL_BENCH_AHEAD";
+
     /// <returns>The last line that the job printed.</returns>
     /// <exception cref="DriveException">The job failed, or took longer than the limit.</exception>
-    /// <param name="cold">With an empty shader cache, as on a fresh install.</param>
+    /// <param name="cold">With an empty shader cache and the code compiled ahead, as on a fresh install.</param>
     public static string Run(TimeSpan limit, bool cold, params object[] job) => InNewFolder(folder =>
     {
-        string[] arguments = [typeof(FreshGame).Assembly.Location, Flag, folder, .. job.Select(word => $"{word}")];
+        string program = cold && Environment.GetEnvironmentVariable(AheadVariable) is { Length: > 0 } ahead
+            ? ahead
+            : typeof(FreshGame).Assembly.Location;
+        string[] arguments = [program, Flag, folder, .. job.Select(word => $"{word}")];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         if (cold)
         {

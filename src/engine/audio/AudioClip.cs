@@ -62,12 +62,11 @@ public sealed class AudioClip : Asset, IUnloadable
             _ = Samples;
     }
 
-    /// <summary>As <see cref="Load"/>, off the main thread. A damaged sound is reported when it is used.</summary>
-    public void Preload()
-    {
-        if (Mixer.IsHeard)
-            Task.Run(Load);
-    }
+    /// <summary>
+    /// As <see cref="Load"/>, off the main thread, where the header is read even with nothing to hear it, as the first
+    /// play reads it too. A damaged sound is reported when it is used.
+    /// </summary>
+    public void Preload() => Task.Run(Load);
 
     /// <summary>Frees the samples. What is playing plays on, and a later use decodes again.</summary>
     public void Unload()
