@@ -41,7 +41,7 @@ static class Table
         ("memoryMB", "300 or less", []),
         ("longSongMB", "5 or less", ["longSongRideMB"]),
         ("growthPercent", "2 or less",
-            ["heapMBAfter15", "heapMBAfter30", "objectsAfter15", "objectsAfter30", "listenersAfter15", "listenersAfter30"]),
+            ["heapMBAfter3", "heapMBAfter30", "objectsAfter3", "objectsAfter30", "listenersAfter3", "listenersAfter30"]),
         ("menuGrowth", "0", ["menuObjects"]),
     ];
 

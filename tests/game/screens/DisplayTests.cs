@@ -90,6 +90,25 @@ public class DisplayTests
     });
 
     [Fact]
+    public void A_stream_of_cubes_keeps_the_last_three_bursts_and_never_grows_the_spark_pool() => Isolated.Run(() =>
+    {
+        var game = Scenario.Start("until StartTips");
+        var camera = Camera.Main!;
+        int sparks = Scenes.FindAll<UITrailParticle>().Count;
+        for (int cube = 0; cube < 30; cube++)
+        {
+            Notice(EventID.PickEnergyCube, new PickEnergyCubeMessage(camera.ViewportToWorld(new(0.5f, 0.5f, 10f)), camera, null));
+            game.Wait(0.1f);
+        }
+        game.Wait(0.5f);
+
+        var landed = Scenes.FindAll<UITrailParticle>().Where(particle => particle.IsUsing).ToList();
+        Assert.Equal(sparks, Scenes.FindAll<UITrailParticle>().Count);
+        Assert.Equal(3, landed.Count);
+        Assert.All(landed, particle => Assert.False(particle.IsPlaying));
+    });
+
+    [Fact]
     public void Quick_perfects_stack_until_a_great_replaces_them() => Isolated.Run(() =>
     {
         var game = Scenario.Riding("overpass");

@@ -57,10 +57,17 @@ public sealed class UITrailParticle : UniPoolObject, IHandleEvent
         return NewPlayId();
     }
 
+    /// <summary>
+    /// A landed spark whose burst a newer landing clears has nothing left to show, so it goes back to its pool at once
+    /// rather than after <see cref="RECYCLE_TIME"/>: the pool then holds what is flying and the last three bursts, and does
+    /// not grow with the densest stream of cubes that a song has thrown.
+    /// </summary>
     public void ClearHitFX(long playId)
     {
-        if (playId == PlayId)
-            HitFx?.StopAndClear();
+        if (playId != PlayId)
+            return;
+        ClearRecycle();
+        RecycleToPool();
     }
 
     public override void OnPoolObjectReset() => _listener?.EnableAll();
