@@ -25,6 +25,14 @@ public static partial class CustomUtlis
         }
     }
 
-    public static int CalculatePlayerLv(int totalExp) =>
-        TotalExpDictionary.Where(level => level.Value <= totalExp).Select(level => level.Key).Append(1).Max();
+    public static int CalculatePlayerLv(int totalExp)
+    {
+        int reached = 1;
+        foreach (var (level, needed) in TotalExpDictionary)
+        {
+            if (needed <= totalExp && level > reached)
+                reached = level;
+        }
+        return reached;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Formats.Nrbf;
 using System.Reflection;
 using System.Text;
@@ -53,16 +54,22 @@ sealed class ProfileWriter(BinaryWriter output)
         : type.Assembly == Game ? BinaryType.Class
         : BinaryType.SystemClass;
 
+    // Looked up once for each type: the profile is written often, and reflection is slow the first times it is asked.
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
+    static readonly ConcurrentDictionary<Type, object> Comparers = new();
+
+    static Type TypeOf(object value) => value is Pairs pairs ? pairs.ArrayType : value.GetType();
+
     static List<Member> MembersOf(object value)
     {
         Type type = value.GetType();
         if (type.Assembly == Game)
-            return [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-                .Select(f => new Member(f.Name, f.GetValue(value)!))];
+        {
+            var fields = Fields.GetOrAdd(type, static type => type.GetFields(BindingFlags.Public | BindingFlags.Instance));
+            return [.. fields.Select(f => new Member(f.Name, f.GetValue(value)!))];
+        }
         if (value is IDictionary map)
             return MembersOfMap(map);
-        if (type.IsValueType)
-            return [new("key", type.GetProperty("Key")!.GetValue(value)!), new("value", type.GetProperty("Value")!.GetValue(value)!)];
         return []; // a map's comparer
     }
 
@@ -70,17 +77,19 @@ sealed class ProfileWriter(BinaryWriter output)
     {
         Type[] types = map.GetType().GenericTypeArguments;
         int capacity = (int)map.GetType().GetProperty(nameof(Dictionary<,>.Capacity))!.GetValue(map)!;
-        object comparer = typeof(EqualityComparer<>).MakeGenericType(types[0]).GetProperty("Default")!.GetValue(null)!;
-        if (!comparer.GetType().IsGenericType)
-            comparer = Activator.CreateInstance(GenericComparer.MakeGenericType(types[0]))!;
+        object comparer = Comparers.GetOrAdd(types[0], static key =>
+        {
+            object comparer = typeof(EqualityComparer<>).MakeGenericType(key).GetProperty("Default")!.GetValue(null)!;
+            return comparer.GetType().IsGenericType ? comparer : Activator.CreateInstance(GenericComparer.MakeGenericType(key))!;
+        });
         List<Member> members = [new("Version", map.Count), new("Comparer", comparer), new("HashSize", capacity)];
 
         // A map that was never filled has no pairs member at all; a cleared one has an empty array.
         if (capacity > 0)
         {
-            var pairs = Array.CreateInstance(typeof(KeyValuePair<,>).MakeGenericType(types), map.Count);
-            map.CopyTo(pairs, 0);
-            members.Add(new("KeyValuePairs", pairs));
+            var entries = new DictionaryEntry[map.Count];
+            map.CopyTo(entries, 0);
+            members.Add(new("KeyValuePairs", new Pairs(typeof(KeyValuePair<,>).MakeGenericType(types), entries)));
         }
         return members;
     }
@@ -97,40 +106,39 @@ sealed class ProfileWriter(BinaryWriter output)
         _referenced.Enqueue((RootId, root));
         while (_referenced.TryDequeue(out var next))
         {
-            if (next.Value is Array pairs)
+            if (next.Value is Pairs pairs)
                 WriteArray(next.Id, pairs);
             else
-                WriteClass(next.Id, next.Value);
+                WriteClass(next.Id, next.Value.GetType(), MembersOf(next.Value));
         }
         output.Write((byte)SerializationRecordType.MessageEnd);
     }
 
-    void WriteArray(int id, Array pairs)
+    void WriteArray(int id, Pairs pairs)
     {
         Begin(SerializationRecordType.BinaryArray, id);
         output.Write((byte)0); // single-dimensional
-        output.Write(pairs.Rank);
-        output.Write(pairs.Length);
+        output.Write(1);
+        output.Write(pairs.Entries.Length);
         output.Write((byte)BinaryType.SystemClass);
-        output.Write(NameOf(pairs.GetType().GetElementType()!));
+        output.Write(NameOf(pairs.PairType));
 
         // Value types stand in place, under negative ids.
-        foreach (object pair in pairs)
-            WriteClass(-++_lastId, pair);
+        foreach (DictionaryEntry entry in pairs.Entries)
+            WriteClass(-++_lastId, pairs.PairType, [new("key", entry.Key), new("value", entry.Value!)]);
     }
 
-    void WriteClass(int id, object value)
+    void WriteClass(int id, Type type, List<Member> members)
     {
-        List<Member> members = MembersOf(value);
-        if (_described.TryGetValue((value.GetType(), members.Count), out int describedBy))
+        if (_described.TryGetValue((type, members.Count), out int describedBy))
         {
             Begin(SerializationRecordType.ClassWithId, id);
             output.Write(describedBy);
         }
         else
         {
-            _described.Add((value.GetType(), members.Count), id);
-            Describe(id, value.GetType(), members);
+            _described.Add((type, members.Count), id);
+            Describe(id, type, members);
         }
         foreach (Member member in members)
             WriteValue(member.Value);
@@ -143,8 +151,8 @@ sealed class ProfileWriter(BinaryWriter output)
         output.Write(NameOf(type));
         output.Write(members.Count);
         members.ForEach(member => output.Write(member.Name));
-        members.ForEach(member => output.Write((byte)KindOf(member.Value.GetType())));
-        foreach (Type memberType in members.Select(member => member.Value.GetType()))
+        members.ForEach(member => output.Write((byte)KindOf(TypeOf(member.Value))));
+        foreach (Type memberType in members.Select(member => TypeOf(member.Value)))
         {
             BinaryType kind = KindOf(memberType);
             if (kind == BinaryType.Primitive)
@@ -195,4 +203,10 @@ sealed class ProfileWriter(BinaryWriter output)
     }
 
     readonly record struct Member(string Name, object Value);
+
+    /// <summary>A map's pairs, written as the system library writes its array of them.</summary>
+    sealed record Pairs(Type PairType, DictionaryEntry[] Entries)
+    {
+        public Type ArrayType { get; } = PairType.MakeArrayType();
+    }
 }
