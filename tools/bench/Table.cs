@@ -40,8 +40,7 @@ static class Table
         ("loadSeconds", "1 or less", []),
         ("memoryMB", "300 or less", []),
         ("longSongMB", "5 or less", ["longSongRideMB"]),
-        ("growthPercent", "2 or less",
-            ["heapMBAfter3", "heapMBAfter30", "objectsAfter3", "objectsAfter30", "listenersAfter3", "listenersAfter30"]),
+        ("growthPercent", "2 or less", Growth.Details),
         ("menuGrowth", "0", ["menuObjects"]),
     ];
 

@@ -11,6 +11,10 @@ static class Growth
 {
     const int Early = 3, Late = 30;   // every third level has a boss
 
+    /// <summary>The figures that the measurement reports beside its percentage.</summary>
+    public static string[] Details =>
+        [.. new[] { "heapMB", "objects", "listeners" }.SelectMany(key => new[] { $"{key}After{Early}", $"{key}After{Late}" })];
+
     public static Figures Measure()
     {
         Rng.Clock.Seed(1);
