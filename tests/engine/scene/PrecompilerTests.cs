@@ -46,12 +46,35 @@ public class PrecompilerTests
         public int Count() => Environment.ProcessorCount + 4;
     }
 
+    enum Shade
+    {
+        Light,
+        Dark,
+    }
+
+    sealed class Tally
+    {
+        readonly Dictionary<Shade, List<(float, string)>> _marks = [];
+
+        public int Count()
+        {
+            var dark = new List<(float, string)>();
+            dark.Add((Environment.ProcessorCount, "dark"));
+            _marks[Shade.Dark] = dark;
+            int count = 0;
+            foreach (List<(float, string)> marks in _marks.Values)
+                count += marks.Count;
+            return _marks.ContainsKey(Shade.Light) ? 0 : count;
+        }
+    }
+
     static readonly Dictionary<string, (Type[] Compiled, Func<int> Call)> Cases = new()
     {
         ["an interface's method"] = ([typeof(Implementation)], () => ((ICounted)new Implementation()).Count()),
         ["an override"] = ([typeof(Override), typeof(Counted)], () => ((Counted)new Override()).Count()),
         ["a closure"] = ([typeof(WithClosure), typeof(Counted), .. typeof(WithClosure).GetNestedTypes(BindingFlags.NonPublic)],
             () => new WithClosure().Count()),
+        ["a map of the game's values that a field holds"] = ([typeof(Tally)], () => new Tally().Count()),
         ["nothing"] = ([], () => new Left().Count()),
     };
 
@@ -59,6 +82,7 @@ public class PrecompilerTests
     [InlineData("an interface's method", 0)]
     [InlineData("an override", 0)]
     [InlineData("a closure", 0)]
+    [InlineData("a map of the game's values that a field holds", 0)]
     [InlineData("nothing", 2)]   // its constructor and method: the count does see what is left to compile
     public void What_was_compiled_ahead_compiles_nothing_at_its_first_call(string kind, int compiledAtTheCall)
     {
