@@ -14,6 +14,9 @@ public static class Files
     const int NotAFolder = 20; // ENOTDIR, on both: a plain file stands where the path needs a folder
     const int SharedNoWait = 1 | 4; // LOCK_SH | LOCK_NB, on both
     const int WouldBlockLinux = 11, WouldBlockMac = 35;
+    const int InvalidArgument = 22, ReadOnlyFileSystem = 30, NotATypewriter = 25; // EINVAL, EROFS, ENOTTY, on both
+    const int NotSupportedLinux = 95, NotSupportedMac = 45;
+    const int FullFlush = 51; // F_FULLFSYNC
 
     /// <summary>
     /// For a copy of the game that must leave the data folder as it is: writes and settings aside are skipped, and what
@@ -26,6 +29,12 @@ public static class Files
     /// system that refuses locks in its place.
     /// </summary>
     public static Func<int, int> SharedLock { get; set; } = TakeSharedLock;
+
+    /// <summary>
+    /// On Linux and macOS, waits until what was written through an open descriptor of the path, a file or a folder, is on
+    /// the disk, and gives 0 or the error number. A test may put a failing disk in its place.
+    /// </summary>
+    public static Func<string, int, int> SyncToDisk { get; set; } = Sync;
 
     /// <summary>Whether the error is the file system's refusal rather than a fault of ours.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -69,22 +78,79 @@ public static class Files
 
     /// <summary>
     /// Whatever happens meanwhile, a power cut too, the file then holds its old contents or all of the new. With a
-    /// <paramref name="sparePath"/>, what the file held before is first kept there, in the same way.
+    /// <paramref name="sparePath"/>, what the file held before is then kept there, in the same way; a spare that cannot be
+    /// kept is logged, and leaves the write done. A write that fails leaves no temporary file behind.
     /// </summary>
     /// <param name="spareCap">The most that the old file may hold to be kept as the spare.</param>
+    /// <exception cref="UnconfirmedWriteException">The file holds the new contents, but the disk refused to keep its name.</exception>
     public static void WriteAtomically(string path, ReadOnlySpan<byte> contents, string? sparePath = null, int spareCap = 0)
     {
         if (IsReadOnly)
             return;
+        // Read first, while it is still the old file; an old file that cannot be read is no reason not to write the new.
+        byte[]? old = sparePath is null ? null : ReadForSpare(path, spareCap);
         string temporary = path + ".tmp";
         WriteFlushed(temporary, contents);
-        if (sparePath != null && Read(path, spareCap) is { } old)
+        try
         {
-            WriteFlushed(sparePath + ".tmp", old);
-            Replace(sparePath + ".tmp", sparePath);
+            File.Move(temporary, path, overwrite: true);
         }
-        Replace(temporary, path);
+        catch (Exception error) when (IsFailure(error))
+        {
+            TryDelete(temporary);
+            throw;
+        }
+        // The new file is in its place: from here on, nothing fails the write but the folder's refusal to keep it.
+        IOException? unkept = FlushFolderOf(path);
+        if (sparePath is not null && old is not null)
+            KeepSpare(sparePath, old);
+        if (unkept is not null)
+            throw new UnconfirmedWriteException(path, unkept);
     }
+
+    static byte[]? ReadForSpare(string path, int cap)
+    {
+        try
+        {
+            return Read(path, cap);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            Log.Warning($"The old {Path.GetFileName(path)} cannot be read, so its spare stays as it was: {error.Message}");
+            return null;
+        }
+    }
+
+    static void KeepSpare(string sparePath, byte[] old)
+    {
+        string temporary = sparePath + ".tmp";
+        try
+        {
+            WriteFlushed(temporary, old);
+            File.Move(temporary, sparePath, overwrite: true);
+            FolderFlushOrThrow(sparePath);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            TryDelete(temporary);
+            Log.Warning($"The spare {Path.GetFileName(sparePath)} could not be brought up to date, and may be older: {error.Message}");
+        }
+    }
+
+    static IOException? FlushFolderOf(string path)
+    {
+        try
+        {
+            FolderFlushOrThrow(path);
+            return null;
+        }
+        catch (IOException error)
+        {
+            return error;
+        }
+    }
+
+    static void FolderFlushOrThrow(string path) => FolderFlush.Run(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
     /// <summary>
     /// Moves a damaged file out of the way, to the first free name.damagedN beside it, and logs where. A rename needs no
@@ -137,15 +203,28 @@ public static class Files
     static string FreeAside(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(p => !Exists(p));
 
-    /// <summary>Writes a new file and waits until it is on the disk. One that could not be written whole is removed.</summary>
+    /// <summary>
+    /// Writes a new file and waits until it is on the disk. One that could not be written whole, or that the disk would not
+    /// confirm, is removed.
+    /// </summary>
     static void WriteFlushed(string path, ReadOnlySpan<byte> contents)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
-            using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+            using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
             stream.Write(contents);
-            stream.Flush(flushToDisk: true);
+            if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+            {
+                // The runtime's own flush to the disk drops what the system answers; its failure must fail the write.
+                int error = SyncToDisk(path, (int)stream.SafeFileHandle.DangerousGetHandle());
+                if (error != 0)
+                    throw new IOException($"{path} could not be written to the disk: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+            }
+            else
+            {
+                stream.Flush(flushToDisk: true);
+            }
         }
         catch (Exception error) when (IsFailure(error))
         {
@@ -154,11 +233,27 @@ public static class Files
         }
     }
 
-    /// <summary>Puts a flushed file in the place of another in one step, and waits until the folder keeps it.</summary>
-    static void Replace(string from, string to)
+    // The errors with which a file that cannot be synchronised answers, as the runtime leaves them: nothing is to be done.
+    static bool CannotBeSynchronised(int error) => error is InvalidArgument or ReadOnlyFileSystem
+        || error == (OperatingSystem.IsMacOS() ? NotSupportedMac : NotSupportedLinux);
+
+    static int Sync(string path, int descriptor)
     {
-        File.Move(from, to, overwrite: true);
-        FolderFlush.Run(Path.GetDirectoryName(Path.GetFullPath(to))!);
+        int error = 0;
+        if (OperatingSystem.IsMacOS())
+        {
+            // Only a full flush reaches past the drive's own cache there; a file system without it takes a plain one.
+            if (MacLibc.fcntl(descriptor, FullFlush) == 0)
+                return 0;
+            error = Marshal.GetLastPInvokeError();
+            if (error is InvalidArgument or NotATypewriter || error == NotSupportedMac)
+                error = MacLibc.fsync(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        }
+        else if (OperatingSystem.IsLinux())
+        {
+            error = LinuxLibc.fsync(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        }
+        return error != 0 && CannotBeSynchronised(error) ? 0 : error;
     }
 
     static void TryDelete(string path)
@@ -231,6 +326,16 @@ public sealed class UnreadableFileException(string path, Unreadable why, string?
     public string FilePath { get; } = path;
 
     public Unreadable Why { get; } = why;
+}
+
+/// <summary>
+/// The file holds what was written, but the disk would not confirm that its folder keeps it: a power cut may still take it
+/// back to what it held before.
+/// </summary>
+public sealed class UnconfirmedWriteException(string path, IOException cause)
+    : IOException($"{path} was written, but its folder could not be written to the disk.", cause)
+{
+    public string FilePath { get; } = path;
 }
 
 /// <summary>Another program holds the file unshared, as the platform's file streams do while they write it.</summary>

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tonewheel.Engine;
 
 /// <summary>
@@ -26,7 +24,7 @@ static class FolderFlush
             return;
         try
         {
-            if (TLibc.fsync(handle) != 0 && Marshal.GetLastPInvokeError() == InputOutputError)
+            if (Files.SyncToDisk(folder, handle) == InputOutputError)
                 throw new IOException($"The folder {folder} could not be written to the disk.");
         }
         finally

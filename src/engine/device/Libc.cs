@@ -60,4 +60,8 @@ sealed partial class MacLibc : ILibc
 
     [LibraryImport(C, SetLastError = true)]
     public static partial int flock(int handle, int operation);
+
+    /// <summary>Only for a command that takes no argument, as F_FULLFSYNC.</summary>
+    [LibraryImport(C, SetLastError = true)]
+    public static partial int fcntl(int handle, int command);
 }

@@ -111,7 +111,9 @@ public static class Prefs
         catch (Exception error) when (Files.IsFailure(error))
         {
             // Whoever listens tells the player; an error would also put the raw message on the screen.
-            Log.Warning($"The preferences could not be saved: {error.Message}");
+            Log.Warning(error is UnconfirmedWriteException
+                ? $"The preferences were written, but may not be kept: {error.Message}"
+                : $"The preferences could not be saved: {error.Message}");
             Written?.Invoke(error);
             return;
         }
