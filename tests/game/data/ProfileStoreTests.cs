@@ -1,10 +1,13 @@
 using System.Formats.Nrbf;
+using System.Globalization;
 using static Tonewheel.Data.SaveDataConfig;
 
 namespace Tonewheel.Tests;
 
 public class ProfileStoreTests
 {
+    const string Toast = "CustomToast/Toast/Img/TxtContent";
+
     [Fact]
     public void A_new_profile_is_a_stream_that_the_library_reads_alone() => Isolated.Run(() =>
     {
@@ -248,6 +251,51 @@ public class ProfileStoreTests
         Assert.Equal(3, notices.Count);
         Assert.Equal((6, 2), (CoinsIn(SaveDataFilePath), CoinsIn(SpareFilePath)));
     });
+
+    [Fact]
+    public void A_result_told_lost_and_saved_on_a_retry_is_taken_back_or_told_saved_and_one_the_disk_did_not_confirm_is_told_so()
+        => Isolated.Run(() =>
+        {
+            var game = Scenario.Start("profile coins=2");
+            var notices = ProfileDamage.Notices();
+            string reason = Texts.Get(ProgressNotices.NoPermissionText), blocker = SaveDataFilePath + ".tmp";
+            void LoseALevel()
+            {
+                Directory.CreateDirectory(blocker);
+                ProgressNotices.LevelResultFollows();
+                SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+                Directory.Delete(blocker);
+            }
+
+            // Before any screen: the notice still waiting is taken back, and nothing of it reaches the screen.
+            LoseALevel();
+            SaveDataTool.WritePending();
+            game.Launch(SceneNames.Main);
+            game.Until("MainPanel", 30);
+            game.Wait(1);
+            Assert.False(Nodes.IsVisible(Toast));
+            Assert.Equal([Texts.Format(ProgressNotices.LevelNotKeptText, reason)], notices);
+
+            // Once shown, the retry on the way out says that it got through after all, and keeps that for the next start.
+            LoseALevel();
+            game.Wait(1);
+            Assert.Equal(Texts.Format(ProgressNotices.LevelNotKeptText, reason), Nodes.Text(Toast));
+            SaveDataTool.WritePending();
+            Assert.Equal(Texts.Get(ProgressNotices.SavedAfterAllText), notices[^1]);
+            Assert.Contains(ProgressNotices.SavedAfterAllText.ToString(CultureInfo.InvariantCulture), Prefs.GetString(ProgressNotices.KeptKey));
+            Assert.Equal(4, CoinsIn(SaveDataFilePath));
+
+            // A file in place whose folder the disk would not keep is written again at the next occasion, and told as that.
+            Files.SyncToDisk = (path, _) => path == Device.DataFolder ? 5 : 0;
+            ProgressNotices.LevelResultFollows();
+            SaveData.ModifyCoin(1, CoinChangeScene.unknown, true);
+            Assert.Equal(Texts.Get(ProgressNotices.UnconfirmedText), notices[^1]);
+            Assert.Equal((5, 4), (CoinsIn(SaveDataFilePath), CoinsIn(SpareFilePath)));
+            Files.SyncToDisk = (_, _) => 0;
+            SaveDataTool.WritePending();
+            Assert.Equal((5, 5), (CoinsIn(SaveDataFilePath), CoinsIn(SpareFilePath)));
+            Assert.Equal(4, notices.Count);
+        });
 
     [Fact]
     public void A_failed_preference_write_is_told_once_until_one_gets_through() => Isolated.Run(() =>

@@ -38,6 +38,8 @@ public static class ProgressNotices
     public const int NotPlainText = 1250024;
     public const int OverCapText = 1250025;
     public const int ReadRefusedText = 1250026;
+    public const int SavedAfterAllText = 1250027;
+    public const int UnconfirmedText = 1250028;
 
     /// <summary>The notices still to be shown after a restart, as JSON.</summary>
     public const string KeptKey = "PROGRESS_NOTICES_WAITING";
@@ -51,6 +53,8 @@ public static class ProgressNotices
     static bool _isOnScreen;
     static bool _carriesLevel;
     static bool _hasTakenKept;
+    static bool _isLevelLost; // a level's result was told lost, and no write of the profile has got through since
+    static bool _wasLevelLostShown;
 
     public enum Store { Profile, Preferences }
 
@@ -101,6 +105,10 @@ public static class ProgressNotices
     /// <summary>The next write of the profile holds the result of a level, and the player hears again if it fails.</summary>
     public static void LevelResultFollows() => _carriesLevel = true;
 
+    /// <summary>
+    /// A write failed; or, for an <see cref="UnconfirmedWriteException"/>, it is in the file, which a power cut may still
+    /// take back. Either way it is tried again, and the player hears once, and again for each level's result.
+    /// </summary>
     public static void WriteFailed(Store store, Exception error)
     {
         // Marked first: loading the texts, to word the notice, may write the preferences and fail again.
@@ -108,6 +116,15 @@ public static class ProgressNotices
         bool isLevel = store == Store.Profile && _carriesLevel;
         if (store == Store.Profile)
             _carriesLevel = false;
+        if (error is UnconfirmedWriteException)
+        {
+            if (store == Store.Profile)
+                WithdrawLostLevels();
+            if (isLevel || isNew)
+                Add(new Notice(UnconfirmedText, []), keep: false);
+            return;
+        }
+        _isLevelLost |= isLevel;
         if (isLevel || isNew)
             TellWithReason(isLevel ? LevelNotKeptText : CannotSaveText, Reason(error));
     }
@@ -115,8 +132,24 @@ public static class ProgressNotices
     public static void WriteSucceeded(Store store)
     {
         Failing.Remove(store);
-        if (store == Store.Profile)
-            _carriesLevel = false;
+        if (store != Store.Profile)
+            return;
+        _carriesLevel = false;
+        WithdrawLostLevels();
+    }
+
+    // The profile in the file holds every result that was told lost: a notice of that not yet shown is taken back, and
+    // one that was shown is followed by the news, kept through a quit, as a retry on the way out may be what got through.
+    static void WithdrawLostLevels()
+    {
+        if (!_isLevelLost)
+            return;
+        _isLevelLost = false;
+        if (Waiting.RemoveAll(notice => notice.TextId == LevelNotKeptText) > 0)
+            Log.Info("A level's result that could not be saved was saved after all, before the player was told.");
+        if (_wasLevelLostShown)
+            Tell(SavedAfterAllText);
+        _wasLevelLostShown = false;
     }
 
     /// <summary>Why a write or the making of a folder failed, as the player reads it.</summary>
@@ -242,6 +275,7 @@ public static class ProgressNotices
     {
         if (Waiting.Count == 0)
             return;
+        _wasLevelLostShown |= _isLevelLost && Waiting.Any(notice => notice.TextId == LevelNotKeptText);
         string text = string.Join("\n\n", Waiting.Where(notice => !notice.IsKept || CanBeWorded(notice))
             .Select(notice => Word(notice.IsLogged ? notice : Logged(notice))));
         bool wasKept = Waiting.Any(notice => notice.IsKept);

@@ -242,32 +242,37 @@ public class SaveDataTool
             WriteVersion();
     }
 
+    /// <summary>Whether the data file now holds the profile, though perhaps not yet for sure on the disk.</summary>
     static bool Write()
     {
         if (_data == null)
             return false;
-        _behind = !TryWrite(SaveDataFilePath, DatFileTools.Object2Bytes(_data), _dataFileIsSound && !_spareIsStuck ? SpareFilePath : null);
-        _dataFileIsSound |= !_behind;
-        return !_behind;
+        Written written = TryWrite(SaveDataFilePath, DatFileTools.Object2Bytes(_data), _dataFileIsSound && !_spareIsStuck ? SpareFilePath : null);
+        // One that the disk did not confirm is written again on the next occasion.
+        _behind = written != Written.Confirmed;
+        _dataFileIsSound |= written != Written.Not;
+        return written != Written.Not;
     }
 
     static void WriteVersion() =>
         TryWrite(VersionFilePath, JsonSerializer.SerializeToUtf8Bytes(new VersionInfo(TargetVersion)), null);
 
-    static bool TryWrite(string path, byte[] bytes, string? sparePath)
+    static Written TryWrite(string path, byte[] bytes, string? sparePath)
     {
         try
         {
             DatFileTools.SaveToDat(path, bytes, sparePath);
             ProgressNotices.WriteSucceeded(ProgressNotices.Store.Profile);
-            return true;
+            return Written.Confirmed;
         }
         catch (Exception e) when (Files.IsFailure(e))
         {
             // A warning: the player is told in their own words, and an error would put the raw message on the screen.
             Engine.Log.Warning($"{Path.GetFileName(path)} could not be written: {e.Message}");
             ProgressNotices.WriteFailed(ProgressNotices.Store.Profile, e);
-            return false;
+            return e is UnconfirmedWriteException ? Written.Unconfirmed : Written.Not;
         }
     }
+
+    enum Written { Not, Unconfirmed, Confirmed }
 }
