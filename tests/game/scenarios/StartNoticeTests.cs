@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Tonewheel.Data.SaveDataConfig;
 
 namespace Tonewheel.Tests;
@@ -50,7 +51,8 @@ public class StartNoticeTests
         Isolated.Run(static () =>
         {
             Scenario.Start("profile finished=3");
-            Prefs.SetString(ProgressNotices.KeptKey, $$"""[{"TextId":{{ProgressNotices.StartedAfreshText}},"Contents":["/a/b"]}]""");
+            File.WriteAllText(SaveDataFilePath + ".damaged1", "damaged");
+            Prefs.SetString(ProgressNotices.KeptKey, $$"""[{"TextId":{{ProgressNotices.StartedAfreshText}},"Contents":[{{JsonSerializer.Serialize(SaveDataFilePath + ".damaged1")}}]}]""");
             Prefs.Save();
         }, data.Path);
         Isolated.Run(static () =>
@@ -59,19 +61,33 @@ public class StartNoticeTests
             game.Launch(SceneNames.Main);
             game.Until("MainPanel", 30);
             game.Wait(1);
-            Assert.Equal(Texts.Format(ProgressNotices.StartedAfreshText, "/a/b"), Nodes.Text(Toast));
+            Assert.Equal(Texts.Format(ProgressNotices.StartedAfreshText, SaveDataFilePath + ".damaged1"), Nodes.Text(Toast));
             Assert.False(Prefs.Has(ProgressNotices.KeptKey));
         }, data.Path);
     }
 
-    [Fact]
-    public void A_kept_notice_that_cannot_be_worded_is_dropped_and_stops_no_start()
+    /// <summary>
+    /// Each case: a notice kept from the last run as something else changed it, which the game never keeps. The profile
+    /// was set aside as SAVE_DATA.DAT.damaged1, and nothing else was.
+    /// </summary>
+    [Theory]
+    [InlineData("a content that is null", """[{"TextId":1250002,"Contents":[null]}, null]""")]
+    [InlineData("a text never kept", """[{"TextId":1250003,"Contents":["{aside}"]}]""")]
+    [InlineData("a kept text with a content too many", """[{"TextId":1250001,"Contents":["{aside}"]}]""")]
+    [InlineData("another folder", """[{"TextId":1250002,"Contents":["/tmp/elsewhere/SAVE_DATA.DAT.damaged1"]}]""")]
+    [InlineData("a letter of the file's name changed", """[{"TextId":1250002,"Contents":["{folder}/SAVE_DATA.DAT.damage_1"]}]""")]
+    [InlineData("a file that was never set aside", """[{"TextId":1250002,"Contents":["{folder}/SAVE_DATA.DAT.damaged3"]}]""")]
+    [InlineData("a file of the game's that is not set aside", """[{"TextId":1250002,"Contents":["{folder}/VERSION.DAT"]}]""")]
+    public void A_kept_notice_that_the_game_would_not_have_kept_is_dropped_and_stops_no_start(string change, string kept)
     {
+        _ = change;
         using var data = new TemporaryFolder();
-        Isolated.Run(static () =>
+        Isolated.Run(() =>
         {
             Scenario.Start("profile finished=3");
-            Prefs.SetString(ProgressNotices.KeptKey, $$"""[{"TextId":{{ProgressNotices.StartedAfreshText}},"Contents":[null]}, null]""");
+            File.WriteAllText(SaveDataFilePath + ".damaged1", "damaged");
+            Prefs.SetString(ProgressNotices.KeptKey,
+                kept.Replace("{aside}", SaveDataFilePath + ".damaged1").Replace("{folder}", Device.DataFolder));
             Prefs.Save();
         }, data.Path);
         for (int start = 0; start < 2; start++)

@@ -10,7 +10,7 @@ namespace Tonewheel.Data;
 /// once the texts are loaded; one about what the game found at start is kept in the preferences until a screen has shown
 /// it, so that quitting before then does not lose it.
 /// </summary>
-public static class ProgressNotices
+public static partial class ProgressNotices
 {
     public const int RestoredText = 1250001;
     public const int StartedAfreshText = 1250002;
@@ -248,11 +248,11 @@ public static class ProgressNotices
         }
     }
 
-    // A kept notice is read back from a file that anything may have changed: one that cannot be worded is dropped, and
-    // the next write of the preferences leaves it out.
+    // A kept notice is read back from a file that anything may have changed: one that cannot be worded, or that is not
+    // what the game keeps, is dropped, and the next write of the preferences leaves it out.
     static bool CanBeWorded(Notice? notice)
     {
-        if (notice is { Contents: { } contents } && contents.All(content => content is not null)
+        if (notice is { Contents: { } contents } && contents.All(content => content is not null) && IsAsKept(notice)
             && (notice.TextId != BadSettingsText || contents.All(key => StoredSettings.NameOf(key) is not null))
             && (!LanguageManager.CanLookUp || (Texts.Get(notice.TextId) is var text && text != LanguageManager.Missing
                 && text.Split("%s").Length - 1 == contents.Length)))
@@ -260,6 +260,28 @@ public static class ProgressNotices
         Log.Warning($"A notice kept from the last run cannot be worded, so it is dropped: {JsonSerializer.Serialize(notice)}");
         return false;
     }
+
+    // Only the notices that the game keeps, each with what the game puts in it: nothing, or the path of a file of the
+    // profile that it set aside, which is still there.
+    static bool IsAsKept(Notice notice) => notice switch
+    {
+        { TextId: RestoredText or SavedAfterAllText, Contents: [] } => true,
+        { TextId: StartedAfreshText, Contents: [var aside] } => IsSetAside(aside),
+        _ => false,
+    };
+
+    static bool IsSetAside(string path)
+    {
+        foreach (string file in new[] { SaveDataConfig.SaveDataFilePath, SaveDataConfig.SpareFilePath })
+        {
+            if (path.StartsWith(file, StringComparison.Ordinal) && SetAsideSuffix().IsMatch(path.AsSpan(file.Length)))
+                return Files.Exists(path);
+        }
+        return false;
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\A(\.damaged[1-9][0-9]*)?\z")]
+    private static partial System.Text.RegularExpressions.Regex SetAsideSuffix();
 
     static void Keep()
     {
