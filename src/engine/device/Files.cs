@@ -128,13 +128,15 @@ public static class Files
         {
             WriteFlushed(temporary, old);
             File.Move(temporary, sparePath, overwrite: true);
-            FolderFlushOrThrow(sparePath);
         }
         catch (Exception error) when (IsFailure(error))
         {
             TryDelete(temporary);
             Log.Warning($"The spare {Path.GetFileName(sparePath)} could not be brought up to date, and may be older: {error.Message}");
+            return;
         }
+        if (FlushFolderOf(sparePath) is { } unkept)
+            Log.Warning($"The spare {Path.GetFileName(sparePath)} was brought up to date, but may not be kept: {unkept.Message}");
     }
 
     static IOException? FlushFolderOf(string path)
