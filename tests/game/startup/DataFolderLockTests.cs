@@ -9,7 +9,7 @@ public class DataFolderLockTests
         using var other = new TemporaryFolder();
         var first = Task.Run(() => Isolated.Run(static () =>
         {
-            Assert.True(DataFolderLock.TryTake());
+            Assert.Equal(FolderHold.Held, DataFolderLock.TryTake());
             File.WriteAllText(Path.Combine(Device.DataFolder, "held"), "");
             SpinWait.SpinUntil(() => File.Exists(Path.Combine(Device.DataFolder, "done")), TimeSpan.FromMinutes(1));
         }, data.Path));
@@ -17,10 +17,10 @@ public class DataFolderLockTests
         if (first.IsCompleted)
             await first;
 
-        Isolated.Run(static () => Assert.False(DataFolderLock.TryTake()), data.Path);
-        Isolated.Run(static () => Assert.True(DataFolderLock.TryTake()), other.Path);
+        Isolated.Run(static () => Assert.Equal(FolderHold.InUse, DataFolderLock.TryTake()), data.Path);
+        Isolated.Run(static () => Assert.Equal(FolderHold.Held, DataFolderLock.TryTake()), other.Path);
         File.WriteAllText(Path.Combine(data.Path, "done"), "");
         await first;
-        Isolated.Run(static () => Assert.True(DataFolderLock.TryTake()), data.Path);
+        Isolated.Run(static () => Assert.Equal(FolderHold.Held, DataFolderLock.TryTake()), data.Path);
     }
 }

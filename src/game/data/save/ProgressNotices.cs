@@ -38,6 +38,7 @@ public static class ProgressNotices
     public const int NotPlainText = 1250024;
     public const int OverCapText = 1250025;
     public const int ReadRefusedText = 1250026;
+    public const int UntellableText = 1250027;
 
     /// <summary>The notices still to be shown after a restart, as JSON.</summary>
     public const string KeptKey = "PROGRESS_NOTICES_WAITING";
