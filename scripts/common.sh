@@ -8,6 +8,8 @@ play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 l
     libssl3 libfontconfig1 fonts-inter fonts-noto-cjk)
 # A virtual screen, and a real mouse for it.
 screen_packages=(xvfb xauth xdotool)
+# What refuses a program's system calls, as a failing disk or a network folder would.
+fault_packages=(strace)
 # What makes the archives, the icons and the package, strips its libraries, finds what they are linked against, writes its
 # manual page and checks the bundle and the Windows program; then what unpacks the Windows archive, screenshots another
 # program's window and measures it, reads its class, closes it as a player would, and checks the package; and a Wine that

@@ -62,6 +62,8 @@ static class Program
         FolderHold hold = DataFolderLock.TryTake();
         if (hold == FolderHold.Held)
             Log.OpenFile();
+        else
+            Files.IsReadOnly = true;
         if (DataFolderLock.Trouble is { } trouble)
             Log.Warning(trouble);
         Phone.Connect();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tonewheel.Startup;
 
 /// <summary>What a copy of the game may do with its data folder.</summary>
@@ -52,7 +54,7 @@ public static class DataFolderLock
                     return FolderHold.InUse;
                 }
                 _held = stream;
-                return error == 0 ? FolderHold.Held : TakeOwnerFile($"The data folder refuses locks ({System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(error)})");
+                return error == 0 ? FolderHold.Held : TakeOwnerFile($"The data folder refuses locks ({Marshal.GetPInvokeErrorMessage(error)})");
             }
             catch (IOException error) when (IsHeld(error))
             {

@@ -58,6 +58,8 @@ public static class OwnerFile
 
     // The one whose claim stands may remove the stale file: no other can while it is there, and no new one can be made
     // until it is gone. Once it is, the claims that led to it are of no more use.
+    internal static void TakeOver(string path, string stale) => TakeOver(path, stale, [], TimeSpan.Zero);
+
     static void TakeOver(string path, string stale, Dictionary<string, (string, TimeSpan)> unfinished, TimeSpan now)
     {
         var claims = new List<string>();
@@ -84,7 +86,7 @@ public static class OwnerFile
         Thread.Sleep(Pause);
     }
 
-    static string ClaimOn(string path, string text) =>
+    internal static string ClaimOn(string path, string text) =>
         $"{path}.{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)).AsSpan(0, 8))}";
 
     // Made whole or not at all, as far as the file system lets it be: a file that does not hold what was written in it
