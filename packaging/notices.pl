@@ -32,10 +32,32 @@ my $deps = decode_json(slurp($deps_path));
 my @libraries = sort { lc $a cmp lc $b } grep { $deps->{libraries}{$_}{type} =~ /^(package|runtimepack)$/ }
     keys %{ $deps->{libraries} };
 
+# The launcher, the runtime's host program that starts the game, comes from a package of its own that the SDK may keep
+# in its own folder rather than NuGet's, and is under the runtime's licence.
+my ($runtime) = grep { /^runtimepack\.Microsoft\.NETCore\.App\.Runtime\./ } @libraries;
+die "notices: $deps_path names no runtime\n" unless $runtime;
+my ($system) = $deps->{runtimeTarget}{name} =~ m{/(.+)$} or die "notices: $deps_path names no system\n";
+my $runtime_version = (split m{/}, $runtime)[1];
+
 print "Tonewheel $version holds the libraries below, each under its own licence.\n";
 for my $library (@libraries) {
     my ($id, $package_version) = split m{/}, $library;
     $id =~ s/^runtimepack\.//;
+    notice($id, $package_version);
+}
+my $host = "Microsoft.NETCore.App.Host.$system";
+my $launcher = $system =~ /^win-/ ? 'tonewheel.exe' : 'tonewheel';
+my $heading = "$host $runtime_version: the launcher, $launcher, which starts the runtime";
+if (-d "$packages/" . lc($host) . "/$runtime_version") {
+    notice($host, $runtime_version, $heading);
+} else {
+    printf "\n$rule\n$heading\n$rule\n\nPart of the runtime, and under its licence: see %s %s above.\n",
+        $runtime =~ s{^runtimepack\.|/.*$}{}gr, $runtime_version;
+}
+
+# One package's notice: its licence texts, with the heading that names it, or the one given.
+sub notice {
+    my ($id, $package_version, $heading) = @_;
     my $folder = "$packages/" . lc($id) . "/$package_version";
     my ($nuspec_path) = glob("$folder/*.nuspec");
     die "notices: $id $package_version is not in $packages\n" unless $nuspec_path;
@@ -60,7 +82,7 @@ for my $library (@libraries) {
     die "notices: $id $package_version names no licence\n" unless @texts;
     push @texts, slurp("$here/notices/" . lc($id) . ".txt") if -f "$here/notices/" . lc($id) . ".txt";
 
-    print "\n$rule\n$id $package_version\n";
+    print "\n$rule\n", $heading // "$id $package_version", "\n";
     print "Licence: $licence\n" if $licence ne '' && $attributes !~ /type="file"/;
     for my $name ('copyright', 'authors', 'projectUrl') {
         my ($value) = field($nuspec, $name);

@@ -8,11 +8,13 @@ play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 l
     libssl3 libfontconfig1 fonts-inter fonts-noto-cjk)
 # A virtual screen, and a real mouse for it.
 screen_packages=(xvfb xauth xdotool)
-# What makes the archives, the icons and the package, strips its libraries, writes its manual page and checks the bundle
-# and the Windows program; then what unpacks the Windows archive, screenshots another program's window and measures it,
-# reads its class, closes it as a player would, and checks the package; and a Wine that runs a 64-bit Windows program
-# without the 32-bit half.
-package_packages=(zip librsvg2-bin icnsutils icoutils binutils help2man libxml2-utils)
+# What refuses a program's system calls, as a failing disk or a network folder would.
+fault_packages=(strace)
+# What makes the archives, the icons and the package, strips its libraries, finds what they are linked against, writes its
+# manual page and checks the bundle and the Windows program; then what unpacks the Windows archive, screenshots another
+# program's window and measures it, reads its class, closes it as a player would, and checks the package; and a Wine that
+# runs a 64-bit Windows program without the 32-bit half.
+package_packages=(zip librsvg2-bin icnsutils icoutils binutils help2man libxml2-utils dpkg-dev)
 try_packages=(unzip x11-apps x11-utils netpbm libx11-protocol-perl lintian)
 wine_packages=(wine wine64)
 # A sound server of the tests' own, whose device can be taken away and given back, and ALSA's way to it.

@@ -58,11 +58,18 @@ static class Program
                 Texts.Format(ProgressNotices.FolderUnusableText, Device.DataFolder, Texts.Get(ProgressNotices.Reason(error)))));
             return 1;
         }
-        Log.OpenFile();
+        // Only the copy that holds the folder writes there, its log too: another one logs to standard error alone.
+        FolderHold hold = DataFolderLock.TryTake();
+        if (hold == FolderHold.Held)
+            Log.OpenFile();
+        else
+            Files.IsReadOnly = true;
+        if (DataFolderLock.Trouble is { } trouble)
+            Log.Warning(trouble);
         Phone.Connect();
-        if (!DataFolderLock.TryTake())
+        if (hold != FolderHold.Held)
         {
-            SecondCopy.Tell();
+            SecondCopy.Tell(hold);
             return 1;
         }
         Play(scene);

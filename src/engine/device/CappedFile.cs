@@ -1,6 +1,9 @@
 namespace Tonewheel.Engine;
 
-/// <summary>A text file of lines that, when full, replaces its ".old" predecessor and starts again.</summary>
+/// <summary>
+/// A text file of lines that, when full, replaces its ".old" predecessor and starts again. While the data folder is not to
+/// be changed (<see cref="Files.IsReadOnly"/>), nothing is written.
+/// </summary>
 public sealed class CappedFile(string path, long limit)
 {
     readonly Lock _gate = new();
@@ -8,6 +11,8 @@ public sealed class CappedFile(string path, long limit)
     /// <summary>A line that cannot be written is dropped: there is nowhere left to complain.</summary>
     public void AppendLine(string line)
     {
+        if (Files.IsReadOnly)
+            return;
         lock (_gate)
         {
             try

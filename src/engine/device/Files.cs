@@ -309,6 +309,13 @@ public static class Files
             return null;
         throw new IOException($"{path} could not be opened: {Marshal.GetPInvokeErrorMessage(error)}.", error);
     }
+
+    /// <summary>Removes a file, where one is there, unless the folder is not to be changed.</summary>
+    public static void Delete(string path)
+    {
+        if (!IsReadOnly)
+            File.Delete(path);
+    }
 }
 
 /// <summary>Why a file that stands in the data folder was not read.</summary>

@@ -40,6 +40,7 @@ public static partial class ProgressNotices
     public const int ReadRefusedText = 1250026;
     public const int SavedAfterAllText = 1250027;
     public const int UnconfirmedText = 1250028;
+    public const int UntellableText = 1250029;
 
     /// <summary>The notices still to be shown after a restart, as JSON.</summary>
     public const string KeptKey = "PROGRESS_NOTICES_WAITING";

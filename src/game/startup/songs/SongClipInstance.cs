@@ -98,7 +98,7 @@ public sealed class SongClipInstance : Component, IGetProcess
             if (clip != null && !isCached)
                 Files.WriteAtomically(ClipInfo.CachePath, bytes);
             else if (clip is null && isCached)
-                File.Delete(ClipInfo.CachePath);
+                Files.Delete(ClipInfo.CachePath);
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
