@@ -25,6 +25,15 @@ public static class Prefs
 
     static bool _changed;
     static bool _fileIsUntouchable; // what stands there could not be read, and is left as it is
+    static bool _asked; // a save was asked for within the running frame
+    static readonly Lock Writing = new();
+    static (string Path, byte[] Bytes)? _due; // taken from the settings and not yet written
+
+    static Prefs() => FrameLoop.Ended += () =>
+    {
+        if (_asked)
+            WriteAfterFrame();
+    };
 
     /// <summary>Raised after each write that was tried, with what stopped it or null.</summary>
     public static event Action<Exception?>? Written;
@@ -97,27 +106,83 @@ public static class Prefs
         Troubled?.Invoke(PrefsTrouble.BadValue, [key]);
     }
 
-    /// <summary>Writes the file if anything has changed. A failure is logged and reported, and leaves the old file whole.</summary>
+    /// <summary>
+    /// Writes the file if anything has changed. Within a frame, however many ask, the file is written once after the frame
+    /// has ended, off the game's thread, as waiting for the disk can take a busy machine a second; outside one, at once,
+    /// together with a write that a frame left unfinished. A failure is logged and reported, and leaves the old file whole.
+    /// </summary>
     public static void Save()
     {
         _ = Entries;
+        if (FrameLoop.IsRunning)
+        {
+            _asked = true;
+            return;
+        }
+        _asked = false;
+        Take();
+        if (WriteDue() is var (tried, error) && tried)
+            Report(error);
+    }
+
+    /// <summary>What has changed becomes the one write that is due; one due already is replaced.</summary>
+    /// <returns>Whether anything had changed.</returns>
+    static bool Take()
+    {
         if (!_changed || Files.IsReadOnly || _fileIsUntouchable)
-            return;
-        try
+            return false;
+        byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(Entries, Format);
+        _changed = false;
+        lock (Writing)
+            _due = (FilePath, bytes);
+        return true;
+    }
+
+    /// <summary>On any thread. Nothing is tried where another call has written what was due.</summary>
+    static (bool Tried, Exception? Error) WriteDue()
+    {
+        lock (Writing)
         {
-            Files.WriteAtomically(FilePath, JsonSerializer.SerializeToUtf8Bytes(Entries, Format));
-            _changed = false;
+            if (_due is not { } due)
+                return (false, null);
+            var (path, bytes) = due;
+            _due = null;
+            try
+            {
+                Files.WriteAtomically(path, bytes);
+                return (true, null);
+            }
+            catch (Exception error) when (Files.IsFailure(error))
+            {
+                return (true, error);
+            }
         }
-        catch (Exception error) when (Files.IsFailure(error))
+    }
+
+    static async void WriteAfterFrame()
+    {
+        _asked = false;
+        if (Take() && await Background.Run(WriteDue) is var (tried, error) && tried)
+            Report(error);
+    }
+
+    static void Report(Exception? error)
+    {
+        if (error != null)
         {
-            // Whoever listens tells the player; an error would also put the raw message on the screen.
-            Log.Warning(error is UnconfirmedWriteException
-                ? $"The preferences were written, but may not be kept: {error.Message}"
-                : $"The preferences could not be saved: {error.Message}");
-            Written?.Invoke(error);
-            return;
+            // A write that failed is tried again with the next save; one that stands but may not be kept is not. Whoever
+            // listens tells the player; an error would also put the raw message on the screen.
+            if (error is UnconfirmedWriteException)
+            {
+                Log.Warning($"The preferences were written, but may not be kept: {error.Message}");
+            }
+            else
+            {
+                _changed = true;
+                Log.Warning($"The preferences could not be saved: {error.Message}");
+            }
         }
-        Written?.Invoke(null);
+        Written?.Invoke(error);
     }
 
     static void Set(string key, Entry entry)

@@ -27,6 +27,37 @@ public class PrefsTests
         Isolated.Run(() => Assert.False(Prefs.Has("third")), data.Path);
     }
 
+    [Fact]
+    public void Saves_within_a_frame_are_written_once_after_it()
+    {
+        using var data = new TemporaryFolder();
+        string path = Path.Combine(data.Path, FileName);
+        Isolated.Run(() =>
+        {
+            // Before the first use of the preferences, so that this runs before their own end of the frame.
+            bool? writtenWithinFrame = null;
+            FrameLoop.Ended += () => writtenWithinFrame ??= File.Exists(path);
+            var written = new List<Exception?>();
+            Prefs.Written += written.Add;
+            MainThread.Post(() =>
+            {
+                Prefs.SetInt("first", 1);
+                Prefs.Save();
+                Prefs.SetInt("second", 2);
+                Prefs.Save();
+            });
+            Frames.Run(3);
+            Assert.False(writtenWithinFrame);
+            Assert.Equal(["first", "second"], Keys(path));
+            Assert.Equal([null], written);
+
+            // Outside a frame, as on the way out, at once.
+            Prefs.SetInt("third", 3);
+            Prefs.Save();
+            Assert.Equal(["first", "second", "third"], Keys(path));
+        }, data.Path);
+    }
+
     [Theory]
     [InlineData("""{"volume": {"Float": 0.3}, "big": {"Int": 99999999999}}""", "BadValue big")]
     [InlineData("""{"volume": {"Float": 0.3}, "a": {"Int": "7"}, "b": 5, "c": {}, "d": {"Int": 1, "Text": "x"}}""",
