@@ -20,7 +20,8 @@ sealed unsafe partial class ReferenceStream : IDisposable
     const int BlockFrames = Rate / 100;        // 10 ms, each followed by a reading of what the stream holds
     const int Every = Rate / 4;                // frames from one click to the next
     const int Warm = Rate * 3 / 10;            // frames of a new stream before its first click, while it starts to play
-    const double Around = 0.25;                // seconds of readings either side of a click that date it
+    const double Around = 0.05;                // seconds of readings either side of a click that date it
+    const double Steady = 0.0005;              // seconds that most of those readings agree within
     const double Tone = 19_000;                // hertz
     const float Loudness = 0.3f;
 
@@ -127,22 +128,24 @@ sealed unsafe partial class ReferenceStream : IDisposable
         }
 
         /// <returns>
-        /// For each click with readings on both sides, the median of what the readings around it say; one reading that the
-        /// writer took late, as a busy machine may make it, moves none.
+        /// For each click that the stream played steadily around, the median of what the readings around it say. A reading
+        /// that the writer took late, as a busy machine may make it, moves none; a stream that ran dry near a click skips what
+        /// it was late with, so the readings on either side disagree, and that click is not dated.
         /// </returns>
         public IEnumerable<double> Due()
         {
             lock (_readings)
             {
                 var due = new List<double>();
-                if (_readings.Count == 0)
-                    return due;
                 foreach (long click in _clicks)
                 {
                     double[] near = [.. _readings.Where(reading => Math.Abs(reading.Frame - click) <= Around * Rate)
                         .Select(reading => reading.Heard - (double)(reading.Frame - click) / Rate).Order()];
-                    if (near.Length >= Around * Rate / BlockFrames && _readings[^1].Frame > click + Around * Rate)
-                        due.Add(near[near.Length / 2]);
+                    if (near.Length < Around * Rate / BlockFrames || _readings[^1].Frame < click + Around * Rate)
+                        continue;
+                    double median = near[near.Length / 2];
+                    if (near.Count(heard => Math.Abs(heard - median) <= Steady) * 4 >= near.Length * 3)
+                        due.Add(median);
                 }
                 return due;
             }
