@@ -2,10 +2,9 @@
 // outside: on standard output, the level clock as each frame began, the real time beside this process's clock, and what
 // the game logs. A line "stop" on standard input ends the ride.
 //
-// usage: hear DATA_FOLDER SONG SECONDS [window-library]
+// usage: hear DATA_FOLDER SONG SECONDS
 //
-// With window-library, the sound goes through the window library's output alone, as it did on Windows before the game had
-// an output of its own there.
+// As in the game, the sound device is opened before the level loads and plays while it does.
 using System.Diagnostics;
 using System.Globalization;
 using Tonewheel.Data;
@@ -14,12 +13,11 @@ using Tonewheel.Drive;
 using Tonewheel.Engine;
 using Tonewheel.Level;
 
-if (args is not [var folder, var song, var seconds, ..])
+if (args is not [var folder, var song, var seconds])
 {
-    Console.Error.WriteLine("usage: hear DATA_FOLDER SONG SECONDS [window-library]");
+    Console.Error.WriteLine("usage: hear DATA_FOLDER SONG SECONDS");
     return 2;
 }
-bool windowLibrary = args is [.., "window-library"];
 Device.DataFolder = Path.GetFullPath(folder);
 Directory.CreateDirectory(Device.DataFolder);
 Log.OpenFile();
@@ -28,13 +26,14 @@ Log.Written += (_, message) => output.WriteLine($"log {message}");
 
 PlayerPrefData.SoundVolume = 0f;   // the song alone, without the engine and the sounds of the road
 var game = new Driver();
-game.Run($"profile finished=1\nlevel {song}");
-using var sound = SoundDevice.Open(() => windowLibrary ? RaylibStream.TryOpen() : SoundDevice.OpenOutput());
+game.Run("profile finished=1");
+using var sound = SoundDevice.Open();
 if (sound is null)
     return 1;
 
 var pacer = new FramePacer();
 game.Pace = () => pacer.Wait(60);
+game.RunsBesideBackground = true;
 double began = 0, alignedAt = double.NegativeInfinity;
 game.FrameBeginning += () =>
 {
@@ -50,11 +49,10 @@ game.FrameBeginning += () =>
 };
 game.FrameEnded += () =>
 {
-    var character = WorldCache.Instance.Character;
-    if (character.IsFollow)
+    if (WorldCache.HasInstance && WorldCache.Instance.Character is { IsFollow: true } character)
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame {began:F6} {character.FollowTime:F6}"));
 };
-game.Run("tap InputView\nride perfect");
+game.Run($"level {song}\ntap InputView\nride perfect");
 game.Until(() => WorldCache.Instance.Character.FollowTime > 0.5f, 10);
 output.WriteLine("riding");
 bool stop = false;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Xunit.Abstractions;
 using static Tonewheel.Tests.SoundDeviceTests;
 
 namespace Tonewheel.Tests;
@@ -9,26 +10,12 @@ namespace Tonewheel.Tests;
 /// own, heard from the sink's monitor in real time.
 /// </summary>
 [Collection(RealTime), Trait("Timing", "RealTime")]
-public class WindowsSoundTests
+public class WindowsSoundTests(ITestOutputHelper output)
 {
     const string Song = "overpass";
-    const double Agrees = 0.005;   // seconds that the song heard may lie either way of the clock
-
-    const int Ride = 3000;         // milliseconds of each ride that are heard
-    const int Settle = 600;        // milliseconds after the song is first heard, before it is sought
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
     static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(3);   // a new Wine prefix is made first
-
-    /// <summary>
-    /// What the ride plays through: the game's own WASAPI stream, or the window library's output alone, as Windows did
-    /// before; a case of the latter, beside the former, shows what the count gains.
-    /// </summary>
-    public enum Output
-    {
-        Wasapi,
-        WindowLibrary,
-    }
 
     /// <summary>Why the Windows build cannot be heard here, or null.</summary>
     public static string? CannotRun { get; } = PulseServer.CannotRun
@@ -39,16 +26,24 @@ public class WindowsSoundTests
             true => null,
         };
 
-    [WineTheory]
-    [InlineData(Output.Wasapi)]
-    public void The_song_is_heard_at_the_clock_under_Wine_before_its_device_goes_away_and_after_it_comes_back(Output output)
+    [WineFact]
+    public void The_song_is_heard_at_the_clock_under_Wine_before_its_device_goes_away_and_after_it_comes_back()
     {
         string program = Publish();
         using var server = new PulseServer();
-        Isolated.Run(() => Hear(program, output), environment: server.Environment);
+        using var said = new TemporaryFolder();
+        string figures = Path.Combine(said.Path, "figures");
+        try
+        {
+            Isolated.Run(() => Hear(program, figures), environment: server.Environment);
+        }
+        finally
+        {
+            Tell(output, figures);
+        }
     }
 
-    static void Hear(string program, Output output)
+    static void Hear(string program, string figures)
     {
         using var prefix = new TemporaryFolder();
         using var data = new TemporaryFolder();
@@ -60,15 +55,25 @@ public class WindowsSoundTests
             ["WINEDLLOVERRIDES"] = "winedbg.exe=d",
             ["DOTNET_EnableWriteXorExecute"] = "0",
         };
-        string[] arguments = [program, WindowsPath(data.Path), Song, "120", .. output == Output.WindowLibrary ? (string[])["window-library"] : []];
-        var ride = new HeardRide(PulseServer.Start(wine, "wine", arguments));
+        var ride = new HeardRide(PulseServer.Start(wine, "wine", program, WindowsPath(data.Path), Song, "120"));
         try
         {
             Assert.True(ride.Riding.Wait(StartPatience), $"The ride never began.\n{ride.Logged}");
 
-            using var before = new Recording();
-            Thread.Sleep(Ride);
-            before.CountSinkLatency();
+            using var reference = new ReferenceStream(Environment.GetEnvironmentVariable("PULSE_SERVER")!);
+            var song = LeftChannel(AssetFiles.PathOf($"songs/{Song}.ogg"));
+            static Recording Record(Recording recording, float seconds)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(seconds));
+                recording.CountSinkLatency();
+                recording.Stop();
+                return recording;
+            }
+            var hearing = new Hearing(song, reference, ride.ClockHere, () => Record(new Recording(), SoundDeviceTests.Ride),
+                line => File.AppendAllLines(figures, [$"WASAPI under Wine: {line}"]));
+
+            using var first = new Recording();
+            var before = hearing.Hear("before the sink went away", Record(first, SoundDeviceTests.Ride), first.Start + Settle);
 
             string module = PulseServer.Run(null, "pactl", "list", "short", "modules")!.Split('\n')
                 .First(line => line.Contains("module-null-sink", StringComparison.Ordinal)).Split('\t')[0];
@@ -78,37 +83,24 @@ public class WindowsSoundTests
             Thread.Sleep(500);
             Assert.NotNull(PulseServer.Run(null, "pactl", "load-module", "module-null-sink", PulseServer.SinkArguments));
             double returned = Now();
-            using var after = new Recording();
+            using var back = new Recording();
             Assert.True(ride.Back.Wait(Patience), $"The device never came back.\n{ride.Logged}");
-            Thread.Sleep(Settle + Ride);
-            after.CountSinkLatency();
-            after.Stop();
-            before.Stop();
+            Record(back, Settle + SoundDeviceTests.Ride);
+            double heardAt = back.FirstSound() ?? throw new InvalidOperationException("The song never came back.");
+            var after = hearing.Hear("after it came back", back, heardAt + Settle);
             ride.Stop();
 
-            var clock = ride.ClockHere();
-            float[] song = LeftChannel(AssetFiles.PathOf($"songs/{Song}.ogg"));
-            double heardAt = after.FirstSound() ?? throw new InvalidOperationException("The song never came back.");
-            double? heardBefore = Heard(before, before.Start + Settle / 1000.0, song, clock);
-            double? heardAfter = Heard(after, heardAt + Settle / 1000.0, song, clock);
-            // Where a device starts or comes back the song may need setting once or twice; one set again and again hunts.
             string[] logged = ride.Messages;
-            float[] setAt = [.. logged.Where(message => message.EndsWith("so it is set back on it.", StringComparison.Ordinal))
-                .Select(message => Number(message.Split(' ')[1]))];
-            int setBefore = setAt.Count(at => at < lost), setAfter = setAt.Length - setBefore;
-            string figures = string.Create(CultureInfo.InvariantCulture,
-                $"{output} under Wine: the song was heard {heardBefore * 1000:F1} ms ahead of the clock before the sink went "
-                + $"away, and {heardAfter * 1000:F1} ms ahead after it came back, {heardAt - returned:F3} s after its return (the "
-                + $"sink's latency {before.SinkLatency * 1000:F1} ms and {after.SinkLatency * 1000:F1} ms; Wine's steady clock "
-                + $"{ride.ClockGap * 1000:F1} ms from this one's); the song was set {setBefore} times before and {setAfter} after.");
-            Console.Error.WriteLine(figures);
+            string[] setAt = SetBacks(logged);
+            int setBefore = setAt.Count(at => Number(at) < lost), setAfter = setAt.Length - setBefore;
+            string figure = string.Create(CultureInfo.InvariantCulture,
+                $"{hearing.Say(before, after, heardAt - returned, setBefore, setAfter)} Wine's steady clock read {ride.ClockGap * 1000:F1} ms from this one's.");
 
             Assert.InRange(heardAt - returned, 0.0, 2.0);
-            Assert.True(heardBefore is { } early && Math.Abs(early) <= Agrees, $"{figures}\n{ride.Logged}");
-            Assert.True(heardAfter is { } late && Math.Abs(late) <= Agrees, $"{figures}\n{ride.Logged}");
-            if (output == Output.Wasapi)
-                Assert.Equal(2, logged.Count(message => message.StartsWith("Sound through WASAPI, ", StringComparison.Ordinal)));
-            Assert.True(setBefore <= 2 && setAfter <= 2, $"{figures}\n{ride.Logged}");
+            before.Check($"{figure}\n{ride.Logged}");
+            after.Check($"{figure}\n{ride.Logged}");
+            Assert.Equal(2, logged.Count(message => message.StartsWith("Sound through WASAPI, ", StringComparison.Ordinal)));
+            Assert.True(setBefore <= 2 && setAfter <= 2, $"{figure}\n{ride.Logged}");
             Assert.True(ride.Ended(), $"The game did not end well.\n{ride.Logged}");
         }
         finally
