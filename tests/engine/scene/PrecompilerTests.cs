@@ -78,20 +78,21 @@ public class PrecompilerTests
         ["nothing"] = ([], () => new Left().Count()),
     };
 
+    // Whether the first call compiles anything at all: how many methods it compiles is the inliner's choice.
     [Theory]
-    [InlineData("an interface's method", 0)]
-    [InlineData("an override", 0)]
-    [InlineData("a closure", 0)]
-    [InlineData("a map of the game's values that a field holds", 0)]
-    [InlineData("nothing", 2)]   // its constructor and method: the count does see what is left to compile
-    public void What_was_compiled_ahead_compiles_nothing_at_its_first_call(string kind, int compiledAtTheCall)
+    [InlineData("an interface's method", false)]
+    [InlineData("an override", false)]
+    [InlineData("a closure", false)]
+    [InlineData("a map of the game's values that a field holds", false)]
+    [InlineData("nothing", true)]   // the count does see what is left to compile
+    public void What_was_compiled_ahead_compiles_nothing_at_its_first_call(string kind, bool compilesAtTheCall)
     {
         var (compiled, call) = Cases[kind];
         // With the table's calls, so that only what they call is counted.
         Precompiler.Compile([.. compiled, call.Method.DeclaringType!]);
         long before = JitInfo.GetCompiledMethodCount(currentThread: true);
         call();
-        Assert.Equal(compiledAtTheCall, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+        Assert.Equal(compilesAtTheCall, JitInfo.GetCompiledMethodCount(currentThread: true) > before);
     }
 
     [Fact]

@@ -5,17 +5,20 @@ namespace Tonewheel.Tests;
 public class RuleTests
 {
     [Theory]
-    [InlineData(12, 5, 20, 1f, 150, 300, 99)]
-    [InlineData(20, 0, 20, 1f, 200, 400, 110)]
-    [InlineData(30, 0, 20, 2f, 300, 400, 110)]
-    [InlineData(0, 0, 20, 0.4f, 0, 0, 26)]
-    [InlineData(0, 0, 0, 1f, 0, 0, 66)]
-    public void A_ride_pays_by_its_share_of_the_full_score(int perfect, int great, int notes, float played, int score, int coins, int exp)
+    [InlineData(12, 5, 20, 1f, 150, 300, 99, 0.1f, 330)]
+    [InlineData(20, 0, 20, 1f, 200, 400, 110, 0f, 400)]
+    [InlineData(30, 0, 20, 2f, 300, 400, 110, 0.5f, 600)]
+    [InlineData(0, 0, 20, 0.4f, 0, 0, 26, 0.3f, 0)]
+    [InlineData(0, 0, 0, 1f, 0, 0, 66, 0f, 0)]
+    [InlineData(3, 0, 20, 1f, 30, 60, 72, 0.05f, 63)]   // 60 × 1.05f is 62.999996
+    public void A_ride_pays_by_its_share_of_the_full_score_and_the_motorbike_adds_its_bonus(
+        int perfect, int great, int notes, float played, int score, int coins, int exp, float buff, int paid)
     {
         var board = new ScoreBlackboard { Perfect = perfect, Great = great };
         var chart = new NoteJson { Light = new LightNote[notes / 2], Heavy = new HeavyNote[notes / 2], Rush = new RushNote[3] };
-        Assert.Equal((score, coins, exp),
-            (CustomUtlis.CalculateScore(board), CustomUtlis.CalculateCoin(board, chart), CustomUtlis.CalculateExp(board, chart, played)));
+        int coin = CustomUtlis.CalculateCoin(board, chart);
+        Assert.Equal((score, coins, exp, paid),
+            (CustomUtlis.CalculateScore(board), coin, CustomUtlis.CalculateExp(board, chart, played), CustomUtlis.CalculateBonusCoin(coin, buff)));
     }
 
     [Theory]

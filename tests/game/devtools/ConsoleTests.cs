@@ -94,7 +94,7 @@ public class ConsoleTests
             ("#obstacle count 150", "~动态障碍物比例：100%"), ("#obstacle two side -3", "~动态障碍物两侧出现概率：0%"),
             ("#dynamic obstacle on", "~动态障碍物   On"), ("#dynamic obstacle info", "两侧出现的概率：0%"),
             ("#unlock song redline", "~解锁歌曲:  redline    成功"), ("#add coin -999999", "~金币+-999999"),
-            ("#show music id", "First Light:first-light"), ("#unlock all song", "~解锁所有歌曲"),
+            ("#add coin abc", ""), ("#show music id", "First Light:first-light"), ("#unlock all song", "~解锁所有歌曲"),
         ];
         foreach ((string line, string lastReply) in cases)
         {

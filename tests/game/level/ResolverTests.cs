@@ -47,7 +47,7 @@ public class ResolverTests
             return [.. obstacles.Select(obstacle => obstacle.ToneTime)];
         }
 
-        Assert.Equal(2, Check(Resolve(Chart(149, 800))).Length);
+        Assert.Equal([0, 2, 3], new[] { 49, 149, 150 }.Select(lights => Check(Resolve(Chart(lights, 800))).Length));
         Assert.Empty(Check(Resolve(Chart(149, 800), DifficultyType.Tutorial)));
 
         (ABTest.Instance.rc_normal_level_max_hard_factor, ABTest.Instance.rc_per_obs_show) = (0.125, 0.5);

@@ -40,7 +40,7 @@ public class SceneryTests
     [Fact]
     public void Buildings_stream_past_give_way_to_hide_ranges_and_follow_the_climax() => Isolated.Run(() =>
     {
-        Driver game = Load("startHigh@2000", EnumSceneStyle.Default);
+        Driver game = Load("startHigh@2000 startHigh@4000", EnumSceneStyle.Default);   // a second start changes nothing
         var script = Scenes.Find<R6SceneScript>()!;
         List<BuildingCloseRenderer> Beams() =>
             [.. script.AppearBuilding.SelectMany(building => building.GetAllBelow<BuildingCloseRenderer>())];

@@ -13,7 +13,12 @@ public class JourneyTests
         Isolated.Run(() =>
         {
             DevConsole.ServePasswordFrom(Device.DataFolder);
-            var game = Scenario.Start("until StartTips\ntap InputView\nride perfect\nuntil WinFailPanel");
+            // The tutorial offers no pause, before the first touch or after it.
+            var game = Scenario.Start("until StartTips");
+            Assert.False(Nodes.IsVisible("BtnPause"));
+            game.Run("tap InputView\nride perfect\nwait 1");
+            Assert.False(Nodes.IsVisible("BtnPause"));
+            game.Run("until WinFailPanel");
 
             // The first song follows by itself, and pays the pet that the boss calls for.
             game.Run("until StartTips 30\ntap InputView\nuntil GetPetPanel\ntap GetPetPanel/BtnClose");

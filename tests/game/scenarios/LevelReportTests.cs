@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Tonewheel.Tests.LevelProbe;
 
 namespace Tonewheel.Tests;
 
@@ -11,6 +12,12 @@ public class LevelReportTests
         driver.Wait(3f);
         EventCenter.Instance.Notice(EventID.OnPauseRetry);
         driver.Run("level first-light\ntap InputView");
+        foreach (var (share, hits) in new[] { (0.55f, 3), (0.7f, 1) })
+        {
+            driver.Until(() => Clock > Cache.Character.Duration * share, 120f);
+            Hit(hits);
+            driver.Run("until BtnLayout/Content/BtnVideo 4\ntap BtnLayout/Content/BtnVideo\nuntil StartTips 3\nwait 2\ntap InputView");
+        }
         driver.Until(() => Services.Events("level").Length == 4, 120f);
 
         JsonNode[] reports = Services.Events("level");
@@ -18,6 +25,7 @@ public class LevelReportTests
         Assert.Equal("start fail start win", Column("level_status"));
         Assert.Equal("1 1 0 0", Column("first_enter"));
         Assert.Equal("- 1 - 0", Column("is_exception"));
+        Assert.Equal("- 0 - 2", Column("revive_num"));
         Assert.Equal("2 2 2 2", Column("level_id"));
         Assert.Equal("1 1 1 1", Column("total_new_songs"));
         Assert.Equal("- - - -", Column("pet_id"));

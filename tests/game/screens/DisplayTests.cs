@@ -21,6 +21,7 @@ public class DisplayTests
     [Theory]
     [InlineData(1, "1 Complete,2 Active,3 Future,4 Future,5 Future", false, false)]
     [InlineData(2, "1 Complete,2 Complete,3 Active,4 Future,5 Future", true, false)]
+    [InlineData(3, "2 Complete,3 Complete,4 Active,5 Future,6 Future", false, true)]
     [InlineData(10, "9 Complete,10 Complete,11 Active,12 Future,13 Future", false, true)]
     public void The_home_view_follows_the_finished_levels(int finished, string strip, bool boss, bool offer) => Isolated.Run(() =>
     {

@@ -25,6 +25,10 @@ public static class StoredSettings
     public static readonly Setting Tutorial = Whole(PlayerPrefData.TUTORIAL_PROCESS_KEY, 0, 1, 0, 1250105);
     public static readonly Setting FreeCoin = Whole(PlayerPrefData.FREE_COIN_RECEIVED_KEY, 0, 1, 0, 1250106);
 
+    /// <summary>A first start takes the system's language; this default is what a lost or unknown language becomes.</summary>
+    public static readonly Setting Language = Whole(
+        LanguageManager.PLAYER_PREFS_KEY, 0, Enum.GetValues<LanguageType>().Length - 1, (int)LanguageManager.FallbackLanguage, 1250129);
+
     public static readonly IReadOnlyList<Setting> All =
     [
         MusicVolume, SoundVolume, Vibration, Sensitivity, Tutorial, FreeCoin,
@@ -50,7 +54,7 @@ public static class StoredSettings
         Text(StringPlayerPref.GetKeyName(StringPrefKey.last_login_day), 1250126),
         Text(StringPlayerPref.GetKeyName(StringPrefKey.local_clip_load_queue), 1250127),
         Whole(StyleTypePlayerPref.GetKeyName(StyleTypeKey.Tone), 0, Enum.GetValues<StyleType>().Length - 1, 0, 1250128),
-        Whole(LanguageManager.PLAYER_PREFS_KEY, 0, Enum.GetValues<LanguageType>().Length - 1, (int)LanguageType.English, 1250129),
+        Language,
         Whole(LanguageManager.PLAYER_PREF_LANGUAGE_FOLLOW_SYSTEM, 0, 1, 0, 1250130),
         Text(KeldaSdk.DeviceIdKey, 1250131),
         Text(LocalHostCloudArchiveServer.PrefsKey, 1250132),

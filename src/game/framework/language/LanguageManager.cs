@@ -11,6 +11,9 @@ public sealed class LanguageManager
     public const string PLAYER_PREF_LANGUAGE_FOLLOW_SYSTEM = "PLAYER_PREF_LANGUAGE_FOLLOW_SYSTEM";
     public const string Missing = "####none###";
 
+    /// <summary>What a stored language that is lost or names no language becomes; a first start follows the system's.</summary>
+    public const LanguageType FallbackLanguage = LanguageType.English;
+
     const int ROW_OFFSET = 2;   // the field of the first language
     const string Placeholder = "%s";
 
@@ -100,7 +103,7 @@ public sealed class LanguageManager
         }
     }
 
-    /// <summary>A number that names no language, or a value of another kind, is told and gives way to English.</summary>
+    /// <summary>A number that names no language, or a value of another kind, is told and gives way to the fallback.</summary>
     static LanguageType StoredLanguage()
     {
         const int none = -1;
@@ -108,10 +111,10 @@ public sealed class LanguageManager
         if (Enum.IsDefined(stored))
             return stored;
         if (!Prefs.Has(PLAYER_PREFS_KEY))
-            return LanguageType.English;
-        Log.Warning($"The stored {PLAYER_PREFS_KEY} is not the number of a language, so it is English.");
+            return FallbackLanguage;
+        Log.Warning($"The stored {PLAYER_PREFS_KEY} is not the number of a language, so it is {FallbackLanguage}.");
         Prefs.Reject(PLAYER_PREFS_KEY);
-        return LanguageType.English;
+        return FallbackLanguage;
     }
 
     static void FollowDeviceOnce()

@@ -21,6 +21,12 @@ public static partial class CustomUtlis
     public static int CalculateCoin(ScoreBlackboard blackboard, NoteJson noteJson) =>
         (int)(ScoreShare(blackboard, noteJson) * GameConfig.SettleCoinFactor);
 
+    /// <summary>
+    /// The coins with a motorbike's bonus, which is added to them rather than multiplied in as (1 + buff): 1.05f lies just
+    /// below 1.05, so that 60 coins would truncate to 62 where a 5 % bonus gives 63.
+    /// </summary>
+    public static int CalculateBonusCoin(int coin, float buff) => (int)(coin * buff + coin);
+
     /// <param name="process">The share of the song that was played.</param>
     public static int CalculateExp(ScoreBlackboard blackboard, NoteJson noteJson, float process) =>
         (int)(Maths.Clamp01(process) * ProgressExp) + (int)(ScoreShare(blackboard, noteJson) * ScoreExp);

@@ -29,9 +29,7 @@ static class Settlement
             PerfectNum = board.Perfect,
             GreatNum = board.Great,
             MissNum = board.Miss,
-            // The bonus is added to the coins, not multiplied in as (1 + buff): 1.05f lies just below 1.05, so that 60 coins
-            // would truncate to 62 where a 5 % bonus gives 63.
-            CoinNum = (int)(coin * TableTool.Reader.FindMotoById(bonusMotoId).buff + coin),
+            CoinNum = CustomUtlis.CalculateBonusCoin(coin, TableTool.Reader.FindMotoById(bonusMotoId).buff),
             ExpNum = CustomUtlis.CalculateExp(board, cache.NoteJson, process),
             PercentNum = (int)(process * 100),
             CurentMusicID = game.LevelMusicId,

@@ -17,12 +17,18 @@ public class GarageTests
             Buy(driver);
 
             OpenTab(driver, ShopTabType.Skin);
+            Menu.Tap(Shown<RoleItemMediator>()[2]);
+            Assert.Equal((Room.m_FakeNextSkin, 1f, 0f),
+                (Room.m_SkinItemContent.Children.Last(Shows), Room.m_FakeNextSkinLabHelmet.Alpha, Room.m_FakeNextSkinLabClothes.Alpha));
             Menu.Tap(Shown<RoleItemMediator>()[1]);
             Assert.Equal(4, Scenes.FindAll<SkinItemMediator>().Count(item => item.m_SkinItem_CanvasGroup.Alpha > 0f));
+            Assert.Equal((0f, 1f), (Room.m_FakeNextSkinLabHelmet.Alpha, Room.m_FakeNextSkinLabClothes.Alpha));
             Pick<SkinItemMediator>(driver, item => item.SkinId == NyxMint);
             Buy(driver);
 
             OpenTab(driver, ShopTabType.Pet);
+            Assert.DoesNotContain(1f, new[] { Room.m_BtnUse_CanvasGroup, Room.m_BtnBuy_CanvasGroup, Room.m_BtnEquip_CanvasGroup }
+                .Select(button => button.Alpha));   // with no pet there is nothing to buy, put on or take off
             Pick<PetItemMediator>(driver, item => item.PetId == Blaze);
             Buy(driver);
             Assert.Equal((0, Blaze), (SaveData.Coin, SaveData.CurrentEquipPet));
@@ -102,6 +108,10 @@ public class GarageTests
             driver.Wait(2f);
         }
     });
+
+    static RoomSubPanel Room => Menu.View.m_RoomSubPanel;
+
+    static bool Shows(Transform node) => node.SceneObject.ActiveSelf && CanvasGroup.AlphaAt(node) > 0f;
 
     static List<T> Shown<T>() where T : Component => [.. Scenes.FindAll<T>().Where(item => Canvas.IsVisible(item.SceneObject))];
 

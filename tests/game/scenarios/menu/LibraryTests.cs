@@ -64,8 +64,12 @@ public class LibraryTests
         var driver = Menu.Open();
         Menu.Tap(Menu.Rows[0].m_BtnLike);
         Menu.Tap(Menu.Rows[2].m_BtnLike);
+        var newest = Menu.Songs[^1];
+        (newest.musicName, newest.singerName) = ("A title that runs to thirty-one", "Thirty characters, all of them");
         driver.Tap("BtnNewSong");
-        Assert.Equal(Menu.Songs[^1].musicName, Menu.RowNames[0]);
+        Assert.Equal(("A title that runs to thirty-on...", newest.singerName), (Menu.RowNames[0], Menu.Rows[0].m_TxtAuthor.Text));
+        driver.Run("drag 0 800 0.2\nwait 2");
+        Assert.Equal(Menu.Songs[^10].musicName, Menu.RowNames[^1]);
         driver.Run("tap BtnFavourite\nwait 1");
         Assert.Equal(["Overpass", "Glass Avenue"], Menu.RowNames);
 

@@ -49,9 +49,12 @@ public class RecommendTests
         var menu = UIManager.Instance.GetPanel<MainPanelMediator>(PanelType.Main);
         (float width, string song) = (Tab.m_Mask.Width, Menu.Songs[Centred].musicId);
 
+        // Just short of half a song's scroll, the centred card has all but reached the look of one set aside.
         Mouse.Press(270f, 700f);
-        Mouse.Slide(40f, 0f, 20);
-        Assert.True(Tab.m_Mask.Width < width);
+        Mouse.Slide(233f, 0f, 20);
+        Assert.Equal(0.9f * width, Tab.m_Mask.Width, 0.5f);
+        Assert.Equal(0.8f, Tab.m_CoverCur.Transform.LocalScale.X, 0.005f);
+        Assert.Equal(0.6f, Tab.m_CoverCur.Alpha, 0.005f);
         menu.OpenSubPanel(MainPanelMediator.SubPanelType.Music, manual: true);
         Mouse.Release();
         SaveData.SettleWinMusicData(song, 4321, 0.9f, false);

@@ -22,6 +22,18 @@ public class CrashTests
     });
 
     [Fact]
+    public void A_crash_at_exactly_half_the_song_fails() => Isolated.Run(() =>
+    {
+        var game = Scenario.Riding("overpass");
+        game.Wait(1f);
+        var probe = new LevelProbe(EventID.OnGameFail);
+        Hit(3);
+        Cache.Character.Duration = 2 * Clock;   // the clock has stopped at the crash, now at half the song
+        game.Wait(2.5f);
+        Assert.Equal((1, false), (probe[EventID.OnGameFail], Nodes.IsVisible("BtnLayout/Content/BtnVideo")));
+    });
+
+    [Fact]
     public void Past_half_a_revival_gives_one_heart_and_the_song_waits_for_the_touch() => Isolated.Run(() =>
     {
         var game = Scenario.Riding("overpass");

@@ -57,6 +57,25 @@ public class SteeringTests
     });
 
     [Fact]
+    public void A_jump_announces_its_landing_before_the_wheels_touch_and_shakes_the_camera_by_its_height() => Isolated.Run(() =>
+    {
+        var game = Scenario.Start("profile finished=1\nlevel overpass");
+        game.FramesPerSecond = 500;
+        int frame = 0;
+        game.FrameBeginning += () => frame++;
+        float? landing = null;
+        (float At, float Strength)? shake = null;
+        Ear.On(EventID.OnMotoDropDown, _ => landing ??= frame / 500f);
+        Ear.On(EventID.ShakeCamera, data => shake ??= (frame / 500f, ((ShakeCameraData)data!).Intensity));
+
+        Cache.Moto.MotoJump.Jump(distance: 50, isHigh: false, speed: 100);
+        game.Wait(1);
+        Assert.Equal(0.48f, landing!.Value, 0.003f);
+        Assert.Equal(0.585f, shake!.Value.At, 0.003f);
+        Assert.Equal(0.47f, shake.Value.Strength, 0.001f);
+    });
+
+    [Fact]
     public void Quick_swaps_leave_only_the_last_motorbike_and_it_takes_over_the_ride() => Isolated.Run(() =>
     {
         var game = Scenario.Start("profile finished=1\nlevel overpass");
