@@ -18,14 +18,13 @@ sealed unsafe partial class AlsaStream : BlockStream
     const int ResumeTries = 20;
 
     static readonly TimeSpan ResumeEvery = TimeSpan.FromMilliseconds(10);
-    static readonly WriteAhead Kept = new();
 
     static readonly Lock QuietGate = new();
     static bool _quiet;
 
     readonly nint _pcm;
 
-    AlsaStream(nint pcm) : base("ALSA", Kept) => _pcm = pcm;
+    AlsaStream(nint pcm) : base("ALSA") => _pcm = pcm;
 
     /// <returns>Null where the library is missing, or its default device cannot be opened for the mix.</returns>
     public static AlsaStream? TryOpen()

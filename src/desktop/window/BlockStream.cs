@@ -7,7 +7,7 @@ namespace Tonewheel.Desktop;
 /// the device says it holds unheard at what <see cref="WriteAhead"/> asks, and a device found holding next to nothing
 /// when the next block is due has run dry.
 /// </summary>
-abstract unsafe class BlockStream(string name, WriteAhead ahead) : SoundWriter(name, ahead)
+abstract unsafe class BlockStream(string name) : SoundWriter(name)
 {
     protected const int BlockFrames = 441;   // 10 ms
 

@@ -15,11 +15,10 @@ sealed unsafe partial class PulseStream : BlockStream
     const int ConnectionRefused = 6, InvalidServer = 13;   // the library's error codes
     const double BelowStream = 0.01;   // seconds that the server is asked to keep below the stream, in its device
 
-    static readonly WriteAhead Kept = new();
 
     readonly nint _connection;
 
-    PulseStream(nint connection) : base("PulseAudio", Kept) => _connection = connection;
+    PulseStream(nint connection) : base("PulseAudio") => _connection = connection;
 
     /// <summary>Whether the last <see cref="TryOpen"/> found the client library, but no server that answers.</summary>
     public static bool NoServer { get; private set; }

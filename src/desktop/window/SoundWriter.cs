@@ -16,7 +16,7 @@ abstract class SoundWriter : ISoundOutput
     static readonly TimeSpan JoinPatience = TimeSpan.FromSeconds(0.1), OnceDry = TimeSpan.FromSeconds(0.25);
 
     readonly string _name;
-    readonly WriteAhead _ahead;
+    readonly WriteAhead _ahead = new();
     readonly Thread _writer;
     readonly Lock _gate = new();        // what Dispose takes: the mixer is connected, pulled and told only inside it
     readonly object _signal = new();    // wakes the writer for its start, or as it is let go
@@ -26,10 +26,9 @@ abstract class SoundWriter : ISoundOutput
     bool _isOpen;
 
     /// <param name="name">What the log calls the output.</param>
-    /// <param name="ahead">What this kind of output keeps written ahead, in this run of the game.</param>
-    protected SoundWriter(string name, WriteAhead ahead)
+    protected SoundWriter(string name)
     {
-        (_name, _ahead) = (name, ahead);
+        _name = name;
         _writer = new Thread(Run) { IsBackground = true, Name = "Sound output", Priority = ThreadPriority.AboveNormal };
     }
 
@@ -223,7 +222,8 @@ abstract class SoundWriter : ISoundOutput
 
 /// <summary>
 /// What an output keeps written ahead of what it plays: little at first, and more each time that it runs dry, as a sound
-/// server does for a client that misses its deadlines, up to a bound; it never comes down again in a run of the game.
+/// server does for a client that misses its deadlines, up to a bound; it never comes down again while the output plays. A
+/// new output, as when the device comes back, starts from little again: what it holds is counted anew from its start.
 /// </summary>
 sealed class WriteAhead
 {

@@ -21,7 +21,6 @@ sealed unsafe partial class WasapiStream : SoundWriter
     // How long a new stream's silence may take to play out, and how long it is let run dry after that beyond the stream's
     // latency: what lies below the stream may still be playing the silence when the stream's clock says it is done.
     static readonly TimeSpan DryPatience = TimeSpan.FromSeconds(0.2), DryMargin = TimeSpan.FromMilliseconds(250);
-    static readonly WriteAhead Kept = new();
 
     // Only the writer touches these.
     nint _enumerator, _device, _client, _render, _clock, _ready;
@@ -35,7 +34,7 @@ sealed unsafe partial class WasapiStream : SoundWriter
     double[] _played = [];
     int _readings;
 
-    WasapiStream() : base("WASAPI", Kept)
+    WasapiStream() : base("WASAPI")
     {
     }
 
@@ -197,26 +196,32 @@ sealed unsafe partial class WasapiStream : SoundWriter
     }
 
     /// <summary>
-    /// Seconds from now until the last frame written is heard: what was written less what the device's clock has played; or,
-    /// where it cannot tell, what the stream holds and the stream's latency after it.
+    /// Seconds from now until the last frame written is heard: what was written less what the device's clock has played, but
+    /// never less than what the stream still holds, as the device has not even taken that; or, where it cannot tell, what the
+    /// stream holds and the stream's latency after it.
     /// </summary>
     protected override double? Unheard()
     {
         ulong position, at;
+        uint padding;
+        bool held = Call(_client, 6, &padding) >= 0;   // IAudioClient::GetCurrentPadding
         double now = Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
         if (Call(_clock, 4, &position, &at) >= 0)   // IAudioClock::GetPosition, as of a moment in 100 ns units
         {
             // A device that moves its clock on in steps, or by a timer that is late now and then, is read a little off
-            // either way each time; the median of the last readings, against the steady clock, is where it plays.
+            // either way each time; the median of the last readings, against the steady clock, is where it plays. A clock
+            // that moves on by a timer of its own and dates its figure when it is asked reads behind by as long as the
+            // timer is late, and a busy machine, such as one loading a level, can keep it late for most of the readings;
+            // what the stream holds is the least that is left unheard then.
             _played[_readings++ % _played.Length] = (double)position / _frequency - at / 1e7;
             Span<double> readings = stackalloc double[Math.Min(_readings, _played.Length)];
             _played.AsSpan(0, readings.Length).CopyTo(readings);
             readings.Sort();
-            return (double)_writtenFrames / Mixer.SampleRate - (now + readings[readings.Length / 2]);
+            double unheard = (double)_writtenFrames / Mixer.SampleRate - (now + readings[readings.Length / 2]);
+            return held ? Math.Max(unheard, (double)padding / Mixer.SampleRate) : unheard;
         }
-        uint padding;
         long latency;
-        return Call(_client, 6, &padding) >= 0 && Call(_client, 5, &latency) >= 0   // GetCurrentPadding, GetStreamLatency
+        return held && Call(_client, 5, &latency) >= 0   // GetStreamLatency
             ? (double)padding / Mixer.SampleRate + latency / 1e7
             : 0;
     }

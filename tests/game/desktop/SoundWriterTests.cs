@@ -36,7 +36,7 @@ public class SoundWriterTests
     static bool IsConnected() => (bool)typeof(Mixer).GetProperty("IsConnected", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
 
     /// <summary>A device whose opening silence takes until the test lets it end.</summary>
-    sealed class Stalling() : SoundWriter("a stalling device", new WriteAhead())
+    sealed class Stalling() : SoundWriter("a stalling device")
     {
         public ManualResetEventSlim InSilence { get; } = new();
 
