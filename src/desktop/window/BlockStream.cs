@@ -1,103 +1,73 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Tonewheel.Desktop;
 
 /// <summary>
-/// An output that a thread of its own writes the mix to in blocks of 10 ms, each write waiting until the device has room.
-/// It fails as soon as a write does, and a writer that hangs is left to itself.
+/// An output written in blocks of 10 ms to a device that is opened to hold more than it is given: the writer keeps what
+/// the device says it holds unheard at what <see cref="WriteAhead"/> asks, and a device found holding next to nothing
+/// when the next block is due has run dry.
 /// </summary>
-abstract unsafe class BlockStream : ISoundOutput
+abstract unsafe class BlockStream(string name) : SoundWriter(name)
 {
-    protected const int Channels = 2;
     protected const int BlockFrames = 441;   // 10 ms
 
-    readonly string _name;
-    readonly int _bufferFrames;
-    readonly Thread _writer;
-    readonly Lock _gate = new();
-    long _wroteAt = Stopwatch.GetTimestamp();
-    volatile bool _failed, _abandoned, _inPull, _hasStarted;
+    /// <summary>What the device is opened to hold: the most that is ever kept written ahead, and a block.</summary>
+    protected const double DeviceSeconds = WriteAhead.Most + (double)BlockFrames / Mixer.SampleRate;
 
-    /// <param name="name">What the log calls the output.</param>
-    /// <param name="bufferFrames">What the device holds once full.</param>
-    protected BlockStream(string name, int bufferFrames)
-    {
-        (_name, _bufferFrames) = (name, bufferFrames);
-        _writer = new Thread(Write) { IsBackground = true, Name = "Sound output", Priority = ThreadPriority.AboveNormal };
-    }
+    const double BlockSeconds = (double)BlockFrames / Mixer.SampleRate;
+    const double Dry = 0.001;          // seconds held that tell a device that ran dry
+    const double StandsStill = 0.1;    // seconds of waiting after which a reading that hardly fell is below the stream
 
-    public bool Failed => _failed;
-
-    public bool HasStarted => _hasStarted;
-
-    public double SecondsSincePull => _inPull ? 0 : Stopwatch.GetElapsedTime(Interlocked.Read(ref _wroteAt)).TotalSeconds;
-
-    public void Start()
-    {
-        Interlocked.Exchange(ref _wroteAt, Stopwatch.GetTimestamp());
-        _writer.Start();
-    }
-
-    /// <summary>The writer ends after its block, or, where it hangs, whenever its call returns.</summary>
-    public void Dispose()
-    {
-        lock (_gate)
-            _abandoned = true;
-        if (_writer.IsAlive)
-            _writer.Join(TimeSpan.FromSeconds(0.1));
-        else if (_writer.ThreadState.HasFlag(System.Threading.ThreadState.Unstarted))
-            Close();
-    }
+    readonly float[] _block = new float[BlockFrames * Channels];
+    bool _playing;
+    double _waitedFrom = double.NaN, _floor;
+    long _waitedAt;
 
     /// <returns>Whether the whole block was written.</returns>
     protected abstract bool WriteBlock(float* samples);
 
-    /// <summary>Seconds from now until the last frame written is heard, or null where the device cannot tell.</summary>
-    protected abstract double? Unheard();
-
-    /// <summary>Lets go of the device: by the writer once it ends, or where it never started.</summary>
-    protected abstract void Close();
-
-    void Write()
+    protected override bool WriteSilence()
     {
-        var block = new float[BlockFrames * Channels];
-        fixed (float* samples = block)
+        Array.Clear(_block);
+        fixed (float* samples = _block)
         {
-            // Silence fills the buffer, and the block after it waits for the device to play, so that the mix is pulled
-            // only at the pace that it is heard; meanwhile the clock moves it on, and a song that comes back lies behind
-            // the clock by the same latency as ever.
-            for (int frames = 0; frames <= _bufferFrames && !_abandoned && !_failed; frames += BlockFrames)
-                _failed = !WriteBlock(samples);
-            if (!_failed)
+            for (double seconds = 0; seconds < Ahead && !Abandoned; seconds += BlockSeconds)
             {
-                double held = Unheard() ?? 0;
-                Mixer.Connect(held);
-                Log.Info(string.Create(CultureInfo.InvariantCulture, $"Sound through {_name}, {held * 1000:F1} ms held."));
-            }
-            while (!_failed)
-            {
-                _inPull = true;
-                lock (_gate)
-                {
-                    if (_abandoned)
-                        break;
-                    Mixer.Pull(block);
-                }
-                _inPull = false;
                 if (!WriteBlock(samples))
-                {
-                    _failed = true;
-                    break;
-                }
-                Interlocked.Exchange(ref _wroteAt, Stopwatch.GetTimestamp());
-                if (Unheard() is { } unheard)
-                    Mixer.Holds(unheard);
-                _hasStarted = true;
+                    return false;
             }
         }
+        return !Abandoned;
+    }
 
-        // Only this thread ever used the device, so only it may close it.
-        Close();
+    protected override int WriteMix()
+    {
+        // The next block is written once what is held and the block come to what is kept ahead. A device whose reading
+        // stands still meanwhile holds a part below the stream that it cannot play out: that part is kept from then on,
+        // beside what is kept ahead.
+        double held = Unheard() ?? 0;
+        double over = held + BlockSeconds - (_floor + Ahead);
+        if (over > 0)
+        {
+            if (double.IsNaN(_waitedFrom))
+                (_waitedFrom, _waitedAt) = (held, Stopwatch.GetTimestamp());
+            double waited = Stopwatch.GetElapsedTime(_waitedAt).TotalSeconds;
+            if (waited < StandsStill || held < _waitedFrom - waited / 4)
+                return Pause(TimeSpan.FromSeconds(Math.Max(over, 0.001))) ? 0 : -1;
+            _floor = held;
+            RanDry();
+        }
+        _waitedFrom = double.NaN;
+        if (_playing && held <= _floor + Dry)
+            RanDry();
+        if (!Pull(_block))
+            return -1;
+        fixed (float* samples = _block)
+        {
+            if (!WriteBlock(samples))
+                return -1;
+        }
+        _playing = true;
+        return BlockFrames;
     }
 }

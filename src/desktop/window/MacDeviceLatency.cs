@@ -20,7 +20,10 @@ static unsafe partial class MacDeviceLatency
     const uint BufferFrameSize = 0x6673697A;             // 'fsiz'
     const uint NominalSampleRate = 0x6E737274;           // 'nsrt'
 
-    /// <summary>Reads a property into the bytes given; gives the number of bytes read, or null where it failed.</summary>
+    /// <summary>
+    /// Reads a property into the bytes given; gives the number of bytes read, or null where it failed. Given no bytes, it
+    /// gives the size of the property instead.
+    /// </summary>
     internal delegate int? Query(uint objectId, uint selector, uint scope, Span<byte> into);
 
     static volatile bool _listening;
@@ -43,20 +46,23 @@ static unsafe partial class MacDeviceLatency
     /// <returns>Seconds that the default output device holds, or null where any of its figures cannot be had.</returns>
     internal static double? Read(Query query)
     {
+        // The latencies are the output's own; the buffer and the rate are the device's as a whole.
         if (Number(query, SystemObject, DefaultOutputDevice, Global) is not { } device || device == 0
             || Number(query, device, Latency, Output) is not { } latency
             || Number(query, device, SafetyOffset, Output) is not { } safety
-            || Number(query, device, BufferFrameSize, Output) is not { } buffer)
+            || Number(query, device, BufferFrameSize, Global) is not { } buffer)
             return null;
 
         Span<byte> rateBytes = stackalloc byte[sizeof(double)];
-        double rate = query(device, NominalSampleRate, Output, rateBytes) == sizeof(double) ? MemoryMarshal.Read<double>(rateBytes) : 0;
+        double rate = query(device, NominalSampleRate, Global, rateBytes) == sizeof(double) ? MemoryMarshal.Read<double>(rateBytes) : 0;
         if (rate <= 0)
             return null;
 
         // The first of the device's output streams is the one that plays; its figure is asked of the stream as a whole,
         // and of its output where that is all that it answers.
-        Span<byte> streamBytes = stackalloc byte[16 * sizeof(uint)];
+        if (query(device, Streams, Output, []) is not { } size || size < sizeof(uint))
+            return null;
+        var streamBytes = new byte[size];
         if (query(device, Streams, Output, streamBytes) is not >= sizeof(uint)
             || MemoryMarshal.Read<uint>(streamBytes) is var first && (Number(query, first, Latency, Global)
                 ?? Number(query, first, Latency, Output)) is not { } stream)
@@ -74,6 +80,8 @@ static unsafe partial class MacDeviceLatency
     {
         var address = new PropertyAddress(selector, scope);
         uint size = (uint)into.Length;
+        if (into.IsEmpty)
+            return AudioObjectGetPropertyDataSize(objectId, &address, 0, 0, &size) == 0 ? (int)size : null;
         fixed (byte* data = into)
             return AudioObjectGetPropertyData(objectId, &address, 0, 0, &size, data) == 0 ? (int)size : null;
     }
@@ -89,6 +97,10 @@ static unsafe partial class MacDeviceLatency
     [LibraryImport(CoreAudio)]
     private static partial int AudioObjectGetPropertyData(
         uint objectId, PropertyAddress* address, uint qualifierSize, nint qualifier, uint* size, void* data);
+
+    [LibraryImport(CoreAudio)]
+    private static partial int AudioObjectGetPropertyDataSize(
+        uint objectId, PropertyAddress* address, uint qualifierSize, nint qualifier, uint* size);
 
     [LibraryImport(CoreAudio)]
     private static partial int AudioObjectAddPropertyListener(

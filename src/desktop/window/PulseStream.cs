@@ -4,7 +4,8 @@ namespace Tonewheel.Desktop;
 
 /// <summary>
 /// A playback stream to the PulseAudio server (or a server that speaks its protocol), written from a thread of its own. It
-/// fails as soon as the server takes its device away, and a writer that hangs is left to itself.
+/// fails as soon as the server takes its device away, and a writer that hangs is left to itself. The server is let hold
+/// the most that is ever kept written ahead, and the writer keeps what the server says it holds at what is kept ahead now.
 /// </summary>
 sealed unsafe partial class PulseStream : BlockStream
 {
@@ -12,12 +13,12 @@ sealed unsafe partial class PulseStream : BlockStream
     const int PlaybackDirection = 1;
     const int Float32LittleEndian = 5;
     const int ConnectionRefused = 6, InvalidServer = 13;   // the library's error codes
-    const double BufferedSeconds = 0.04;  // what the server holds: less drops out on a busy machine, more lags
-    const int BufferedFrames = (int)(BufferedSeconds * Mixer.SampleRate) / BlockFrames * BlockFrames;
+    const double BelowStream = 0.01;   // seconds that the server is asked to keep below the stream, in its device
+
 
     readonly nint _connection;
 
-    PulseStream(nint connection) : base("PulseAudio", BufferedFrames) => _connection = connection;
+    PulseStream(nint connection) : base("PulseAudio") => _connection = connection;
 
     /// <summary>Whether the last <see cref="TryOpen"/> found the client library, but no server that answers.</summary>
     public static bool NoServer { get; private set; }
@@ -28,11 +29,27 @@ sealed unsafe partial class PulseStream : BlockStream
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Simple, out _))
             return null;
         var format = new SampleSpec { Format = Float32LittleEndian, Rate = Mixer.SampleRate, Channels = Channels };
-        uint target = (uint)(BufferedSeconds * Mixer.SampleRate) * Channels * sizeof(float);
-        var buffer = new BufferAttributes { MaxLength = uint.MaxValue, TargetLength = target, PreBuffer = uint.MaxValue, MinimumRequest = uint.MaxValue, FragmentSize = uint.MaxValue };
+        // The server splits what it may hold into its device's part and the stream's, with twice the least request between
+        // them; the least request is chosen so that the device's part stays as small as it is for a stream that holds only
+        // what is kept ahead at first. A stream that ran dry starts again as soon as it has a block.
+        const int FrameBytes = Channels * sizeof(float);
+        uint target = (uint)(DeviceSeconds * Mixer.SampleRate) * FrameBytes;
+        uint request = (uint)((DeviceSeconds - 2 * BelowStream) / 2 * Mixer.SampleRate) * FrameBytes;
+        var buffer = new BufferAttributes
+        {
+            MaxLength = uint.MaxValue,
+            TargetLength = target,
+            PreBuffer = BlockFrames * FrameBytes,
+            MinimumRequest = request,
+            FragmentSize = uint.MaxValue,
+        };
         nint connection = pa_simple_new(null, "Tonewheel", PlaybackDirection, null, "Music and sounds", &format, 0, &buffer, out int error);
         NoServer = connection == 0 && error is ConnectionRefused or InvalidServer;
-        return connection == 0 ? null : new PulseStream(connection);
+        if (connection == 0)
+            return null;
+        var stream = new PulseStream(connection);
+        stream.Launch(TimeSpan.Zero);
+        return stream;
     }
 
     protected override bool WriteBlock(float* samples) =>

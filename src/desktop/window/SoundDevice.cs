@@ -83,7 +83,7 @@ public sealed class SoundDevice : IDisposable
         // Once the game's own stream has played, a device that cannot be had for a moment, as it comes back, is tried again
         // rather than played through the window library's output, which counts less of what it holds and never lets go.
         if (OperatingSystem.IsWindows())
-            return (ISoundOutput?)WasapiStream.TryOpen() ?? (WasapiStream.HasOpened ? null : RaylibStream.TryOpen());
+            return (ISoundOutput?)WasapiStream.TryOpen() ?? (WasapiStream.HasPlayed ? null : RaylibStream.TryOpen());
         if (PulseStream.TryOpen() is { } stream)
             return stream;
         if (AlsaStream.TryOpen() is { } alsa)

@@ -7,49 +7,39 @@ namespace Tonewheel.Desktop;
 /// <summary>
 /// A shared-mode stream to Windows' default output device, written from a thread of its own, which alone makes the calls
 /// on the device. What is not yet heard comes from the device's own clock. It fails where the device goes away, or another
-/// becomes the default, so that the default one is opened again.
+/// becomes the default, so that the default one is opened again. The stream is made to hold the most that is ever kept
+/// written ahead, and is filled only as far as is kept ahead now.
 /// </summary>
-sealed unsafe partial class WasapiStream : ISoundOutput
+sealed unsafe partial class WasapiStream : SoundWriter
 {
-    const int Channels = 2;
     const int FrameBytes = Channels * sizeof(float);
-    const long BufferTicks = 400_000;       // 40 ms in the device's 100 ns units: what it is given to hold
-    const uint WaitMilliseconds = 100;      // for the device to ask for more; after that the writer looks again
+    const long BufferTicks = 1_300_000;     // 130 ms in the device's 100 ns units: the most that is ever kept ahead, and more
     const double CheckDefaultEvery = 0.5;   // seconds
+    const double Recent = 0.5;              // seconds of the clock's readings whose median is counted
 
     static readonly TimeSpan OpenPatience = TimeSpan.FromSeconds(3);
     // How long a new stream's silence may take to play out, and how long it is let run dry after that beyond the stream's
     // latency: what lies below the stream may still be playing the silence when the stream's clock says it is done.
     static readonly TimeSpan DryPatience = TimeSpan.FromSeconds(0.2), DryMargin = TimeSpan.FromMilliseconds(250);
 
-    readonly Thread _writer;
-    readonly ManualResetEventSlim _opened = new(), _started = new();
-    readonly Lock _gate = new();
-    long _wroteAt = Stopwatch.GetTimestamp();
-    volatile bool _failed, _abandoned, _inPull, _hasStarted, _isOpen;
-
     // Only the writer touches these.
     nint _enumerator, _device, _client, _render, _clock, _ready;
+    bool _comReady, _playing, _connected;
     string _deviceId = "";
-    uint _bufferFrames;
+    uint _bufferFrames, _waitMilliseconds;
     ulong _frequency;
-    long _writtenFrames;
+    long _writtenFrames, _silentFrames, _checkedAt;
 
-    // Seconds that the device had played, less the steady clock's, at each of the last readings: half a second's writes.
-    readonly double[] _played = new double[50];
+    // Seconds that the device had played, less the steady clock's, at each of the last readings: half a second's worth.
+    double[] _played = [];
     int _readings;
 
-    WasapiStream() =>
-        _writer = new Thread(Run) { IsBackground = true, Name = "Sound output", Priority = ThreadPriority.AboveNormal };
+    WasapiStream() : base("WASAPI")
+    {
+    }
 
-    /// <summary>Whether a stream has been opened before, in this run of the game.</summary>
-    public static bool HasOpened { get; private set; }
-
-    public bool Failed => _failed;
-
-    public bool HasStarted => _hasStarted;
-
-    public double SecondsSincePull => _inPull ? 0 : Stopwatch.GetElapsedTime(Interlocked.Read(ref _wroteAt)).TotalSeconds;
+    /// <summary>Whether a stream has played the mix before, in this run of the game.</summary>
+    public static bool HasPlayed { get; private set; }
 
     /// <returns>Null off Windows, or where there is no default output device that takes the mixer's format.</returns>
     public static WasapiStream? TryOpen()
@@ -57,61 +47,15 @@ sealed unsafe partial class WasapiStream : ISoundOutput
         if (!OperatingSystem.IsWindows())
             return null;
         var stream = new WasapiStream();
-        stream._writer.Start();
-        if (stream._opened.Wait(OpenPatience) && stream._isOpen)
-        {
-            HasOpened = true;
+        if (stream.Launch(OpenPatience))
             return stream;
-        }
         stream.Dispose();
         return null;
     }
 
-    public void Start()
+    protected override bool OpenOnWriter()
     {
-        Interlocked.Exchange(ref _wroteAt, Stopwatch.GetTimestamp());
-        _started.Set();
-    }
-
-    /// <summary>The writer ends after its block, or, where a call on the device hangs, whenever that returns.</summary>
-    public void Dispose()
-    {
-        lock (_gate)
-            _abandoned = true;
-        _started.Set();
-        if (_writer.IsAlive)
-            _writer.Join(TimeSpan.FromSeconds(0.1));
-    }
-
-    void Run()
-    {
-        bool initialised = CoInitializeEx(0, MultiThreaded) >= 0;
-        try
-        {
-            _isOpen = Open();
-            _opened.Set();
-            if (!_isOpen)
-                return;
-            _started.Wait();
-            if (!_abandoned)
-                Play();
-        }
-        catch (Exception error)
-        {
-            _failed = true;
-            Log.Error(error.ToString());
-        }
-        finally
-        {
-            _opened.Set();
-            Close();
-            if (initialised)
-                CoUninitialize();
-        }
-    }
-
-    bool Open()
-    {
+        _comReady = CoInitializeEx(0, MultiThreaded) >= 0;
         Guid enumeratorClass = DeviceEnumeratorClass, enumeratorInterface = DeviceEnumeratorInterface;
         Guid clientInterface = AudioClientInterface, renderInterface = RenderClientInterface, clockInterface = AudioClockInterface;
         nint enumerator, client, render, clock;
@@ -144,7 +88,9 @@ sealed unsafe partial class WasapiStream : ISoundOutput
             return false;
         uint frames;
         ulong frequency;
-        if (Call(client, 4, &frames) < 0                       // IAudioClient::GetBufferSize
+        long period, least;
+        if (Call(client, 4, &frames) < 0                          // IAudioClient::GetBufferSize
+            || Call(client, 9, &period, &least) < 0               // IAudioClient::GetDevicePeriod
             || Call(client, 14, &renderInterface, &render) < 0)   // IAudioClient::GetService
             return false;
         _render = render;
@@ -154,6 +100,11 @@ sealed unsafe partial class WasapiStream : ISoundOutput
         if (Call(clock, 3, &frequency) < 0 || frequency == 0)   // IAudioClock::GetFrequency
             return false;
         (_bufferFrames, _frequency) = (frames, frequency);
+
+        // The device asks for more once a period; a wait twice as long as that sees to a request that went astray.
+        double periodSeconds = Math.Clamp(period / 1e7, 0.001, 0.1);
+        _waitMilliseconds = (uint)Math.Ceiling(2 * periodSeconds * 1000);
+        _played = new double[Math.Max((int)Math.Round(Recent / periodSeconds), 1)];
         _ready = CreateEventW(0, 0, 0, 0);
         return _ready != 0 && Call(client, 13, _ready) >= 0;   // IAudioClient::SetEventHandle
     }
@@ -162,132 +113,115 @@ sealed unsafe partial class WasapiStream : ISoundOutput
         ((delegate* unmanaged<nint, int, uint, long, long, WaveFormat*, Guid*, int>)Table(client)[3])(
             client, SharedMode, flags, BufferTicks, 0, format, null);
 
-    void Play()
-    {
-        // Silence fills the buffer before the device starts, and the mix is pulled once the device has played all of it,
-        // so that it is pulled only at the pace that it is heard; meanwhile the clock moves it on, and a song that comes
-        // back lies behind the clock by the same latency as ever.
-        if (!Fill(_bufferFrames, silent: true) || Call(_client, 10) < 0)   // IAudioClient::Start
-        {
-            _failed = true;
-            return;
-        }
-        if (!RunDry())
-        {
-            _failed = !_abandoned;
-            return;
-        }
-        if (!Tell(Mixer.Connect))
-            return;
-        long checkedAt = Stopwatch.GetTimestamp();
-        while (!_abandoned)
-        {
-            WaitForSingleObject(_ready, WaitMilliseconds);
-            if (Stopwatch.GetElapsedTime(checkedAt).TotalSeconds >= CheckDefaultEvery)
-            {
-                checkedAt = Stopwatch.GetTimestamp();
-                if (!IsStillDefault())
-                    break;
-            }
-            uint padding;
-            if (Call(_client, 6, &padding) < 0)   // IAudioClient::GetCurrentPadding
-                break;
-            if (padding >= _bufferFrames)
-                continue;
-            if (!Fill(_bufferFrames - padding, silent: false))
-                break;
-            Interlocked.Exchange(ref _wroteAt, Stopwatch.GetTimestamp());
-            if (!Tell(Mixer.Holds))
-                break;
-            if (!_hasStarted && _writtenFrames >= 2 * _bufferFrames)   // the silence and a buffer of the mix
-            {
-                _hasStarted = true;
-                Log.Info(string.Create(CultureInfo.InvariantCulture, $"Sound through WASAPI, {Unheard() * 1000:F1} ms held."));
-            }
-        }
-        _failed = !_abandoned;
-        Call(_client, 11);   // IAudioClient::Stop
-    }
-
     /// <summary>
-    /// Lets the silence play out, and whatever the device holds below the stream with it, so that its clock starts from
-    /// what has really been heard. A device that moves its clock on by a timer of its own, apart from whatever plays
-    /// below it, otherwise counts some of what it still holds as played already, never the same part.
+    /// Silence fills what is kept ahead before the device starts, and the mix is pulled once the device has played all of
+    /// it, and whatever the device holds below the stream with it, so that its clock starts from what has really been heard.
+    /// A device that moves its clock on by a timer of its own, apart from whatever plays below it, otherwise counts some of
+    /// what it still holds as played already, never the same part.
     /// </summary>
-    /// <returns>Whether the device is still there to be written to.</returns>
-    bool RunDry()
+    protected override bool WriteSilence()
     {
+        if (!Fill(Target(), silent: true) || Call(_client, 10) < 0)   // IAudioClient::Start
+            return false;
+        _playing = true;
+        _silentFrames = _writtenFrames;
         long latency;
         if (Call(_client, 5, &latency) < 0)   // IAudioClient::GetStreamLatency
             return false;
         long began = Stopwatch.GetTimestamp();
-        while (!_abandoned && Stopwatch.GetElapsedTime(began) < DryPatience)
+        while (!Abandoned && Stopwatch.GetElapsedTime(began) < DryPatience)
         {
-            WaitForSingleObject(_ready, WaitMilliseconds);
+            WaitForSingleObject(_ready, _waitMilliseconds);
             uint padding;
             if (Call(_client, 6, &padding) < 0)   // IAudioClient::GetCurrentPadding
                 return false;
             if (padding == 0)
                 break;
         }
-        Thread.Sleep(TimeSpan.FromTicks(Math.Clamp(latency, 0, DryPatience.Ticks)) + DryMargin);
-        return !_abandoned;
+        _checkedAt = Stopwatch.GetTimestamp();
+        return Pause(TimeSpan.FromTicks(Math.Clamp(latency, 0, DryPatience.Ticks)) + DryMargin);
     }
 
-    /// <summary>Tells the mixer what is not yet heard, unless the stream has been let go and another may pull by now.</summary>
-    bool Tell(Action<double> mixer)
+    protected override int WriteMix()
     {
-        lock (_gate)
+        WaitForSingleObject(_ready, _waitMilliseconds);
+        if (Stopwatch.GetElapsedTime(_checkedAt).TotalSeconds >= CheckDefaultEvery)
         {
-            if (_abandoned)
-                return false;
-            mixer(Unheard());
-            return true;
+            _checkedAt = Stopwatch.GetTimestamp();
+            if (!IsStillDefault())
+                return -1;
         }
+        uint padding;
+        if (Call(_client, 6, &padding) < 0)   // IAudioClient::GetCurrentPadding
+            return -1;
+
+        // The silence was let run out on purpose; after that, a device found with nothing left ran dry.
+        if (padding == 0 && _connected)
+            RanDry();
+        _connected = true;
+        uint target = Target();
+        if (padding >= target)
+            return 0;
+        if (!Fill(target - padding, silent: false))
+            return -1;
+        if (!HasPlayed && _readings > 0 && Played() > _silentFrames)
+            HasPlayed = true;
+        return (int)(target - padding);
     }
+
+    uint Target() => (uint)Math.Min(Math.Round(Ahead * Mixer.SampleRate), _bufferFrames);
 
     /// <returns>Whether the device took the frames. Once the stream is let go, it takes no more of the mix.</returns>
     bool Fill(uint frames, bool silent)
     {
+        if (Abandoned)
+            return false;
         byte* buffer;
-        lock (_gate)
-        {
-            if (_abandoned)
-                return false;
-            if (((delegate* unmanaged<nint, uint, byte**, int>)Table(_render)[3])(_render, frames, &buffer) < 0)   // GetBuffer
-                return false;
-            _inPull = !silent;
-            if (!silent)
-                Mixer.Pull(new Span<float>(buffer, (int)frames * Channels));
-            _inPull = false;
-        }
+        if (((delegate* unmanaged<nint, uint, byte**, int>)Table(_render)[3])(_render, frames, &buffer) < 0)   // GetBuffer
+            return false;
+        bool pulled = silent || Pull(new Span<float>(buffer, (int)frames * Channels));
         int released = ((delegate* unmanaged<nint, uint, uint, int>)Table(_render)[4])(   // ReleaseBuffer
-            _render, frames, silent ? SilentBuffer : 0);
+            _render, frames, silent || !pulled ? SilentBuffer : 0);
         _writtenFrames += frames;
-        return released >= 0;
+        return pulled && released >= 0;
+    }
+
+    /// <summary>Frames that the device's clock has played, by the median of the recent readings.</summary>
+    double Played()
+    {
+        Span<double> readings = stackalloc double[Math.Min(_readings, _played.Length)];
+        _played.AsSpan(0, readings.Length).CopyTo(readings);
+        readings.Sort();
+        return (Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency + readings[readings.Length / 2]) * Mixer.SampleRate;
     }
 
     /// <summary>
-    /// Seconds from now until the last frame written is heard: what was written less what the device's clock has played; or,
-    /// where it cannot tell, what the stream holds and the stream's latency after it.
+    /// Seconds from now until the last frame written is heard: what was written less what the device's clock has played, but
+    /// never less than what the stream still holds, as the device has not even taken that; or, where it cannot tell, what the
+    /// stream holds and the stream's latency after it.
     /// </summary>
-    double Unheard()
+    protected override double? Unheard()
     {
         ulong position, at;
+        uint padding;
+        bool held = Call(_client, 6, &padding) >= 0;   // IAudioClient::GetCurrentPadding
         double now = Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
         if (Call(_clock, 4, &position, &at) >= 0)   // IAudioClock::GetPosition, as of a moment in 100 ns units
         {
             // A device that moves its clock on in steps, or by a timer that is late now and then, is read a little off
-            // either way each time; the median of the last readings, against the steady clock, is where it plays.
+            // either way each time; the median of the last readings, against the steady clock, is where it plays. A clock
+            // that moves on by a timer of its own and dates its figure when it is asked reads behind by as long as the
+            // timer is late, and a busy machine, such as one loading a level, can keep it late for most of the readings;
+            // what the stream holds is the least that is left unheard then.
             _played[_readings++ % _played.Length] = (double)position / _frequency - at / 1e7;
             Span<double> readings = stackalloc double[Math.Min(_readings, _played.Length)];
             _played.AsSpan(0, readings.Length).CopyTo(readings);
             readings.Sort();
-            return (double)_writtenFrames / Mixer.SampleRate - (now + readings[readings.Length / 2]);
+            double unheard = (double)_writtenFrames / Mixer.SampleRate - (now + readings[readings.Length / 2]);
+            return held ? Math.Max(unheard, (double)padding / Mixer.SampleRate) : unheard;
         }
-        uint padding;
         long latency;
-        return Call(_client, 6, &padding) >= 0 && Call(_client, 5, &latency) >= 0   // GetCurrentPadding, GetStreamLatency
+        return held && Call(_client, 5, &latency) >= 0   // GetStreamLatency
             ? (double)padding / Mixer.SampleRate + latency / 1e7
             : 0;
     }
@@ -317,14 +251,19 @@ sealed unsafe partial class WasapiStream : ISoundOutput
         return (device, name);
     }
 
-    void Close()
+    protected override void Close()
     {
+        if (_playing)
+            Call(_client, 11);   // IAudioClient::Stop
         foreach (nint com in (ReadOnlySpan<nint>)[_clock, _render, _client, _device, _enumerator])
             Release(com);
         (_clock, _render, _client, _device, _enumerator) = (0, 0, 0, 0, 0);
         if (_ready != 0)
             CloseHandle(_ready);
         _ready = 0;
+        if (_comReady)
+            CoUninitialize();
+        _comReady = false;
     }
 
     static void** Table(nint com) => *(void***)com;

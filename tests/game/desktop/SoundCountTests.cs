@@ -8,15 +8,28 @@ public class SoundCountTests
     const uint Device = 73, Stream = 91;
 
     // A device of 48 kHz that holds 48 frames of latency, a safety offset of 24, a stream latency of 12 and a buffer of 512.
-    static readonly Dictionary<(uint Object, string Selector, string Scope), byte[]> Answers = new()
+    static readonly Dictionary<(uint Object, string Selector), byte[]> Answers = new()
     {
-        [(1, "dOut", "glob")] = BitConverter.GetBytes(Device),
-        [(Device, "ltnc", "outp")] = BitConverter.GetBytes(48u),
-        [(Device, "saft", "outp")] = BitConverter.GetBytes(24u),
-        [(Device, "fsiz", "outp")] = BitConverter.GetBytes(512u),
-        [(Device, "nsrt", "outp")] = BitConverter.GetBytes(48000.0),
-        [(Device, "stm#", "outp")] = [.. BitConverter.GetBytes(Stream), .. BitConverter.GetBytes(Stream + 1)],
-        [(Stream, "ltnc", "glob")] = BitConverter.GetBytes(12u),
+        [(1, "dOut")] = BitConverter.GetBytes(Device),
+        [(Device, "ltnc")] = BitConverter.GetBytes(48u),
+        [(Device, "saft")] = BitConverter.GetBytes(24u),
+        [(Device, "fsiz")] = BitConverter.GetBytes(512u),
+        [(Device, "nsrt")] = BitConverter.GetBytes(48000.0),
+        [(Device, "stm#")] = [.. BitConverter.GetBytes(Stream), .. BitConverter.GetBytes(Stream + 1)],
+        [(Stream, "ltnc")] = BitConverter.GetBytes(12u),
+    };
+
+    // The scopes in which the platform documents each property, which alone it answers in: a device's latencies and its
+    // streams are its output's or its input's, its buffer and rate its own as a whole; a stream's latency is its own.
+    static readonly Dictionary<(bool OfStream, string Selector), string[]> Scopes = new()
+    {
+        [(false, "dOut")] = ["glob"],
+        [(false, "ltnc")] = ["outp", "inpt"],
+        [(false, "saft")] = ["outp", "inpt"],
+        [(false, "stm#")] = ["outp", "inpt"],
+        [(false, "fsiz")] = ["glob"],
+        [(false, "nsrt")] = ["glob"],
+        [(true, "ltnc")] = ["glob"],
     };
 
     [Theory]
@@ -30,7 +43,7 @@ public class SoundCountTests
     public void The_device_counts_its_latencies_and_buffer_at_its_own_rate_or_nothing_where_one_is_not_known(
         string? unanswered, double? seconds)
     {
-        double? read = MacDeviceLatency.Read(Answering(Answers, unanswered));
+        double? read = MacDeviceLatency.Read(Answering(Answers, Scopes, unanswered));
         Assert.Equal(seconds is null, read is null);
         if (seconds is { } expected)
             Assert.Equal(expected, read!.Value, 9);
@@ -39,10 +52,18 @@ public class SoundCountTests
     [Fact]
     public void A_stream_that_tells_its_latency_only_for_its_output_is_counted_too()
     {
-        var answers = new Dictionary<(uint, string, string), byte[]>(Answers);
-        answers.Remove((Stream, "ltnc", "glob"));
-        answers[(Stream, "ltnc", "outp")] = BitConverter.GetBytes(12u);
-        Assert.Equal(596 / 48000.0, MacDeviceLatency.Read(Answering(answers, null))!.Value, 9);
+        var scopes = new Dictionary<(bool, string), string[]>(Scopes) { [(true, "ltnc")] = ["outp"] };
+        Assert.Equal(596 / 48000.0, MacDeviceLatency.Read(Answering(Answers, scopes, null))!.Value, 9);
+    }
+
+    [Fact]
+    public void A_device_with_many_streams_is_counted_by_its_first()
+    {
+        var answers = new Dictionary<(uint, string), byte[]>(Answers)
+        {
+            [(Device, "stm#")] = [.. Enumerable.Range(0, 40).SelectMany(i => BitConverter.GetBytes(Stream + (uint)i))],
+        };
+        Assert.Equal(596 / 48000.0, MacDeviceLatency.Read(Answering(answers, Scopes, null))!.Value, 9);
     }
 
     [Fact]
@@ -57,11 +78,14 @@ public class SoundCountTests
         Assert.Equal(3000 + 90_000 - 2 * Mixer.SampleRate, RaylibStream.Unheard(starts, seconds, 90_000, 2));
     }
 
-    static MacDeviceLatency.Query Answering(Dictionary<(uint, string, string), byte[]> answers, string? unanswered) =>
+    /// <summary>Answers a property in its documented scopes only; given no bytes, it tells the size; too few bytes it refuses.</summary>
+    static MacDeviceLatency.Query Answering(
+        Dictionary<(uint, string), byte[]> answers, Dictionary<(bool, string), string[]> scopes, string? unanswered) =>
         (objectId, selector, scope, into) =>
-            Code(selector) != unanswered && answers.TryGetValue((objectId, Code(selector), Code(scope)), out byte[]? answer)
-                && answer.Length <= into.Length
-                ? Copy(answer, into)
+            Code(selector) != unanswered && answers.TryGetValue((objectId, Code(selector)), out byte[]? answer)
+                && scopes.TryGetValue((objectId == Stream, Code(selector)), out string[]? documented)
+                && documented.Contains(Code(scope))
+                ? into.IsEmpty ? answer.Length : answer.Length <= into.Length ? Copy(answer, into) : null
                 : null;
 
     static int Copy(byte[] answer, Span<byte> into)
