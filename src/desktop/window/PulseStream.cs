@@ -12,7 +12,7 @@ sealed unsafe partial class PulseStream : BlockStream
     const string Simple = "libpulse-simple.so.0";
     const int PlaybackDirection = 1;
     const int Float32LittleEndian = 5;
-    const int ConnectionRefused = 6, InvalidServer = 13;   // the library's error codes
+    const int NoEntity = 5, ConnectionRefused = 6, InvalidServer = 13;   // the library's error codes
     const double BelowStream = 0.01;   // seconds that the server is asked to keep below the stream, in its device
 
 
@@ -22,6 +22,9 @@ sealed unsafe partial class PulseStream : BlockStream
 
     /// <summary>Whether the last <see cref="TryOpen"/> found the client library, but no server that answers.</summary>
     public static bool NoServer { get; private set; }
+
+    /// <summary>Whether the last <see cref="TryOpen"/> found a server that answers, but has no device to play on.</summary>
+    public static bool NoDevice { get; private set; }
 
     /// <returns>Null where no server answers, or it has no device to play on.</returns>
     public static PulseStream? TryOpen()
@@ -45,6 +48,7 @@ sealed unsafe partial class PulseStream : BlockStream
         };
         nint connection = pa_simple_new(null, "Tonewheel", PlaybackDirection, null, "Music and sounds", &format, 0, &buffer, out int error);
         NoServer = connection == 0 && error is ConnectionRefused or InvalidServer;
+        NoDevice = connection == 0 && error == NoEntity;
         if (connection == 0)
             return null;
         var stream = new PulseStream(connection);

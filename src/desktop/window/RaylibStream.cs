@@ -32,6 +32,11 @@ sealed unsafe class RaylibStream : ISoundOutput
     static volatile bool _inPull;
     static bool _told;
 
+    // Whether the stream that the library's device thread fills is still wanted: one that is let go may be filled until it
+    // has closed, as a device that went away may ask as fast as it is answered, and it must not move the mix on meanwhile.
+    static readonly Lock Gate = new();
+    static bool _live;
+
     // A device that will not close holds the library's sound for good.
     static volatile Task _closing = Task.CompletedTask;
 
@@ -62,6 +67,8 @@ sealed unsafe class RaylibStream : ISoundOutput
 
     public void Start()
     {
+        lock (Gate)
+            _live = true;
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Mixer.Connect();
         _startedAt = Stopwatch.GetTimestamp();
@@ -74,6 +81,8 @@ sealed unsafe class RaylibStream : ISoundOutput
     /// <summary>Off the caller's thread, which does not wait: some drivers never let go of a device that went away.</summary>
     public void Dispose()
     {
+        lock (Gate)
+            _live = false;
         var stream = _stream;
         _closing = Task.Run(() =>
         {
@@ -118,8 +127,22 @@ sealed unsafe class RaylibStream : ISoundOutput
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* samples, uint frames)
     {
+        var output = new Span<float>(samples, (int)frames * Channels);
+        lock (Gate)
+        {
+            if (!_live)
+            {
+                output.Clear();
+                return;
+            }
+            Refill(output, frames);
+        }
+    }
+
+    static void Refill(Span<float> output, uint frames)
+    {
         _inPull = true;
-        Mixer.Pull(new Span<float>(samples, (int)frames * Channels));
+        Mixer.Pull(output);
 
         // After each refill the library holds its whole buffer, less what has been played of the half that plays now; on
         // macOS the device's own buffer and latency lie below it. The first pulls fill the whole buffer at once, and on a busy machine they may come apart; so until

@@ -15,7 +15,7 @@ public sealed class SoundDevice : IDisposable
 
     static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(0.5);
 
-    static bool _triedWithNoServer;
+    static bool _triedWithNoServer, _hasPlayed;
 
     readonly Func<ISoundOutput?> _openOutput;
     ISoundOutput? _output;
@@ -86,6 +86,11 @@ public sealed class SoundDevice : IDisposable
             return (ISoundOutput?)WasapiStream.TryOpen() ?? (WasapiStream.HasPlayed ? null : RaylibStream.TryOpen());
         if (PulseStream.TryOpen() is { } stream)
             return stream;
+
+        // ALSA's default device and the window library reach the same server while one runs, and would keep whichever
+        // output the device's return met first; so once sound has played, a server without a device is waited for.
+        if (_hasPlayed && PulseStream.NoDevice)
+            return null;
         if (AlsaStream.TryOpen() is { } alsa)
             return alsa;
 
@@ -100,6 +105,7 @@ public sealed class SoundDevice : IDisposable
 
     void Lose(ISoundOutput output)
     {
+        _hasPlayed |= output.HasStarted;
         Log.Warning(output.Failed
             ? "The sound device has gone; the game plays on silently until there is one again."
             : "The sound device has stopped pulling sound; the game plays on silently until there is one again.");
