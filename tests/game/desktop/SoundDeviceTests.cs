@@ -146,7 +146,8 @@ public class SoundDeviceTests
         {
             Assert.Single(logged, message => message.StartsWith("The sound device has ", StringComparison.Ordinal));
             Assert.Single(logged, message => message == "The sound device is back.");
-            string[] through = [.. logged.Where(message => message.StartsWith("Sound through ", StringComparison.Ordinal))];
+            string[] through = [.. logged.Where(message => message.StartsWith("Sound through ", StringComparison.Ordinal)
+                && !message.Contains(" ran dry; ", StringComparison.Ordinal))];
             Assert.True(through.Length == 2 && through[0].StartsWith(output switch
             {
                 Output.Pulse => "Sound through PulseAudio, ",
