@@ -161,12 +161,15 @@ public sealed class AudioSource : Component
     protected override void OnDestroyed() => Stop();
 
     // Counting back what the output has not played yet makes the position smooth between blocks, and true to what is heard.
-    // A voice that has not been mixed since its jump stands where it was set.
+    // A voice that plays and has not been mixed since its jump, as where the output stalls, is counted back as if it had
+    // been, and so moves on with the clock as the mixer counts it; one that waits or is paused stands where it was set.
     static double HeardFrame(Voice voice)
     {
         lock (Mixer.Gate)
         {
-            double back = voice.LastRate == 0 ? voice.Lead : Mixer.UnheardSinceFrame * voice.LastRate;
+            double back = voice.LastRate != 0 ? Mixer.UnheardSinceFrame * voice.LastRate
+                : voice is { IsPlaying: true, Delay: 0 } ? Mixer.UnheardSinceFrame * voice.Rate
+                : voice.Lead;
             return Math.Clamp(voice.Position - back, 0, voice.Clip!.FrameCount);
         }
     }

@@ -52,10 +52,11 @@ public static class Mixer
     /// <summary>
     /// Frames from the moment that this frame stands for, its start, to the first that is mixed next: what the output holds
     /// unheard, and what it has played since the frame began. The game reads and sets the positions of its sounds as of
-    /// that moment, as it does its clock; a stalled output is counted as if the clock moved its voices on.
+    /// that moment, as it does its clock; a stalled output is counted as if the clock moved its voices on. Without an
+    /// output, what one that was let go had played beyond the frame, which the next frames do not move the voices for.
     /// </summary>
     internal static double UnheardSinceFrame =>
-        _isConnected ? Unheard + Stopwatch.GetElapsedTime(AdvancedAt).TotalSeconds * SampleRate : 0;
+        _isConnected ? Unheard + Stopwatch.GetElapsedTime(AdvancedAt).TotalSeconds * SampleRate : -_owedFrames;
 
     /// <summary>From now on a sound output calls <see cref="Pull"/>.</summary>
     /// <param name="heldSeconds">What the output holds already, such as silence, that will be heard before the mix.</param>
@@ -66,10 +67,10 @@ public static class Mixer
             if (_isConnected)
                 return;
 
-            // The frame loop moved the voices up to its last frame; the time since has passed for them too, and what the
-            // output plays first hides as much of them again.
+            // The frame loop moved the voices up to its last frame, less what an output let go had played beyond it; the
+            // time since has passed for them too, and what the output plays first hides as much of them again.
             double held = Math.Max(heldSeconds, 0) * SampleRate;
-            SkipAll((int)Math.Min(Stopwatch.GetElapsedTime(AdvancedAt).TotalSeconds * SampleRate + held, int.MaxValue));
+            SkipAll((int)Math.Min(Stopwatch.GetElapsedTime(AdvancedAt).TotalSeconds * SampleRate + held + _owedFrames, int.MaxValue));
             _owedFrames = 0;
             (_heldAt, _heldFrames) = (Stopwatch.GetTimestamp(), held);
             _isConnected = true;

@@ -30,7 +30,8 @@ sealed class Voice
     float _gain;
     Vector2 _last;
 
-    double Rate => (double)Pitch * Clip!.SampleRate / Mixer.SampleRate;
+    /// <summary>Frames of the clip that each frame of output moves it on by.</summary>
+    public double Rate => (double)Pitch * Clip!.SampleRate / Mixer.SampleRate;
 
     /// <summary>A long clip's are this voice's own, and decoded around its position.</summary>
     public SoundSamples Samples

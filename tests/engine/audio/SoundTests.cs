@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Tonewheel.Tests;
@@ -262,6 +263,40 @@ public class SoundTests
         source.Resume();
         Frames.Wait(0.6);
         Assert.Equal((false, 0f), (source.IsPlaying, source.Position));
+    });
+
+    [Fact]
+    public void A_song_set_while_its_output_stalls_or_just_after_it_is_let_go_is_heard_on_from_where_it_was_set() => Isolated.Run(() =>
+    {
+        var source = Source(Clip(_ => 0f, seconds: 3f));
+        source.Play();
+        Frames.Run();
+        var block = new float[2 * 441];
+
+        // An output that stops pulling: what was set plays on with the clock, as the mixer counts it, and is let go there.
+        Mixer.Connect();
+        Mixer.Pull(block);
+        source.Position = 0.5f;
+        var set = Stopwatch.StartNew();
+        Thread.Sleep(200);
+        double stalled = set.Elapsed.TotalSeconds;
+        Frames.Run(1, stalled);
+        Assert.Equal(0.5 + stalled, source.Position, 0.01);
+        float before = source.Position;
+        Mixer.Disconnect();
+        Assert.Equal(before, source.Position, 0.002f);
+
+        // One that took a tenth of a second in one pull and was let go at once: the next frames play that out, and do not
+        // hold back a song set meanwhile.
+        Mixer.Connect();
+        Frames.Run();
+        Mixer.Pull(new float[2 * Rate / 10]);
+        before = source.Position;
+        Mixer.Disconnect();
+        Assert.Equal(before, source.Position, 0.002f);
+        source.Position = 0.3f;
+        Frames.Wait(0.2);
+        Assert.Equal(0.5f, source.Position, 0.002f);
     });
 
     static AudioSource Source(AudioClip clip)

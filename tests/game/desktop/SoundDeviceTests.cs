@@ -70,6 +70,10 @@ public class SoundDeviceTests
                 logged.Add(message);
         };
         PlayerPrefData.SoundVolume = 0f;   // the song alone, without the engine and the sounds of the road
+
+        // Decoded before the ride: a second on the game's thread between two frames would be a frame that long, after which
+        // the song is set back on the clock, as it is for a player whose machine stalls.
+        var song = LeftChannel(AssetFiles.PathOf($"songs/{Song}.ogg"));
         var game = Scenario.Start("profile finished=1");
 
         // The game plays through the window library's output where neither the server's own stream nor ALSA can be had;
@@ -102,7 +106,6 @@ public class SoundDeviceTests
         game.Until(() => Clock > 0.5f, 10);
 
         using var reference = new ReferenceStream(tools["PULSE_SERVER"]);
-        var song = LeftChannel(AssetFiles.PathOf($"songs/{Song}.ogg"));
         Recording Record(Recording recording, float seconds)
         {
             game.Wait(seconds);
@@ -110,8 +113,15 @@ public class SoundDeviceTests
             recording.Stop();
             return recording;
         }
-        var hearing = new Hearing(song, reference, () => clock, () => Record(new Recording(tools), Ride),
-            line => File.AppendAllLines(figures, [$"{output}: {line}"]));
+        // A recording is sought beside the frames, which run on meanwhile, for the same reason.
+        Figure Beside(Func<Figure> measure)
+        {
+            var measuring = Task.Run(measure);
+            game.Until(() => measuring.IsCompleted, 60);
+            return measuring.GetAwaiter().GetResult();
+        }
+        var hearing = new Hearing(song, reference, () => [.. clock], () => Record(new Recording(tools), Ride),
+            line => File.AppendAllLines(figures, [$"{output}: {line}"]), Beside);
 
         using var first = new Recording(tools);
         var before = hearing.Hear("before the sink went away", Record(first, Ride), first.Start + Settle);
@@ -213,9 +223,13 @@ public class SoundDeviceTests
     /// the clicks were not heard where they were due, the recording was disturbed and says nothing of the game, so that part
     /// is heard again in a new recording, and the output says so; where they were, the song's figure stands.
     /// </summary>
+    /// <param name="clock">The clock as each frame began, so far; the list is not changed after it is given.</param>
+    /// <param name="measure">Runs the seeking of one recording, by default at once.</param>
     internal sealed class Hearing(float[] song, ReferenceStream reference, Func<List<(double At, float Clock)>> clock,
-        Func<Recording> again, Action<string> say)
+        Func<Recording> again, Action<string> say, Func<Func<Figure>, Figure>? measure = null)
     {
+        readonly Func<Func<Figure>, Figure> _measure = measure ?? (seek => seek());
+
         /// <param name="when">Which part of the ride, as the output names it.</param>
         /// <param name="recording">Stopped.</param>
         /// <param name="from">When the part that is heard begins.</param>
@@ -226,7 +240,9 @@ public class SoundDeviceTests
             {
                 for (int tries = 1; ; tries++)
                 {
-                    var heard = new Figure(when, Heard(recording, from, song, clock()), ReferenceHeard(recording, from, reference), tries);
+                    (var heardIn, double heardFrom, var frames, int tried) = (recording, from, clock(), tries);
+                    var heard = _measure(() => new Figure(when, Heard(heardIn, heardFrom, song, frames),
+                        ReferenceHeard(heardIn, heardFrom, reference), tried));
                     if (heard.IsUndisturbed || tries == Tries)
                         return heard;
                     say($"{heard}: the recording was disturbed, so it is measured again.");
