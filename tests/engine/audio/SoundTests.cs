@@ -271,15 +271,16 @@ public class SoundTests
         var source = Source(Clip(_ => 0f, seconds: 3f));
         source.Play();
         Frames.Run();
-        var block = new float[2 * 441];
 
         // An output that stops pulling: what was set plays on with the clock, as the mixer counts it, and is let go there.
+        // The position is set as of the moment that its frame stands for, the frame's start.
         Mixer.Connect();
-        Mixer.Pull(block);
+        var frames = Stopwatch.StartNew();
+        Frames.Run();
+        Mixer.Pull(new float[2 * 441]);
         source.Position = 0.5f;
-        var set = Stopwatch.StartNew();
         Thread.Sleep(200);
-        double stalled = set.Elapsed.TotalSeconds;
+        double stalled = frames.Elapsed.TotalSeconds;
         Frames.Run(1, stalled);
         Assert.Equal(0.5 + stalled, source.Position, 0.01);
         float before = source.Position;

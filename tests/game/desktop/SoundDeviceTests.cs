@@ -143,11 +143,12 @@ public class SoundDeviceTests
         double heardAt = back.FirstSound() ?? throw new InvalidOperationException("The song never came back.");
         var after = hearing.Hear("after it came back", back, heardAt + Settle);
 
-        string[] setAt;
+        string[] setAt, said;
         lock (logged)
-            setAt = SetBacks(logged);
+            (setAt, said) = (SetBacks(logged), [.. logged.Where(message => message.EndsWith("so it is set back on it.", StringComparison.Ordinal))]);
         int setBefore = setAt.Count(at => Number(at) < lost), setAfter = setAt.Length - setBefore;
         string figure = hearing.Say(before, after, heardAt - returned, setBefore, setAfter);
+        File.AppendAllLines(figures, said.Select(message => $"{output}: {message}"));
 
         Assert.InRange(heardAt - returned, 0.0, 2.0);
         before.Check(figure);
