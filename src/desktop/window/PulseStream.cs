@@ -7,9 +7,8 @@ namespace Tonewheel.Desktop;
 /// fails as soon as the server takes its device away, and a writer that hangs is left to itself. The server is let hold
 /// the most that is ever kept written ahead, and the writer keeps what the server says it holds at what is kept ahead now.
 /// </summary>
-sealed unsafe partial class PulseStream : BlockStream
+sealed unsafe class PulseStream : BlockStream
 {
-    const string Simple = "libpulse-simple.so.0";
     const int PlaybackDirection = 1;
     const int Float32LittleEndian = 5;
     const int NoEntity = 5, ConnectionRefused = 6, InvalidServer = 13;   // the library's error codes
@@ -29,16 +28,16 @@ sealed unsafe partial class PulseStream : BlockStream
     /// <returns>Null where no server answers, or it has no device to play on.</returns>
     public static PulseStream? TryOpen()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Simple, out _))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(PulseSimple.Library, out _))
             return null;
-        var format = new SampleSpec { Format = Float32LittleEndian, Rate = Mixer.SampleRate, Channels = Channels };
+        var format = new PulseSimple.SampleSpec { Format = Float32LittleEndian, Rate = Mixer.SampleRate, Channels = Channels };
         // The server splits what it may hold into its device's part and the stream's, with twice the least request between
         // them; the least request is chosen so that the device's part stays as small as it is for a stream that holds only
         // what is kept ahead at first. A stream that ran dry starts again as soon as it has a block.
         const int FrameBytes = Channels * sizeof(float);
         uint target = (uint)(DeviceSeconds * Mixer.SampleRate) * FrameBytes;
         uint request = (uint)((DeviceSeconds - 2 * BelowStream) / 2 * Mixer.SampleRate) * FrameBytes;
-        var buffer = new BufferAttributes
+        var buffer = new PulseSimple.BufferAttributes
         {
             MaxLength = uint.MaxValue,
             TargetLength = target,
@@ -46,7 +45,7 @@ sealed unsafe partial class PulseStream : BlockStream
             MinimumRequest = request,
             FragmentSize = uint.MaxValue,
         };
-        nint connection = pa_simple_new(null, "Tonewheel", PlaybackDirection, null, "Music and sounds", &format, 0, &buffer, out int error);
+        nint connection = PulseSimple.pa_simple_new(null, "Tonewheel", PlaybackDirection, null, "Music and sounds", &format, 0, &buffer, out int error);
         NoServer = connection == 0 && error is ConnectionRefused or InvalidServer;
         NoDevice = connection == 0 && error == NoEntity;
         if (connection == 0)
@@ -57,44 +56,14 @@ sealed unsafe partial class PulseStream : BlockStream
     }
 
     protected override bool WriteBlock(float* samples) =>
-        pa_simple_write(_connection, samples, (nuint)(BlockFrames * Channels * sizeof(float)), out _) >= 0;
+        PulseSimple.pa_simple_write(_connection, samples, (nuint)(BlockFrames * Channels * sizeof(float)), out _) >= 0;
 
-    protected override void Close() => pa_simple_free(_connection);
+    protected override void Close() => PulseSimple.pa_simple_free(_connection);
 
     /// <summary>What the server and its device hold; nothing where the server cannot tell.</summary>
     protected override double? Unheard()
     {
-        ulong microseconds = pa_simple_get_latency(_connection, out int error);
+        ulong microseconds = PulseSimple.pa_simple_get_latency(_connection, out int error);
         return microseconds == ulong.MaxValue && error != 0 ? 0 : microseconds / 1e6;
-    }
-
-    [LibraryImport(Simple, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint pa_simple_new(
-        string? server, string name, int direction, string? device, string streamName, SampleSpec* format, nint channelMap,
-        BufferAttributes* buffer, out int error);
-
-    [LibraryImport(Simple)]
-    private static partial int pa_simple_write(nint connection, void* data, nuint bytes, out int error);
-
-    [LibraryImport(Simple)]
-    private static partial void pa_simple_free(nint connection);
-
-    /// <returns>Microseconds, or the largest value with the error set where it is not known.</returns>
-    [LibraryImport(Simple)]
-    private static partial ulong pa_simple_get_latency(nint connection, out int error);
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct SampleSpec
-    {
-        public int Format;
-        public uint Rate;
-        public byte Channels;
-    }
-
-    // In bytes; the largest value asks the server to choose.
-    [StructLayout(LayoutKind.Sequential)]
-    struct BufferAttributes
-    {
-        public uint MaxLength, TargetLength, PreBuffer, MinimumRequest, FragmentSize;
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Tonewheel.Desktop;
 
 namespace Tonewheel.Tests;
 
@@ -13,9 +14,8 @@ namespace Tonewheel.Tests;
 /// The clicks are a tone above the songs' highest notes, in the right channel alone, so the song is sought in the left
 /// channel as before and the clicks hardly move the song's match.
 /// </remarks>
-sealed unsafe partial class ReferenceStream : IDisposable
+sealed unsafe class ReferenceStream : IDisposable
 {
-    const string Simple = "libpulse-simple.so.0";
     const int Rate = Mixer.SampleRate;
     const int BlockFrames = Rate / 100;        // 10 ms, each followed by a reading of what the stream holds
     const int Every = Rate / 4;                // frames from one click to the next
@@ -58,9 +58,9 @@ sealed unsafe partial class ReferenceStream : IDisposable
 
     void Write()
     {
-        var format = new SampleSpec { Format = 5, Rate = Rate, Channels = 2 };   // 32-bit floats, little-endian
+        var format = new PulseSimple.SampleSpec { Format = 5, Rate = Rate, Channels = 2 };   // 32-bit floats, little-endian
         // As the game's own stream holds, so that the sink is asked for no less latency than before.
-        var buffer = new BufferAttributes
+        var buffer = new PulseSimple.BufferAttributes
         {
             MaxLength = uint.MaxValue,
             TargetLength = (uint)(0.04 * Rate) * 2 * sizeof(float),
@@ -71,7 +71,7 @@ sealed unsafe partial class ReferenceStream : IDisposable
         var block = new float[BlockFrames * 2];
         while (!_stopped)
         {
-            nint connection = pa_simple_new(_server, "Reference", 1, null, "Clicks", &format, 0, &buffer, out _);
+            nint connection = PulseSimple.pa_simple_new(_server, "Reference", 1, null, "Clicks", &format, 0, &buffer, out _);
             if (connection == 0)
             {
                 Thread.Sleep(20);
@@ -94,16 +94,16 @@ sealed unsafe partial class ReferenceStream : IDisposable
                 }
                 fixed (float* samples = block)
                 {
-                    if (pa_simple_write(connection, samples, (nuint)(block.Length * sizeof(float)), out _) < 0)
+                    if (PulseSimple.pa_simple_write(connection, samples, (nuint)(block.Length * sizeof(float)), out _) < 0)
                         break;
                 }
                 double before = Now();
-                ulong microseconds = pa_simple_get_latency(connection, out int error);
+                ulong microseconds = PulseSimple.pa_simple_get_latency(connection, out int error);
                 double after = Now();
                 if (microseconds != ulong.MaxValue || error == 0)
                     played.Read(frame + BlockFrames, (before + after) / 2 + microseconds / 1e6);
             }
-            pa_simple_free(connection);
+            PulseSimple.pa_simple_free(connection);
         }
     }
 
@@ -150,33 +150,5 @@ sealed unsafe partial class ReferenceStream : IDisposable
                 return due;
             }
         }
-    }
-
-    [LibraryImport(Simple, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint pa_simple_new(
-        string? server, string name, int direction, string? device, string streamName, SampleSpec* format, nint channelMap,
-        BufferAttributes* buffer, out int error);
-
-    [LibraryImport(Simple)]
-    private static partial int pa_simple_write(nint connection, void* data, nuint bytes, out int error);
-
-    [LibraryImport(Simple)]
-    private static partial void pa_simple_free(nint connection);
-
-    [LibraryImport(Simple)]
-    private static partial ulong pa_simple_get_latency(nint connection, out int error);
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct SampleSpec
-    {
-        public int Format;
-        public uint Rate;
-        public byte Channels;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct BufferAttributes
-    {
-        public uint MaxLength, TargetLength, PreBuffer, MinimumRequest, FragmentSize;
     }
 }
