@@ -143,7 +143,7 @@ public static class Files
     {
         try
         {
-            FolderFlushOrThrow(path);
+            FolderFlush.Run(Path.GetDirectoryName(Path.GetFullPath(path))!);
             return null;
         }
         catch (IOException error)
@@ -151,8 +151,6 @@ public static class Files
             return error;
         }
     }
-
-    static void FolderFlushOrThrow(string path) => FolderFlush.Run(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
     /// <summary>
     /// Moves a damaged file out of the way, to the first free name.damagedN beside it, and logs where. A rename needs no

@@ -170,17 +170,12 @@ public static class Prefs
     {
         if (error != null)
         {
-            // A write that failed is tried again with the next save; one that stands but may not be kept is not. Whoever
+            // Written again with the next save, as the profile is, whether it failed or stands but may not be kept. Whoever
             // listens tells the player; an error would also put the raw message on the screen.
-            if (error is UnconfirmedWriteException)
-            {
-                Log.Warning($"The preferences were written, but may not be kept: {error.Message}");
-            }
-            else
-            {
-                _changed = true;
-                Log.Warning($"The preferences could not be saved: {error.Message}");
-            }
+            _changed = true;
+            Log.Warning(error is UnconfirmedWriteException
+                ? $"The preferences were written, but may not be kept: {error.Message}"
+                : $"The preferences could not be saved: {error.Message}");
         }
         Written?.Invoke(error);
     }
