@@ -24,7 +24,7 @@ sealed unsafe partial class WasapiStream : SoundWriter
 
     // Only the writer touches these.
     nint _enumerator, _device, _client, _render, _clock, _ready;
-    bool _comReady, _playing, _connected, _readFresh;
+    bool _comReady, _playing, _connected;
     string _deviceId = "";
     uint _bufferFrames, _waitMilliseconds;
     ulong _frequency;
@@ -145,8 +145,6 @@ sealed unsafe partial class WasapiStream : SoundWriter
     protected override int WriteMix()
     {
         WaitForSingleObject(_ready, _waitMilliseconds);
-        Read();
-        _readFresh = true;
         if (Stopwatch.GetElapsedTime(_checkedAt).TotalSeconds >= CheckDefaultEvery)
         {
             _checkedAt = Stopwatch.GetTimestamp();
@@ -204,19 +202,18 @@ sealed unsafe partial class WasapiStream : SoundWriter
     /// </summary>
     protected override double? Unheard()
     {
+        ulong position, at;
         uint padding;
         bool held = Call(_client, 6, &padding) >= 0;   // IAudioClient::GetCurrentPadding
-        if (!_readFresh)
-            Read();
-        _readFresh = false;
-        if (_readings > 0)
+        double now = Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+        if (Call(_clock, 4, &position, &at) >= 0)   // IAudioClock::GetPosition, as of a moment in 100 ns units
         {
             // A device that moves its clock on in steps, or by a timer that is late now and then, is read a little off
             // either way each time; the median of the last readings, against the steady clock, is where it plays. A clock
             // that moves on by a timer of its own and dates its figure when it is asked reads behind by as long as the
             // timer is late, and a busy machine, such as one loading a level, can keep it late for most of the readings;
             // what the stream holds is the least that is left unheard then.
-            double now = Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+            _played[_readings++ % _played.Length] = (double)position / _frequency - at / 1e7;
             Span<double> readings = stackalloc double[Math.Min(_readings, _played.Length)];
             _played.AsSpan(0, readings.Length).CopyTo(readings);
             readings.Sort();
@@ -227,17 +224,6 @@ sealed unsafe partial class WasapiStream : SoundWriter
         return held && Call(_client, 5, &latency) >= 0   // GetStreamLatency
             ? (double)padding / Mixer.SampleRate + latency / 1e7
             : 0;
-    }
-
-    /// <summary>
-    /// Reads the device's clock. A clock that moves on once a period and dates its figure when it is asked reads as far
-    /// behind as the reading is late after the step, so it is read as soon as the device wakes the writer, before the mix.
-    /// </summary>
-    void Read()
-    {
-        ulong position, at;
-        if (Call(_clock, 4, &position, &at) >= 0)   // IAudioClock::GetPosition, as of a moment in 100 ns units
-            _played[_readings++ % _played.Length] = (double)position / _frequency - at / 1e7;
     }
 
     bool IsStillDefault()
