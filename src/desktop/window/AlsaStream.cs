@@ -138,7 +138,6 @@ sealed unsafe partial class AlsaStream : BlockStream
     private static partial int snd_pcm_set_params(
         nint pcm, int format, int access, uint channels, uint rate, int softResample, uint latencyMicroseconds);
 
-
     /// <returns>Frames written, or a negated errno.</returns>
     [LibraryImport(Library)]
     private static partial nint snd_pcm_writei(nint pcm, void* frames, nuint count);

@@ -10,16 +10,15 @@ namespace Tonewheel.Desktop;
 abstract unsafe class BlockStream(string name) : SoundWriter(name)
 {
     protected const int BlockFrames = 441;   // 10 ms
+    const double BlockSeconds = (double)BlockFrames / Mixer.SampleRate;
 
     /// <summary>What the device is opened to hold: the most that is ever kept written ahead, and a block.</summary>
-    protected const double DeviceSeconds = WriteAhead.Most + (double)BlockFrames / Mixer.SampleRate;
+    protected const double DeviceSeconds = WriteAhead.Most + BlockSeconds;
 
-    const double BlockSeconds = (double)BlockFrames / Mixer.SampleRate;
     const double Dry = 0.001;          // seconds held that tell a device that ran dry
     const double StandsStill = 0.1;    // seconds of waiting after which a reading that hardly fell is below the stream
 
     readonly float[] _block = new float[BlockFrames * Channels];
-    bool _playing;
     double _waitedFrom = double.NaN, _floor;
     long _waitedAt;
 
@@ -58,7 +57,7 @@ abstract unsafe class BlockStream(string name) : SoundWriter(name)
             RanDry();
         }
         _waitedFrom = double.NaN;
-        if (_playing && held <= _floor + Dry)
+        if (HasWrittenMix && held <= _floor + Dry)
             RanDry();
         if (!Pull(_block))
             return -1;
@@ -67,7 +66,6 @@ abstract unsafe class BlockStream(string name) : SoundWriter(name)
             if (!WriteBlock(samples))
                 return -1;
         }
-        _playing = true;
         return BlockFrames;
     }
 }

@@ -14,7 +14,6 @@ sealed unsafe class PulseStream : BlockStream
     const int NoEntity = 5, ConnectionRefused = 6, InvalidServer = 13;   // the library's error codes
     const double BelowStream = 0.01;   // seconds that the server is asked to keep below the stream, in its device
 
-
     readonly nint _connection;
 
     PulseStream(nint connection) : base("PulseAudio") => _connection = connection;
@@ -34,7 +33,6 @@ sealed unsafe class PulseStream : BlockStream
         // The server splits what it may hold into its device's part and the stream's, with twice the least request between
         // them; the least request is chosen so that the device's part stays as small as it is for a stream that holds only
         // what is kept ahead at first. A stream that ran dry starts again as soon as it has a block.
-        const int FrameBytes = Channels * sizeof(float);
         uint target = (uint)(DeviceSeconds * Mixer.SampleRate) * FrameBytes;
         uint request = (uint)((DeviceSeconds - 2 * BelowStream) / 2 * Mixer.SampleRate) * FrameBytes;
         var buffer = new PulseSimple.BufferAttributes
@@ -56,7 +54,7 @@ sealed unsafe class PulseStream : BlockStream
     }
 
     protected override bool WriteBlock(float* samples) =>
-        PulseSimple.pa_simple_write(_connection, samples, (nuint)(BlockFrames * Channels * sizeof(float)), out _) >= 0;
+        PulseSimple.pa_simple_write(_connection, samples, (nuint)(BlockFrames * FrameBytes), out _) >= 0;
 
     protected override void Close() => PulseSimple.pa_simple_free(_connection);
 

@@ -94,15 +94,6 @@ sealed unsafe class RaylibStream : ISoundOutput
     /// <summary>Gives the device that was closed last some time to go, as the game ends.</summary>
     public static void WaitUntilClosed(TimeSpan patience) => _closing.Wait(patience);
 
-    static T Median<T>(ReadOnlySpan<T> values)
-        where T : unmanaged, IComparable<T>
-    {
-        Span<T> sorted = stackalloc T[values.Length];
-        values.CopyTo(sorted);
-        sorted.Sort();
-        return sorted[sorted.Length / 2];
-    }
-
     /// <summary>
     /// Frames that the library and the device below it hold unheard at a moment, from what each refill found it holding:
     /// what was pulled, less what has played since the start at the device's steady pace, plus what it held at the start
@@ -121,7 +112,7 @@ sealed unsafe class RaylibStream : ISoundOutput
             if (seconds - startSeconds[i] <= Recent)
                 recent[count++] = starts[i];
         }
-        return (count > 0 ? Median<double>(recent[..count]) : starts[^1]) + pulled - seconds * Mixer.SampleRate;
+        return (count > 0 ? Median.Of<double>(recent[..count]) : starts[^1]) + pulled - seconds * Mixer.SampleRate;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -158,7 +149,7 @@ sealed unsafe class RaylibStream : ISoundOutput
             if (_refillCount > _refills.Length)
             {
                 // The refill before this one ended with the last pull.
-                double held = Halves * Median<long>(_refills) + MacDeviceLatency.Seconds * Mixer.SampleRate;
+                double held = Halves * Median.Of<long>(_refills) + MacDeviceLatency.Seconds * Mixer.SampleRate;
                 double ended = Stopwatch.GetElapsedTime(_startedAt, _pulledAt).TotalSeconds;
                 _startSeconds[_startCount % _starts.Length] = ended;
                 _starts[_startCount++ % _starts.Length] = held - pulled + ended * Mixer.SampleRate;

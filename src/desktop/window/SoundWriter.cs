@@ -12,6 +12,7 @@ namespace Tonewheel.Desktop;
 abstract class SoundWriter : ISoundOutput
 {
     protected const int Channels = 2;
+    protected const int FrameBytes = Channels * sizeof(float);
 
     static readonly TimeSpan JoinPatience = TimeSpan.FromSeconds(0.1), OnceDry = TimeSpan.FromSeconds(0.25);
 
@@ -22,8 +23,8 @@ abstract class SoundWriter : ISoundOutput
     readonly object _signal = new();    // wakes the writer for its start, or as it is let go
     long _wroteAt = Stopwatch.GetTimestamp();
     long _mixFrames, _dryAt;
-    volatile bool _failed, _abandoned, _inPull, _hasStarted, _started, _openDone;
-    bool _isOpen;
+    volatile bool _failed, _abandoned, _inPull, _hasStarted;
+    bool _isOpen, _started, _openDone;   // under the signal's lock
 
     /// <param name="name">What the log calls the output.</param>
     protected SoundWriter(string name)
@@ -40,6 +41,9 @@ abstract class SoundWriter : ISoundOutput
 
     /// <summary>Whether the output has been let go.</summary>
     protected bool Abandoned => _abandoned;
+
+    /// <summary>Whether a block of the mix has been written and the mixer told of it.</summary>
+    protected bool HasWrittenMix => _mixFrames > 0;
 
     /// <summary>Seconds that the output keeps written ahead now.</summary>
     protected double Ahead => _ahead.Seconds;

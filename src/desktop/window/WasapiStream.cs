@@ -12,7 +12,6 @@ namespace Tonewheel.Desktop;
 /// </summary>
 sealed unsafe partial class WasapiStream : SoundWriter
 {
-    const int FrameBytes = Channels * sizeof(float);
     const long BufferTicks = 1_300_000;     // 130 ms in the device's 100 ns units: the most that is ever kept ahead, and more
     const double CheckDefaultEvery = 0.5;   // seconds
     const double Recent = 0.5;              // seconds of the clock's readings whose median is counted
@@ -187,13 +186,10 @@ sealed unsafe partial class WasapiStream : SoundWriter
     }
 
     /// <summary>Frames that the device's clock has played, by the median of the recent readings.</summary>
-    double Played()
-    {
-        Span<double> readings = stackalloc double[Math.Min(_readings, _played.Length)];
-        _played.AsSpan(0, readings.Length).CopyTo(readings);
-        readings.Sort();
-        return (Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency + readings[readings.Length / 2]) * Mixer.SampleRate;
-    }
+    double Played() => (Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency + PlayedAhead()) * Mixer.SampleRate;
+
+    /// <summary>Seconds that the device had played, less the steady clock's, by the median of the recent readings.</summary>
+    double PlayedAhead() => Median.Of<double>(_played.AsSpan(0, Math.Min(_readings, _played.Length)));
 
     /// <summary>
     /// Seconds from now until the last frame written is heard: what was written less what the device's clock has played, but
@@ -214,10 +210,7 @@ sealed unsafe partial class WasapiStream : SoundWriter
             // timer is late, and a busy machine, such as one loading a level, can keep it late for most of the readings;
             // what the stream holds is the least that is left unheard then.
             _played[_readings++ % _played.Length] = (double)position / _frequency - at / 1e7;
-            Span<double> readings = stackalloc double[Math.Min(_readings, _played.Length)];
-            _played.AsSpan(0, readings.Length).CopyTo(readings);
-            readings.Sort();
-            double unheard = (double)_writtenFrames / Mixer.SampleRate - (now + readings[readings.Length / 2]);
+            double unheard = (double)_writtenFrames / Mixer.SampleRate - (now + PlayedAhead());
             return held ? Math.Max(unheard, (double)padding / Mixer.SampleRate) : unheard;
         }
         long latency;

@@ -69,7 +69,7 @@ public sealed class AudioSource : Component
             var voice = Prepare();
             lock (Mixer.Gate)
             {
-                double rate = _pitch * (double)_clip.SampleRate / Mixer.SampleRate, lead = Mixer.UnheardSinceFrame * rate;
+                double rate = voice.Rate, lead = Mixer.UnheardSinceFrame * rate;
                 double frame = Math.Round(value * (double)_clip.SampleRate + lead);
                 _leadIn = frame < 0 && rate > 0 ? (int)Math.Round(-frame / rate) : 0;
                 voice.Position = Math.Clamp(frame, 0, _clip.FrameCount - 1);
@@ -138,7 +138,7 @@ public sealed class AudioSource : Component
     {
         if (_voice is { IsPlaying: true, Delay: 0 } voice)
         {
-            double rate = (double)_pitch * _clip!.SampleRate / Mixer.SampleRate, end = HeardFrame(voice);
+            double rate = voice.Rate, end = HeardFrame(voice);
             SoundSamples samples;
             lock (Mixer.Gate)
                 samples = voice.Samples;
