@@ -118,7 +118,6 @@ public class PreferenceFileTests
 
     static List<string> Start()
     {
-        Device.Language = "en-US";
         Services.Start();
         var notices = ProfileDamage.Notices();
         ProgressNotices.Watch();

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Tonewheel.Desktop;
 
 namespace Tonewheel.Tests;
@@ -59,11 +57,12 @@ sealed unsafe class ReferenceStream : IDisposable
     void Write()
     {
         var format = new PulseSimple.SampleSpec { Format = 5, Rate = Rate, Channels = 2 };   // 32-bit floats, little-endian
-        // As the game's own stream holds, so that the sink is asked for no less latency than before.
+        // As much as the game keeps written ahead at first, so that the sink is asked for no less latency than the game's
+        // stream keeps in it.
         var buffer = new PulseSimple.BufferAttributes
         {
             MaxLength = uint.MaxValue,
-            TargetLength = (uint)(0.04 * Rate) * 2 * sizeof(float),
+            TargetLength = (uint)(WriteAhead.First * Rate) * 2 * sizeof(float),
             PreBuffer = uint.MaxValue,
             MinimumRequest = uint.MaxValue,
             FragmentSize = uint.MaxValue,
@@ -97,17 +96,15 @@ sealed unsafe class ReferenceStream : IDisposable
                     if (PulseSimple.pa_simple_write(connection, samples, (nuint)(block.Length * sizeof(float)), out _) < 0)
                         break;
                 }
-                double before = Now();
+                double before = SoundDeviceTests.Now();
                 ulong microseconds = PulseSimple.pa_simple_get_latency(connection, out int error);
-                double after = Now();
+                double after = SoundDeviceTests.Now();
                 if (microseconds != ulong.MaxValue || error == 0)
                     played.Read(frame + BlockFrames, (before + after) / 2 + microseconds / 1e6);
             }
             PulseSimple.pa_simple_free(connection);
         }
     }
-
-    static double Now() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     /// <summary>What one stream wrote: its clicks, and after each block when its last frame was due to be heard.</summary>
     sealed class Played

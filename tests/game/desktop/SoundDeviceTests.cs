@@ -143,10 +143,11 @@ public class SoundDeviceTests
         double heardAt = back.FirstSound() ?? throw new InvalidOperationException("The song never came back.");
         var after = hearing.Hear("after it came back", back, heardAt + Settle);
 
-        string[] setAt, said;
+        string[] said;
         lock (logged)
-            (setAt, said) = (SetBacks(logged), [.. logged.Where(message => message.EndsWith("so it is set back on it.", StringComparison.Ordinal))]);
-        int setBefore = setAt.Count(at => Number(at) < lost), setAfter = setAt.Length - setBefore;
+            said = [.. SetBackMessages(logged)];
+        float[] setAt = [.. said.Select(SetAt)];
+        int setBefore = setAt.Count(at => at < lost), setAfter = setAt.Length - setBefore;
         string figure = hearing.Say(before, after, heardAt - returned, setBefore, setAfter);
         File.AppendAllLines(figures, said.Select(message => $"{output}: {message}"));
 
@@ -172,8 +173,13 @@ public class SoundDeviceTests
 
     /// <returns>The level clock's seconds of each time that the song was set back on the clock, as the game logs them.</returns>
     /// <remarks>Where a device starts or comes back the song may need setting once or twice; one set again and again hunts.</remarks>
-    internal static string[] SetBacks(IEnumerable<string> logged) =>
-        [.. logged.Where(message => message.EndsWith("so it is set back on it.", StringComparison.Ordinal)).Select(message => message.Split(' ')[1])];
+    internal static float[] SetBacks(IEnumerable<string> logged) => [.. SetBackMessages(logged).Select(SetAt)];
+
+    /// <returns>What the game logged each time that it set the song back on the clock.</returns>
+    static IEnumerable<string> SetBackMessages(IEnumerable<string> logged) =>
+        logged.Where(message => message.EndsWith("so it is set back on it.", StringComparison.Ordinal));
+
+    static float SetAt(string setBack) => float.Parse(setBack.Split(' ')[1], CultureInfo.InvariantCulture);
 
     /// <summary>Writes what a ride in a process of its own said of its figures to the test's output.</summary>
     internal static void Tell(ITestOutputHelper output, string figures)
@@ -184,8 +190,6 @@ public class SoundDeviceTests
                 output.WriteLine(line);
         }
     }
-
-    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
     // Seconds that the song heard may lie either way of the clock; a rhythm player feels 10. An output left uncounted lies 20
     // to 60 ms behind, a song set by the clock's last step rather than where it stands between steps up to 5 ms either way,
@@ -291,7 +295,7 @@ public class SoundDeviceTests
     static double? ReferenceHeard(Recording recording, double from, ReferenceStream reference)
     {
         float[] heard = Sharpened(recording.Right);
-        float[] click = Sharpened(ReferenceStream.Click);
+        float[] click = SharpClick;
         double clickEnergy = Dot(click, click);
         double[] due = reference.DueBetween(from, recording.Start + (double)heard.Length / Rate - ClickReach);
         double[] found = [.. due.Select(at =>
@@ -314,6 +318,8 @@ public class SoundDeviceTests
     const double ClickReach = 0.1;   // seconds either way of when a click was due that it is sought; the clicks lie 0.25 s apart
 
     /// <summary>The third difference of a signal, which keeps the clicks' tone and drops almost all of the song beneath it.</summary>
+    static readonly float[] SharpClick = Sharpened(ReferenceStream.Click);
+
     static float[] Sharpened(float[] samples)
     {
         var sharp = new float[Math.Max(samples.Length - 3, 0)];
@@ -377,7 +383,8 @@ public class SoundDeviceTests
         return [.. both.Take(read).Where((_, i) => i % 2 == 0)];
     }
 
-    static double Now() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+    /// <summary>This system's steady clock, in seconds, which the recordings and the reference's clicks are dated by.</summary>
+    internal static double Now() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     /// <summary>What the sink's monitor plays, from now until the sink goes away or <see cref="Stop"/>.</summary>
     internal sealed class Recording : IDisposable

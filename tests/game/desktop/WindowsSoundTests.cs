@@ -91,8 +91,8 @@ public class WindowsSoundTests(ITestOutputHelper output)
             ride.Stop();
 
             string[] logged = ride.Messages;
-            string[] setAt = SetBacks(logged);
-            int setBefore = setAt.Count(at => Number(at) < lost), setAfter = setAt.Length - setBefore;
+            float[] setAt = SetBacks(logged);
+            int setBefore = setAt.Count(at => at < lost), setAfter = setAt.Length - setBefore;
             string figure = string.Create(CultureInfo.InvariantCulture,
                 $"{hearing.Say(before, after, heardAt - returned, setBefore, setAfter)} Wine's steady clock read {ride.ClockGap * 1000:F1} ms from this one's.");
 
@@ -128,11 +128,7 @@ public class WindowsSoundTests(ITestOutputHelper output)
         return Path.Combine(folder, "Tonewheel.Hear.exe");
     }
 
-    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
-
     static string WindowsPath(string path) => "Z:" + path.Replace('/', '\\');
-
-    static double Now() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     /// <summary>
     /// What the ride under Wine prints. Wine's steady clock is not the one that this system dates the recording by, so each

@@ -61,12 +61,11 @@ public class SteeringTests
     {
         var game = Scenario.Start("profile finished=1\nlevel overpass");
         game.FramesPerSecond = 500;
-        int frame = 0;
-        game.FrameBeginning += () => frame++;
+        int start = Time.Frame;
         float? landing = null;
         (float At, float Strength)? shake = null;
-        Ear.On(EventID.OnMotoDropDown, _ => landing ??= frame / 500f);
-        Ear.On(EventID.ShakeCamera, data => shake ??= (frame / 500f, ((ShakeCameraData)data!).Intensity));
+        Ear.On(EventID.OnMotoDropDown, _ => landing ??= (Time.Frame - start) / 500f);
+        Ear.On(EventID.ShakeCamera, data => shake ??= ((Time.Frame - start) / 500f, ((ShakeCameraData)data!).Intensity));
 
         Cache.Moto.MotoJump.Jump(distance: 50, isHigh: false, speed: 100);
         game.Wait(1);
