@@ -25,7 +25,7 @@ sealed unsafe partial class WasapiStream : SoundWriter
     nint _enumerator, _device, _client, _render, _clock, _ready;
     bool _comReady, _playing, _connected;
     string _deviceId = "";
-    uint _bufferFrames, _waitMilliseconds;
+    uint _bufferFrames, _periodFrames, _waitMilliseconds;
     ulong _frequency;
     long _writtenFrames, _silentFrames, _checkedAt;
 
@@ -102,6 +102,7 @@ sealed unsafe partial class WasapiStream : SoundWriter
 
         // The device asks for more once a period; a wait twice as long as that sees to a request that went astray.
         double periodSeconds = Math.Clamp(period / 1e7, 0.001, 0.1);
+        _periodFrames = (uint)Math.Min(Math.Round(periodSeconds * Mixer.SampleRate), frames);
         _waitMilliseconds = (uint)Math.Ceiling(2 * periodSeconds * 1000);
         _played = new double[Math.Max((int)Math.Round(Recent / periodSeconds), 1)];
         _ready = CreateEventW(0, 0, 0, 0);
@@ -113,14 +114,16 @@ sealed unsafe partial class WasapiStream : SoundWriter
             client, SharedMode, flags, BufferTicks, 0, format, null);
 
     /// <summary>
-    /// Silence fills what is kept ahead before the device starts, and the mix is pulled once the device has played all of
-    /// it, and whatever the device holds below the stream with it, so that its clock starts from what has really been heard.
-    /// A device that moves its clock on by a timer of its own, apart from whatever plays below it, otherwise counts some of
-    /// what it still holds as played already, never the same part.
+    /// A period of silence starts the device, and the mix is pulled once the device has played all of it, and whatever the
+    /// device holds below the stream with it, so that its clock starts from what has really been heard. A device that moves
+    /// its clock on by a timer of its own, apart from whatever plays below it, otherwise counts some of what it still holds as
+    /// played already, never the same part. More silence than one period is not written: where what lies below is slow to
+    /// start, such a timer can count the silence out before what lies below has taken all of it, and what it never took is
+    /// then played ahead of the mix, uncounted.
     /// </summary>
     protected override bool WriteSilence()
     {
-        if (!Fill(Target(), silent: true) || Call(_client, 10) < 0)   // IAudioClient::Start
+        if (!Fill(Math.Min(Target(), _periodFrames), silent: true) || Call(_client, 10) < 0)   // IAudioClient::Start
             return false;
         _playing = true;
         _silentFrames = _writtenFrames;
