@@ -102,7 +102,7 @@ sealed unsafe partial class WasapiStream : SoundWriter
 
         // The device asks for more once a period; a wait twice as long as that sees to a request that went astray.
         double periodSeconds = Math.Clamp(period / 1e7, 0.001, 0.1);
-        _periodFrames = (uint)Math.Min(Math.Round(periodSeconds * Mixer.SampleRate), frames);
+        _periodFrames = (uint)Math.Round(periodSeconds * Mixer.SampleRate);
         _waitMilliseconds = (uint)Math.Ceiling(2 * periodSeconds * 1000);
         _played = new double[Math.Max((int)Math.Round(Recent / periodSeconds), 1)];
         _ready = CreateEventW(0, 0, 0, 0);
