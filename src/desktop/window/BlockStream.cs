@@ -18,6 +18,8 @@ abstract unsafe class BlockStream(string name) : SoundWriter(name)
     const double Dry = 0.001;          // seconds held that tell a device that ran dry
     const double StandsStill = 0.1;    // seconds of waiting after which a reading that hardly fell is below the stream
 
+    static readonly TimeSpan SilencePatience = TimeSpan.FromSeconds(0.5), SilenceCheck = TimeSpan.FromMilliseconds(2);
+
     readonly float[] _block = new float[BlockFrames * Channels];
     double _waitedFrom = double.NaN, _floor;
     long _waitedAt;
@@ -25,15 +27,40 @@ abstract unsafe class BlockStream(string name) : SoundWriter(name)
     /// <returns>Whether the whole block was written.</returns>
     protected abstract bool WriteBlock(float* samples);
 
+    /// <summary>
+    /// The silence is kept up until the device has played more of it than it was first given, so that the mix starts from
+    /// what is really heard. A device that has just come, or woken, may take the first part of what it is given at once and
+    /// then stand still for a while before it plays on, and what it holds says nothing of that: the mix pulled then would
+    /// be heard that much later than counted. One that does not play within a while is given the mix all the same.
+    /// </summary>
     protected override bool WriteSilence()
     {
         Array.Clear(_block);
+        double written = 0;
+        long began = Stopwatch.GetTimestamp();
         fixed (float* samples = _block)
         {
-            for (double seconds = 0; seconds < Ahead && !Abandoned; seconds += BlockSeconds)
+            for (; written < Ahead && !Abandoned; written += BlockSeconds)
             {
                 if (!WriteBlock(samples))
                     return false;
+            }
+            while (!Abandoned && Stopwatch.GetElapsedTime(began) < SilencePatience && Unheard() is { } held
+                && written - held <= Ahead + BlockSeconds)
+            {
+                if (held + BlockSeconds > Ahead)
+                {
+                    if (!Pause(SilenceCheck))
+                        return false;
+                }
+                else if (WriteBlock(samples))
+                {
+                    written += BlockSeconds;
+                }
+                else
+                {
+                    return false;
+                }
             }
         }
         return !Abandoned;

@@ -33,7 +33,60 @@ public class SoundWriterTests
         });
     }
 
+    // A device that has just come may take the first part of what it is given at once, then stand still before it plays on;
+    // the mix pulled meanwhile would be heard later than counted, by as long as it stood. One that never plays on gets the
+    // mix after a while all the same.
+    [Theory]
+    [InlineData(0.03, 0.05)]
+    [InlineData(60.0, 0.0)]
+    public void The_mix_is_pulled_once_a_starting_device_has_played_more_than_its_opening_silence(double stands, double leastPlayed)
+    {
+        Isolated.Run(() =>
+        {
+            var device = new Starting(stands);
+            Assert.True(device.Launch());
+            device.Start();
+            Assert.True(device.FirstMix.Wait(TimeSpan.FromSeconds(5)));
+            device.Dispose();
+            Assert.True(device.PlayedAtFirstMix > leastPlayed, $"{device.PlayedAtFirstMix * 1000:F1} ms played");
+        });
+    }
+
     static bool IsConnected() => (bool)typeof(Mixer).GetProperty("IsConnected", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+
+    /// <summary>A device that plays the first 15 ms that it is given at once, stands still for a while, then plays in real time.</summary>
+    sealed unsafe class Starting(double stands) : BlockStream("a starting device")
+    {
+        readonly System.Diagnostics.Stopwatch _clock = new();
+        double _written;
+
+        public ManualResetEventSlim FirstMix { get; } = new();
+
+        public double PlayedAtFirstMix { get; private set; }
+
+        public bool Launch() => Launch(TimeSpan.FromSeconds(5));
+
+        double Played => _clock.IsRunning ? Math.Min(_written, 0.015 + Math.Max(_clock.Elapsed.TotalSeconds - stands, 0)) : 0;
+
+        protected override bool WriteBlock(float* samples)
+        {
+            _clock.Start();
+            // The mixer is connected once the opening silence is written, so the first block after that is the mix.
+            if (IsConnected() && !FirstMix.IsSet)
+            {
+                PlayedAtFirstMix = Played;
+                FirstMix.Set();
+            }
+            _written += 441.0 / Mixer.SampleRate;
+            return true;
+        }
+
+        protected override double? Unheard() => _written - Played;
+
+        protected override void Close()
+        {
+        }
+    }
 
     /// <summary>A device whose opening silence takes until the test lets it end.</summary>
     sealed class Stalling() : SoundWriter("a stalling device")
