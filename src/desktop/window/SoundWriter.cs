@@ -45,8 +45,8 @@ abstract class SoundWriter : ISoundOutput
     /// <summary>Whether a block of the mix has been written and the mixer told of it.</summary>
     protected bool HasWrittenMix => _mixFrames > 0;
 
-    /// <summary>Seconds that the output keeps written ahead now.</summary>
-    protected double Ahead => _ahead.Seconds;
+    /// <summary>Seconds that the output keeps written ahead now: the most while the mixer braces for a pause.</summary>
+    protected double Ahead => Mixer.IsBracing ? WriteAhead.Most : _ahead.Seconds;
 
     public void Start()
     {

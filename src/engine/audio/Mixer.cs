@@ -15,13 +15,17 @@ public static class Mixer
     const float Ceiling = 0.98f;
     const float LimiterRelease = 1f / (0.15f * SampleRate);
     const float TailDecay = 1f - 1f / (0.003f * SampleRate);
+    // Seconds held that play on through a full collection once a level has loaded, which stops the game for 20 to 60 ms;
+    // an output asked to brace writes ahead the most that it ever holds, which is more.
+    const double Braced = 0.1;
+    static readonly TimeSpan BracePatience = TimeSpan.FromMilliseconds(50);
 
     internal static readonly Lock Gate = new();
 
     static readonly List<Voice> Voices = [];
     static readonly Stack<Voice> SpareOneShots = [];
     static readonly float[] Block = new float[2 * 1024];
-    static volatile bool _isConnected;
+    static volatile bool _isConnected, _isBracing;
     static volatile WavWriter? _recording;
     static int _oneShots;
     static double _owedFrames;
@@ -35,6 +39,9 @@ public static class Mixer
 
     /// <summary>Whether a sound output pulls the mix, rather than the frame loop's clock.</summary>
     internal static bool IsConnected => _isConnected;
+
+    /// <summary>Whether an output is asked to write ahead the most that it ever holds, to play on through a pause.</summary>
+    public static bool IsBracing => _isBracing;
 
     /// <summary>Whether the mix goes anywhere.</summary>
     internal static bool IsHeard => _isConnected || _recording != null;
@@ -75,6 +82,34 @@ public static class Mixer
             (_heldAt, _heldFrames) = (Stopwatch.GetTimestamp(), held);
             _isConnected = true;
         }
+    }
+
+    /// <summary>
+    /// Runs something that stops every thread of the game for a while, such as a full garbage collection, once the output
+    /// has written far enough ahead to play on through it. An output's thread stops with the rest; one that runs dry
+    /// meanwhile is heard to break off, keeps more written ahead from then on, and may be counted wrong by what lies below
+    /// it. An output that does not write further ahead when asked is waited for only briefly.
+    /// </summary>
+    public static void Outlast(Action pause)
+    {
+        _isBracing = true;
+        try
+        {
+            long began = Stopwatch.GetTimestamp();
+            while (_isConnected && HeldSeconds() < Braced && Stopwatch.GetElapsedTime(began) < BracePatience)
+                Thread.Sleep(1);
+            pause();
+        }
+        finally
+        {
+            _isBracing = false;
+        }
+    }
+
+    static double HeldSeconds()
+    {
+        lock (Gate)
+            return Unheard / SampleRate;
     }
 
     /// <summary>An output that can tell how much it holds unheard, the block written last included, says so here.</summary>

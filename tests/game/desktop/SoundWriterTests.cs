@@ -52,6 +52,35 @@ public class SoundWriterTests
         });
     }
 
+    // A pause of the whole game stops the writer with it: a device left with what is kept ahead at first runs dry in one of
+    // 70 ms, unless the mixer had it write further ahead first.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_device_plays_on_through_a_pause_that_the_mixer_braced_for(bool braced)
+    {
+        Isolated.Run(() =>
+        {
+            var device = new Steady();
+            Assert.True(device.Launch());
+            device.Start();
+            Assert.True(SpinWait.SpinUntil(() => device.HasStarted, TimeSpan.FromSeconds(5)));
+            Action pause = () =>
+            {
+                device.Frozen = true;
+                Thread.Sleep(70);
+                device.Frozen = false;
+            };
+            if (braced)
+                Mixer.Outlast(pause);
+            else
+                pause();
+            Thread.Sleep(50);
+            device.Dispose();
+            Assert.Equal(!braced, device.WentDry);
+        });
+    }
+
     static bool IsConnected() => (bool)typeof(Mixer).GetProperty("IsConnected", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
 
     /// <summary>A device that plays the first 15 ms that it is given at once, stands still for a while, then plays in real time.</summary>
@@ -82,6 +111,46 @@ public class SoundWriterTests
         }
 
         protected override double? Unheard() => _written - Played;
+
+        protected override void Close()
+        {
+        }
+    }
+
+    /// <summary>A device that plays in real time from its first block, and whose writer stops while it is frozen.</summary>
+    sealed unsafe class Steady() : BlockStream("a steady device")
+    {
+        readonly System.Diagnostics.Stopwatch _clock = new();
+        double _written;
+
+        public volatile bool Frozen;
+
+        /// <summary>Whether it played all that it was given once the mix flowed.</summary>
+        public bool WentDry { get; private set; }
+
+        public bool Launch() => Launch(TimeSpan.FromSeconds(5));
+
+        protected override bool WriteBlock(float* samples)
+        {
+            Wait();
+            _clock.Start();
+            if (IsConnected() && _clock.Elapsed.TotalSeconds >= _written)
+                WentDry = true;
+            _written += 441.0 / Mixer.SampleRate;
+            return true;
+        }
+
+        protected override double? Unheard()
+        {
+            Wait();
+            return _written - Math.Min(_written, _clock.Elapsed.TotalSeconds);
+        }
+
+        void Wait()
+        {
+            while (Frozen)
+                Thread.Sleep(1);
+        }
 
         protected override void Close()
         {

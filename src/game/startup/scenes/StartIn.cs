@@ -57,8 +57,9 @@ public sealed partial class StartIn : Component
         UIManager.Instance.CloseAll();
         WarmUp();
 
-        // Loading leaves far more garbage than a ride makes. Nobody feels the pause now, and the system gets the memory back.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Loading leaves far more garbage than a ride makes. Nobody feels the pause now, and the system gets the memory back;
+        // the sound plays on through it.
+        Mixer.Outlast(static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
         if (Game.LoadingTask is null)
             StartGame();
         else
