@@ -43,7 +43,7 @@ public class SoundWriterTests
     {
         Isolated.Run(() =>
         {
-            var device = new Starting(stands);
+            var device = new Playing(atOnce: 0.015, stands);
             Assert.True(device.Launch());
             device.Start();
             Assert.True(device.FirstMix.Wait(TimeSpan.FromSeconds(5)));
@@ -61,7 +61,7 @@ public class SoundWriterTests
     {
         Isolated.Run(() =>
         {
-            var device = new Steady();
+            var device = new Playing(atOnce: 0, stands: 0);
             Assert.True(device.Launch());
             device.Start();
             Assert.True(SpinWait.SpinUntil(() => device.HasStarted, TimeSpan.FromSeconds(5)));
@@ -83,59 +83,42 @@ public class SoundWriterTests
 
     static bool IsConnected() => (bool)typeof(Mixer).GetProperty("IsConnected", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
 
-    /// <summary>A device that plays the first 15 ms that it is given at once, stands still for a while, then plays in real time.</summary>
-    sealed unsafe class Starting(double stands) : BlockStream("a starting device")
-    {
-        readonly System.Diagnostics.Stopwatch _clock = new();
-        double _written;
-
-        public ManualResetEventSlim FirstMix { get; } = new();
-
-        public double PlayedAtFirstMix { get; private set; }
-
-        public bool Launch() => Launch(TimeSpan.FromSeconds(5));
-
-        double Played => _clock.IsRunning ? Math.Min(_written, 0.015 + Math.Max(_clock.Elapsed.TotalSeconds - stands, 0)) : 0;
-
-        protected override bool WriteBlock(float* samples)
-        {
-            _clock.Start();
-            // The mixer is connected once the opening silence is written, so the first block after that is the mix.
-            if (IsConnected() && !FirstMix.IsSet)
-            {
-                PlayedAtFirstMix = Played;
-                FirstMix.Set();
-            }
-            _written += 441.0 / Mixer.SampleRate;
-            return true;
-        }
-
-        protected override double? Unheard() => _written - Played;
-
-        protected override void Close()
-        {
-        }
-    }
-
-    /// <summary>A device that plays in real time from its first block, and whose writer stops while it is frozen.</summary>
-    sealed unsafe class Steady() : BlockStream("a steady device")
+    /// <summary>
+    /// A device that plays a first part of what it is given at once, stands still for a while, then plays in real time; its
+    /// writer stops while it is frozen.
+    /// </summary>
+    sealed unsafe class Playing(double atOnce, double stands) : BlockStream("a playing device")
     {
         readonly System.Diagnostics.Stopwatch _clock = new();
         double _written;
 
         public volatile bool Frozen;
 
+        public ManualResetEventSlim FirstMix { get; } = new();
+
+        public double PlayedAtFirstMix { get; private set; }
+
         /// <summary>Whether it played all that it was given once the mix flowed.</summary>
         public bool WentDry { get; private set; }
 
         public bool Launch() => Launch(TimeSpan.FromSeconds(5));
 
+        double Played => _clock.IsRunning ? Math.Min(_written, atOnce + Math.Max(_clock.Elapsed.TotalSeconds - stands, 0)) : 0;
+
         protected override bool WriteBlock(float* samples)
         {
             Wait();
             _clock.Start();
-            if (IsConnected() && _clock.Elapsed.TotalSeconds >= _written)
-                WentDry = true;
+            // The mixer is connected once the opening silence is written, so the first block after that is the mix.
+            if (IsConnected())
+            {
+                WentDry |= Played >= _written;
+                if (!FirstMix.IsSet)
+                {
+                    PlayedAtFirstMix = Played;
+                    FirstMix.Set();
+                }
+            }
             _written += 441.0 / Mixer.SampleRate;
             return true;
         }
@@ -143,7 +126,7 @@ public class SoundWriterTests
         protected override double? Unheard()
         {
             Wait();
-            return _written - Math.Min(_written, _clock.Elapsed.TotalSeconds);
+            return _written - Played;
         }
 
         void Wait()
