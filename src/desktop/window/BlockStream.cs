@@ -70,8 +70,11 @@ abstract unsafe class BlockStream(string name) : SoundWriter(name)
     {
         // The next block is written once what is held and the block come to what is kept ahead. A device whose reading
         // stands still meanwhile holds a part below the stream that it cannot play out: that part is kept from then on,
-        // beside what is kept ahead.
+        // beside what is kept ahead, until a reading below it shows that it played after all, as one does where the reading
+        // stood still only as the device ran dry.
         double held = Unheard() ?? 0;
+        if (held < _floor - Dry)
+            _floor = 0;
         double over = held + BlockSeconds - (_floor + Ahead);
         if (over > 0)
         {

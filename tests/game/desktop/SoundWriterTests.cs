@@ -81,18 +81,43 @@ public class SoundWriterTests
         });
     }
 
+    // A device may go on reading what it held as it runs dry, and tell the truth only once it is written to again. The
+    // reading that stood still held nothing below the stream, and once it has been seen to play no more than what is kept
+    // ahead is held.
+    [Fact]
+    public void A_reading_that_stood_still_as_the_device_ran_dry_leaves_no_more_held_once_it_played()
+    {
+        Isolated.Run(static () =>
+        {
+            var device = new Playing(atOnce: 0, stands: 0);
+            Assert.True(device.Launch());
+            device.Start();
+            Assert.True(SpinWait.SpinUntil(() => device.HasStarted, TimeSpan.FromSeconds(5)));
+            device.Stale = true;
+            Assert.True(SpinWait.SpinUntil(() => !device.Stale, TimeSpan.FromSeconds(5)));
+            Thread.Sleep(300);
+            double most = 0;
+            for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(0.2); Thread.Sleep(1))
+                most = Math.Max(most, device.Held);
+            device.Dispose();
+            double ahead = (double)typeof(SoundWriter).GetProperty("Ahead", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(device)!;
+            Assert.True(most < ahead + 0.015, $"{most * 1000:F1} ms held against {ahead * 1000:F1} ms kept ahead");
+        });
+    }
+
     static bool IsConnected() => (bool)typeof(Mixer).GetProperty("IsConnected", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
 
     /// <summary>
-    /// A device that plays a first part of what it is given at once, stands still for a while, then plays in real time; its
-    /// writer stops while it is frozen.
+    /// A device that plays a first part of what it is given at once, stands still for a while, then plays in real time, and
+    /// after running dry plays on from what it is given next; its writer stops while it is frozen, and while it is stale it
+    /// reads what it held until it is written to after running dry.
     /// </summary>
     sealed unsafe class Playing(double atOnce, double stands) : BlockStream("a playing device")
     {
         readonly System.Diagnostics.Stopwatch _clock = new();
-        double _written;
+        double _written, _lost, _read;
 
-        public volatile bool Frozen;
+        public volatile bool Frozen, Stale;
 
         public ManualResetEventSlim FirstMix { get; } = new();
 
@@ -103,7 +128,12 @@ public class SoundWriterTests
 
         public bool Launch() => Launch(TimeSpan.FromSeconds(5));
 
-        double Played => _clock.IsRunning ? Math.Min(_written, atOnce + Math.Max(_clock.Elapsed.TotalSeconds - stands, 0)) : 0;
+        /// <summary>What it really holds unheard.</summary>
+        public double Held => _written - Played;
+
+        double Playable => _clock.IsRunning ? atOnce + Math.Max(_clock.Elapsed.TotalSeconds - stands, 0) - _lost : 0;
+
+        double Played => Math.Min(_written, Playable);
 
         protected override bool WriteBlock(float* samples)
         {
@@ -113,6 +143,11 @@ public class SoundWriterTests
             if (IsConnected())
             {
                 WentDry |= Played >= _written;
+                if (Playable > _written)
+                {
+                    _lost += Playable - _written;
+                    Stale = false;
+                }
                 if (!FirstMix.IsSet)
                 {
                     PlayedAtFirstMix = Played;
@@ -126,7 +161,9 @@ public class SoundWriterTests
         protected override double? Unheard()
         {
             Wait();
-            return _written - Played;
+            if (!Stale)
+                return _read = Held;
+            return _read;
         }
 
         void Wait()
