@@ -18,8 +18,10 @@ sealed unsafe partial class WasapiStream : SoundWriter
 
     static readonly TimeSpan OpenPatience = TimeSpan.FromSeconds(3);
     // How long a new stream's silence may take to play out, and how long it is let run dry after that beyond the stream's
-    // latency: what lies below the stream may still be playing the silence when the stream's clock says it is done.
-    static readonly TimeSpan DryPatience = TimeSpan.FromSeconds(0.2), DryMargin = TimeSpan.FromMilliseconds(250);
+    // latency: what lies below the stream may still be playing the silence when the stream's clock says it is done. Where
+    // a timer of the device's own moves its clock on, a mix taken a tenth of a second sooner has been heard up to 10 ms
+    // off, either way, for as long as the stream played.
+    static readonly TimeSpan DryPatience = TimeSpan.FromSeconds(0.2), DryMargin = TimeSpan.FromMilliseconds(350);
 
     // Only the writer touches these.
     nint _enumerator, _device, _client, _render, _clock, _ready;
